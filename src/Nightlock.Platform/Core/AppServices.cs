@@ -1,0 +1,62 @@
+using System.Diagnostics;
+
+namespace Nightlock.Platform.Core;
+
+/// <summary>
+/// Application-wide services and display values. The host reads the display values every frame and
+/// applies them; headless they are plain values.
+/// </summary>
+public sealed class AppServices
+{
+    private readonly Log log;
+
+    public AppServices(Log log) => this.log = log;
+
+    public bool QuitRequested { get; private set; }
+    public int TargetFrameRate { get; set; } = -1;
+    public int ScreenWidth { get; set; } = 1280;
+    public int ScreenHeight { get; set; } = 720;
+
+    /// <summary>Graphics quality level, 0 (lowest) .. <see cref="QualityLevelCount"/> - 1.</summary>
+    public int QualityLevel { get; set; } = 2;
+    public int QualityLevelCount { get; set; } = 4;
+
+    /// <summary>Global texture resolution limit: 0 full, 1 half, 2 quarter.</summary>
+    public int TextureMipmapLimit { get; set; }
+
+    public bool FogEnabled { get; set; }
+
+    /// <summary>Opens a web address in the system browser; hands the system opener the address itself, no shell.</summary>
+    public Func<Uri, bool>? UrlOpener { get; set; }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Only absolute https addresses are opened; anything else is refused and logged.</summary>
+    public bool OpenUrl(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps)
+        {
+            log.Warning($"Refused to open '{address}': only https addresses are opened.");
+            return false;
+        }
+        var opener = UrlOpener ?? OpenWithSystem;
+        return opener(uri);
+    }
+
+    private bool OpenWithSystem(Uri uri)
+    {
+        string program = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        try
+        {
+            var start = new ProcessStartInfo(program) { UseShellExecute = false };
+            start.ArgumentList.Add(uri.AbsoluteUri);
+            using var _ = Process.Start(start);
+            return true;
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            log.Warning($"Could not open '{uri.AbsoluteUri}': {e.Message}");
+            return false;
+        }
+    }
+}

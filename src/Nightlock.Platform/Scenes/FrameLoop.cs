@@ -1,0 +1,129 @@
+using Nightlock.Platform.Audio;
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Input;
+using Nightlock.Platform.Settings;
+using Nightlock.Platform.Time;
+
+namespace Nightlock.Platform.Scenes;
+
+/// <summary>
+/// The one frame loop of the game. <see cref="Step"/> runs a frame in this order:
+/// clock → input systems (UI events) → physics and its callbacks → start-up hooks → per-frame hooks →
+/// timed routines and delayed calls → navigation → animation → late systems (audio) → render →
+/// removal of destroyed objects → a pending scene load. Hosts (desktop, tests, benchmarks) feed it.
+/// </summary>
+public sealed class FrameLoop
+{
+    private readonly HashSet<SceneObject> survivors = new();
+    private string? pendingScene;
+
+    public FrameLoop(SceneCatalog scenes, SettingsStore? settings = null, Log? log = null, int? seed = null)
+    {
+        Scenes = scenes;
+        Log = log ?? new Log();
+        Settings = settings ?? SettingsStore.InMemory();
+        Random = new GameRandom(seed);
+        App = new AppServices(Log);
+        Routines = new RoutineScheduler(Clock);
+        Input = new InputState();
+        Audio = new AudioSystem(Log);
+    }
+
+    public SceneCatalog Scenes { get; }
+    public Clock Clock { get; } = new();
+    public Log Log { get; }
+    public SettingsStore Settings { get; }
+    public GameRandom Random { get; }
+    public AppServices App { get; }
+    public RoutineScheduler Routines { get; }
+    public InputState Input { get; }
+    public AudioSystem Audio { get; }
+    public Scene? ActiveScene { get; private set; }
+
+    /// <summary>Called between the late systems and the end-of-frame removals; the desktop draws here.</summary>
+    public Action<Scene>? Render { get; set; }
+
+    /// <summary>Raised after a scene was built and activated (before its first frame).</summary>
+    public event Action<Scene>? SceneLoaded;
+
+    /// <summary>Asks for a scene by name; it is loaded at the end of this frame. Unknown names are logged.</summary>
+    public void LoadScene(string name)
+    {
+        if (!Scenes.Contains(name))
+        {
+            Log.Error($"Scene '{name}' does not exist; staying in '{ActiveScene?.Name}'.");
+            return;
+        }
+        pendingScene = name;
+    }
+
+    /// <summary>Loads a scene at once; hosts use it for the first scene.</summary>
+    public bool LoadSceneNow(string name)
+    {
+        if (!Scenes.TryGet(name, out var builder))
+        {
+            Log.Error($"Scene '{name}' does not exist.");
+            return false;
+        }
+        var old = ActiveScene;
+        var carried = old is null ? new List<SceneObject>() : CollectSurvivors(old);
+        old?.End(survivors);
+        Routines.RemoveOwnedBy(c => c.SceneObject.Scene == old && !survivors.Contains(Root(c.SceneObject)));
+        survivors.IntersectWith(carried);
+
+        var scene = new Scene(this, name);
+        ActiveScene = scene;
+        foreach (var root in carried) scene.Adopt(root);
+        builder(scene);
+        scene.Activate();
+        foreach (var root in carried) scene.AnnounceArrivals(root);
+        SceneLoaded?.Invoke(scene);
+        return true;
+    }
+
+    /// <summary>Keeps a root object alive across scene loads. A child keeps its root alive.</summary>
+    public void KeepAcrossLoads(SceneObject obj) => survivors.Add(Root(obj));
+
+    public void Step(float realSeconds)
+    {
+        Clock.Advance(realSeconds);
+        Input.BeginFrame();
+        var scene = ActiveScene;
+        if (scene is not null)
+        {
+            float dt = Clock.DeltaTime;
+            scene.StepSystems(FramePhase.Input, dt);
+            scene.StepSystems(FramePhase.Physics, dt);
+            scene.RunStartHooks();
+            scene.RunFrameHooks();
+            Routines.Step();
+            scene.StepSystems(FramePhase.Navigation, dt);
+            scene.StepSystems(FramePhase.Animation, dt);
+            scene.StepSystems(FramePhase.Late, dt);
+            Audio.Step(Clock.UnscaledDeltaTime);
+            Render?.Invoke(scene);
+            scene.RemoveDestroyed();
+        }
+        Input.EndFrame();
+        if (pendingScene is { } next)
+        {
+            pendingScene = null;
+            LoadSceneNow(next);
+        }
+    }
+
+    private List<SceneObject> CollectSurvivors(Scene old)
+    {
+        var list = new List<SceneObject>();
+        foreach (var o in old.Objects)
+            if (o.Transform.Parent is null && !o.IsDestroyed && survivors.Contains(o)) list.Add(o);
+        return list;
+    }
+
+    private static SceneObject Root(SceneObject obj)
+    {
+        var t = obj.Transform;
+        while (t.Parent is not null) t = t.Parent;
+        return t.SceneObject;
+    }
+}

@@ -1,0 +1,124 @@
+using System.Numerics;
+using Nightlock.Platform.Core;
+
+namespace Nightlock.Platform.Scenes;
+
+/// <summary>
+/// Placement of a scene object: local position, rotation and scale against its parent. World values are
+/// computed on demand; a parent chain in a house is short, so no caching is needed.
+/// </summary>
+public sealed class Transform
+{
+    private readonly List<Transform> children = new();
+
+    internal Transform(SceneObject owner) => SceneObject = owner;
+
+    public SceneObject SceneObject { get; }
+    public Transform? Parent { get; private set; }
+    public IReadOnlyList<Transform> Children => children;
+
+    public Vector3 LocalPosition { get; set; }
+    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    public Vector3 LocalScale { get; set; } = Vector3.One;
+
+    public Vector3 LocalEulerAngles
+    {
+        get => Core.Rotation.ToEuler(LocalRotation);
+        set => LocalRotation = Core.Rotation.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => Parent is null ? LocalPosition : Parent.TransformPoint(LocalPosition);
+        set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? LocalRotation : Quaternion.Normalize(Parent.Rotation * LocalRotation);
+        set => LocalRotation = Parent is null
+            ? Quaternion.Normalize(value)
+            : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * value);
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Core.Rotation.ToEuler(Rotation);
+        set => Rotation = Core.Rotation.Euler(value);
+    }
+
+    /// <summary>World scale, ignoring any shear from rotated, unevenly scaled parents.</summary>
+    public Vector3 LossyScale => Parent is null ? LocalScale : Parent.LossyScale * LocalScale;
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        Vector3 p = LocalPosition + Vector3.Transform(local * LocalScale, LocalRotation);
+        return Parent is null ? p : Parent.TransformPoint(p);
+    }
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        Vector3 p = Parent is null ? world : Parent.InverseTransformPoint(world);
+        return Vector3.Transform(p - LocalPosition, Quaternion.Inverse(LocalRotation)) / SafeScale(LocalScale);
+    }
+
+    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
+    public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
+
+    /// <summary>The local-to-world matrix (row vectors, as System.Numerics uses them).</summary>
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            Matrix4x4 local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)
+                              * Matrix4x4.CreateTranslation(LocalPosition);
+            return Parent is null ? local : local * Parent.LocalToWorld;
+        }
+    }
+
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    public void LookAt(Vector3 worldPoint) => Rotation = Core.Rotation.LookRotation(worldPoint - Position);
+
+    /// <summary>Moves this transform under another parent (or to the root); by default the world placement stays.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPlacement = true)
+    {
+        if (parent == Parent) return;
+        for (var p = parent; p is not null; p = p.Parent)
+            if (p == this) throw new InvalidOperationException($"'{SceneObject.Name}' cannot become a child of its own descendant.");
+
+        Vector3 worldPosition = Position;
+        Quaternion worldRotation = Rotation;
+        Vector3 worldScale = LossyScale;
+        bool wasActive = SceneObject.ActiveInHierarchy;
+
+        Parent?.children.Remove(this);
+        Parent = parent;
+        parent?.children.Add(this);
+        if (keepWorldPlacement)
+        {
+            Position = worldPosition;
+            Rotation = worldRotation;
+            LocalScale = parent is null ? worldScale : worldScale / SafeScale(parent.LossyScale);
+        }
+        SceneObject.OnHierarchyActivityMayHaveChanged(wasActive);
+    }
+
+    public Transform? Find(string childName)
+    {
+        foreach (var child in children)
+            if (child.SceneObject.Name == childName) return child;
+        return null;
+    }
+
+    private static Vector3 SafeScale(Vector3 s) =>
+        new(MathF.Abs(s.X) < 1e-9f ? 1e-9f : s.X, MathF.Abs(s.Y) < 1e-9f ? 1e-9f : s.Y, MathF.Abs(s.Z) < 1e-9f ? 1e-9f : s.Z);
+}
