@@ -1,0 +1,57 @@
+using System.Text.Json;
+
+namespace Nightlock.Platform.Settings;
+
+/// <summary>
+/// The shape of settings.json: ints and floats in separate sections, so a float that holds a whole number
+/// still reads back as a float. Keys are written sorted, which keeps the file easy to read and to diff.
+/// </summary>
+internal sealed class SettingsFileContent
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        // NaN and the infinities are valid floats; without this they could not be saved at all.
+        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        // The file is meant to be edited by hand now and then.
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
+    public IDictionary<string, int>? Ints { get; init; }
+    public IDictionary<string, float>? Floats { get; init; }
+
+    public static byte[] Serialize(IReadOnlyDictionary<string, SettingValue> values)
+    {
+        var ints = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        var floats = new SortedDictionary<string, float>(StringComparer.Ordinal);
+        foreach (var (key, value) in values)
+        {
+            if (value.IsFloat) floats.Add(key, value.Float);
+            else ints.Add(key, value.Bits);
+        }
+        return JsonSerializer.SerializeToUtf8Bytes(new SettingsFileContent { Ints = ints, Floats = floats }, Options);
+    }
+
+    /// <summary>Reads the file's bytes; throws <see cref="JsonException"/> for anything that is not a settings file.</summary>
+    public static Dictionary<string, SettingValue> Parse(ReadOnlySpan<byte> utf8)
+    {
+        if (utf8.StartsWith(Utf8ByteOrderMark)) utf8 = utf8[Utf8ByteOrderMark.Length..];
+        var content = JsonSerializer.Deserialize<SettingsFileContent>(utf8, Options)
+            ?? throw new JsonException("the file holds null instead of an object");
+
+        var values = new Dictionary<string, SettingValue>(StringComparer.Ordinal);
+        foreach (var (key, value) in content.Ints ?? new Dictionary<string, int>())
+            values[key] = SettingValue.OfInt(value);
+        foreach (var (key, value) in content.Floats ?? new Dictionary<string, float>())
+        {
+            // One key holds one value; guessing which section was meant would silently lose a setting.
+            if (!values.TryAdd(key, SettingValue.OfFloat(value)))
+                throw new JsonException($"key '{key}' is listed both as an int and as a float");
+        }
+        return values;
+    }
+}

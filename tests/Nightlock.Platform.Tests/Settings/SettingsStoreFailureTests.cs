@@ -1,0 +1,111 @@
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Settings;
+
+namespace Nightlock.Platform.Tests.Settings;
+
+public sealed class SettingsStoreFailureTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly Log log = new();
+
+    public void Dispose() => folder.Dispose();
+
+    private string SettingsPath => folder[SettingsStore.FileName];
+
+    private string[] DamagedFiles() =>
+        folder.FileNames().Where(n => n.StartsWith(SettingsStore.DamagedFilePrefix, StringComparison.Ordinal)).ToArray();
+
+    [Theory]
+    [InlineData("{ \"ints\": { \"Difficulty\": 2 ")]
+    [InlineData("")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("null")]
+    [InlineData("{ \"ints\": [] }")]
+    [InlineData("{ \"ints\": { \"Difficulty\": \"2\" } }")]
+    [InlineData("{ \"ints\": { \"Difficulty\": 2.5 } }")]
+    [InlineData("{ \"ints\": { \"Difficulty\": 3000000000 } }")]
+    [InlineData("{ \"floats\": { \"Sensitivity\": \"fast\" } }")]
+    [InlineData("{ \"ints\": { \"Key\": 1 }, \"floats\": { \"Key\": 1.0 } }")]
+    public void DamagedFileIsMovedAsideReportedOnceAndDefaultsApply(string text)
+    {
+        File.WriteAllText(SettingsPath, text);
+        AssertDamagedFileHandled(File.ReadAllBytes(SettingsPath));
+    }
+
+    [Fact]
+    public void BinaryJunkIsMovedAsideLikeAnyDamagedFile()
+    {
+        byte[] junk = [0x00, 0xFF, 0xFE, 0x7B, 0x80, 0xC3, 0x28, 0x00];
+        File.WriteAllBytes(SettingsPath, junk);
+        AssertDamagedFileHandled(junk);
+    }
+
+    private void AssertDamagedFileHandled(byte[] original)
+    {
+        var store = SettingsStore.Open(folder.Path, log);
+
+        Assert.Equal(7, store.GetInt("Difficulty", 7));
+        Assert.False(store.HasKey("Key"));
+        string damaged = Assert.Single(DamagedFiles());
+        Assert.Equal(original, File.ReadAllBytes(folder[damaged]));
+        Assert.False(File.Exists(SettingsPath));
+        var entry = Assert.Single(log.Recent);
+        Assert.Equal(LogLevel.Warning, entry.Level);
+        Assert.Contains(SettingsPath, entry.Message);
+        Assert.Contains(damaged, entry.Message);
+
+        store.SetInt("Difficulty", 1);
+        store.Flush();
+        Assert.Equal(1, SettingsStore.Open(folder.Path, log).GetInt("Difficulty", 0));
+    }
+
+    [Fact]
+    public void EarlierDamagedFileIsNotOverwritten()
+    {
+        File.WriteAllText(SettingsPath, "first");
+        SettingsStore.Open(folder.Path, log);
+        File.WriteAllText(SettingsPath, "second");
+        SettingsStore.Open(folder.Path, log);
+
+        var contents = DamagedFiles().Select(n => File.ReadAllText(folder[n])).Order(StringComparer.Ordinal);
+        Assert.Equal(["first", "second"], contents);
+        Assert.Equal(2, log.Recent.Count);
+    }
+
+    [Fact]
+    public void UnwritableFolderIsReportedOnceAndValuesStayInMemory()
+    {
+        // Runs as root, so permissions would not stop the write; a folder under a regular file always fails.
+        File.WriteAllText(folder["blocker"], "not a folder");
+        var store = SettingsStore.Open(Path.Combine(folder["blocker"], "nightlock"), log);
+        Assert.Empty(log.Recent);
+
+        store.SetInt("Difficulty", 3);
+        store.Flush();
+        store.SetFloat("Sensitivity", 1.5f);
+        store.Flush();
+        store.Flush();
+
+        var entry = Assert.Single(log.Recent);
+        Assert.Equal(LogLevel.Error, entry.Level);
+        Assert.Contains(folder["blocker"], entry.Message);
+        Assert.Equal(3, store.GetInt("Difficulty", 0));
+        Assert.Equal(1.5f, store.GetFloat("Sensitivity", 0f));
+        Assert.True(store.HasUnflushedChanges);
+        Assert.Equal(["blocker"], folder.FileNames());
+    }
+
+    [Fact]
+    public void SettingsPathTakenByAFolderIsReportedAndThenSavingFails()
+    {
+        Directory.CreateDirectory(SettingsPath);
+        var store = SettingsStore.Open(folder.Path, log);
+
+        Assert.Equal(LogLevel.Warning, Assert.Single(log.Recent).Level);
+        store.SetInt("Difficulty", 2);
+        store.Flush();
+
+        Assert.Equal(2, store.GetInt("Difficulty", 0));
+        Assert.Equal([LogLevel.Warning, LogLevel.Error], log.Recent.Select(e => e.Level));
+    }
+}
