@@ -9,5 +9,12 @@ public sealed class AudioSystem
 
     public AudioSystem(Log log) => this.log = log;
 
+    public AudioMixer Mixer { get; } = new();
+    public int VoiceCount => 0;
+
+    public bool IsPlaying(AudioClip clip) => false;
+
+    public void Mix(Span<float> stereoOut, int sampleRate) => stereoOut.Clear();
+
     internal void Step(float realSeconds) { }
 }
