@@ -1,6 +1,23 @@
+using Nightlock.Desktop.Hosting;
+
 namespace Nightlock.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var options = CommandLine.Parse(args, out string? error);
+        if (options is null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        return options.Headless ? HeadlessHost.Run(options) : WindowHost.Run(options);
+    }
 }

@@ -103,17 +103,20 @@ public sealed class SceneObject
     {
         bool isActive = ActiveInHierarchy;
         if (wasActive == isActive) return;
-        foreach (var child in Transform.Children)
+        if (Scene.IsRunning)
+        {
+            // Components added during these hooks are handled by AddComponent itself.
+            int count = components.Count;
+            for (int i = 0; i < count && i < components.Count; i++)
+            {
+                if (isActive) components[i].OnObjectActivated();
+                else components[i].OnObjectDeactivated();
+            }
+        }
+        foreach (var child in Transform.Children.ToArray())
         {
             // A child whose own flag is off was inactive before and stays so.
             if (child.SceneObject.activeSelf) child.SceneObject.OnHierarchyActivityMayHaveChanged(wasActive);
-        }
-        if (!Scene.IsRunning) return;
-        // Components added during hooks are handled by AddComponent itself.
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (isActive) components[i].OnObjectActivated();
-            else components[i].OnObjectDeactivated();
         }
     }
 

@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Nightlock.Desktop.Hosting;
+
+/// <summary>The options a player or a tool can give the game on the command line.</summary>
+public sealed record CommandLine
+{
+    public const string Usage = """
+        Usage: Nightlock [options]
+          --scene NAME         start in the scene NAME instead of "Menu"
+          --smoke SECONDS      play that many seconds of game time, then exit 0
+          --screenshot PATH    save the last drawn frame as a PNG before exit
+          --headless           run the frame loop without window, renderer or sound
+          --seed N             seed the shared random generator
+          --help               show this text
+        Keys in the window: F11 fullscreen, F3 debug view.
+        """;
+
+    public string Scene { get; init; } = "Menu";
+    public float? SmokeSeconds { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public bool Headless { get; init; }
+    public int? Seed { get; init; }
+    public bool ShowHelp { get; init; }
+
+    /// <summary>Parses the arguments; on a mistake returns null and a sentence saying what is wrong.</summary>
+    public static CommandLine? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        error = null;
+        var result = new CommandLine();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string? Value()
+            {
+                if (i + 1 < args.Count) return args[++i];
+                return null;
+            }
+            switch (arg)
+            {
+                case "--help" or "-h":
+                    result = result with { ShowHelp = true };
+                    break;
+                case "--headless":
+                    result = result with { Headless = true };
+                    break;
+                case "--scene":
+                    if (Value() is not { Length: > 0 } scene) { error = "--scene needs a scene name."; return null; }
+                    result = result with { Scene = scene };
+                    break;
+                case "--smoke":
+                    if (!float.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds) || !(seconds >= 0f))
+                    { error = "--smoke needs a number of seconds (0 or more)."; return null; }
+                    result = result with { SmokeSeconds = seconds };
+                    break;
+                case "--screenshot":
+                    if (Value() is not { Length: > 0 } path) { error = "--screenshot needs a file path."; return null; }
+                    result = result with { ScreenshotPath = path };
+                    break;
+                case "--seed":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed))
+                    { error = "--seed needs a whole number."; return null; }
+                    result = result with { Seed = seed };
+                    break;
+                default:
+                    error = $"Unknown option '{arg}'.";
+                    return null;
+            }
+        }
+        return result;
+    }
+}

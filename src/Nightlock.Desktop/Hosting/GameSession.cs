@@ -1,0 +1,40 @@
+using Nightlock.Game.Scenes;
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.Settings;
+
+namespace Nightlock.Desktop.Hosting;
+
+/// <summary>What both hosts share: the frame loop with the player's settings, the log on the console, the first scene.</summary>
+public sealed class GameSession
+{
+    private GameSession(FrameLoop loop) => Loop = loop;
+
+    public FrameLoop Loop { get; }
+
+    public static GameSession? Start(CommandLine options)
+    {
+        var log = new Log();
+        log.Written += Print;
+        var settings = SettingsStore.Open(SettingsLocation.DefaultFolder(), log);
+        var loop = new FrameLoop(GameScenes.Catalog(), settings, log, options.Seed);
+        if (!loop.LoadSceneNow(options.Scene))
+        {
+            Console.Error.WriteLine($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", loop.Scenes.Names)}.");
+            return null;
+        }
+        return new GameSession(loop);
+    }
+
+    /// <summary>A normal end: writes whatever the game changed but did not flush yet.</summary>
+    public void Finish()
+    {
+        if (Loop.Settings.HasUnflushedChanges) Loop.Settings.Flush();
+    }
+
+    private static void Print(LogEntry entry)
+    {
+        var writer = entry.Level == LogLevel.Information ? Console.Out : Console.Error;
+        writer.WriteLine($"[{entry.Level.ToString().ToLowerInvariant()}] {entry.Message}");
+    }
+}

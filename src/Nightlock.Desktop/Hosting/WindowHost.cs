@@ -1,0 +1,81 @@
+using Nightlock.Desktop.Rendering;
+using Raylib_cs;
+
+namespace Nightlock.Desktop.Hosting;
+
+/// <summary>The game in a native window: real clock, real input, the renderer and the sound device.</summary>
+public static class WindowHost
+{
+    private const int DefaultWidth = 1280;
+    private const int DefaultHeight = 720;
+
+    public static int Run(CommandLine options)
+    {
+        if (!DisplayCheck.HasDisplay(out string reason))
+        {
+            Console.Error.WriteLine($"Nightlock needs a graphical display and found none ({reason}); use --headless to run without a window.");
+            return 2;
+        }
+
+        var session = GameSession.Start(options);
+        if (session is null) return 2;
+        var loop = session.Loop;
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Nightlock");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("Nightlock could not open its window on this display; use --headless to run without a window.");
+            return 2;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+
+        using var renderer = new SceneRenderer(loop);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        double last = clock.Elapsed.TotalSeconds;
+        double smokeEnd = options.SmokeSeconds ?? double.PositiveInfinity;
+        bool firstFrame = true;
+
+        loop.Render = scene =>
+        {
+            Raylib.BeginDrawing();
+            renderer.Draw(scene);
+            Raylib.EndDrawing();
+        };
+
+        while (!Raylib.WindowShouldClose() && !loop.App.QuitRequested && loop.Clock.UnscaledTime < smokeEnd)
+        {
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            if (Raylib.IsKeyPressed(KeyboardKey.F3)) renderer.DebugView = !renderer.DebugView;
+            loop.App.ScreenWidth = Raylib.GetScreenWidth();
+            loop.App.ScreenHeight = Raylib.GetScreenHeight();
+            ApplyFrameRate(loop.App.TargetFrameRate);
+
+            double now = clock.Elapsed.TotalSeconds;
+            float dt = (float)(now - last);
+            last = now;
+            loop.Step(dt);
+            if (firstFrame)
+            {
+                firstFrame = false;
+                var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+                loop.Log.Info($"First frame drawn {sinceStart.TotalMilliseconds:F0} ms after the program started.");
+            }
+        }
+
+        if (options.ScreenshotPath is { } path) renderer.SaveLastFrame(path);
+        session.Finish();
+        Raylib.CloseWindow();
+        return 0;
+    }
+
+    private static int appliedFrameRate = int.MinValue;
+
+    private static void ApplyFrameRate(int target)
+    {
+        if (target == appliedFrameRate) return;
+        appliedFrameRate = target;
+        Raylib.SetTargetFPS(target > 0 ? target : 0);
+    }
+}

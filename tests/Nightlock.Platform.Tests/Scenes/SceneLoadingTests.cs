@@ -1,0 +1,81 @@
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Scenes;
+
+namespace Nightlock.Platform.Tests.Scenes;
+
+public class SceneLoadingTests
+{
+    private sealed class Keeper : Component
+    {
+        public static Keeper? Instance;
+        public int Count;
+
+        protected override void OnCreate()
+        {
+            if (SingleInstance.Claim(ref Instance, this)) SceneObject.Scene.Loop.KeepAcrossLoads(SceneObject);
+        }
+
+        protected override void OnFrame() => Count++;
+    }
+
+    private static void WithKeeper(Scene s) => s.CreateObject("keeper").AddComponent<Keeper>();
+
+    [Fact]
+    public void Load_is_deferred_to_the_end_of_the_frame_and_ends_the_old_scene()
+    {
+        var journal = new List<string>();
+        var loop = TestLoop.Start(s => s.CreateObject("old").AddComponent<HookRecorder>().Journal = journal,
+            ("Next", s => s.CreateObject("new").AddComponent<HookRecorder>().Journal = journal));
+        loop.Step(0.1f);
+        loop.LoadScene("Next");
+        Assert.Equal("Test", loop.ActiveScene!.Name);
+        loop.Step(0.1f);
+        Assert.Equal("Next", loop.ActiveScene!.Name);
+        Assert.Equal(["old.create", "old.enable", "old.start", "old.frame", "old.frame", "old.disable", "old.destroy", "new.create", "new.enable"], journal);
+    }
+
+    [Fact]
+    public void Unknown_scene_name_is_logged_and_changes_nothing()
+    {
+        var loop = TestLoop.Start(_ => { });
+        loop.LoadScene("Nowhere");
+        loop.Step(0.1f);
+        Assert.Equal("Test", loop.ActiveScene!.Name);
+        Assert.True(loop.Log.Contains(LogLevel.Error, "Scene 'Nowhere' does not exist; staying in 'Test'."));
+    }
+
+    [Fact]
+    public void Surviving_object_carries_over_two_loads_and_the_later_copies_destroy_themselves()
+    {
+        Keeper.Instance = null;
+        var loop = TestLoop.Start(WithKeeper, ("A", WithKeeper), ("B", WithKeeper));
+        var first = Keeper.Instance!;
+        loop.Step(0.1f);
+        loop.LoadScene("A");
+        loop.Step(0.1f);
+        loop.Step(0.1f);
+        loop.LoadScene("B");
+        loop.Step(0.1f);
+        loop.Step(0.1f);
+
+        Assert.Same(first, Keeper.Instance);
+        Assert.True(first.IsPresent());
+        Assert.Equal("B", first.SceneObject.Scene.Name);
+        Assert.Single(loop.ActiveScene!.FindAll<Keeper>());
+        Assert.Equal(5, first.Count);
+    }
+
+    [Fact]
+    public void Destroyed_instance_counts_as_absent_for_the_single_instance_rule()
+    {
+        Keeper.Instance = null;
+        var loop = TestLoop.Start(WithKeeper);
+        var first = Keeper.Instance!;
+        first.SceneObject.Destroy();
+        var second = loop.ActiveScene!.CreateObject("second").AddComponent<Keeper>();
+        Assert.Same(second, Keeper.Instance);
+        var third = loop.ActiveScene.CreateObject("third").AddComponent<Keeper>();
+        Assert.True(third.IsDestroyed);
+        Assert.Same(second, Keeper.Instance);
+    }
+}
