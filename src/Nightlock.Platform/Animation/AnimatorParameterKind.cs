@@ -1,0 +1,3 @@
+namespace Nightlock.Platform.Animation;
+
+public enum AnimatorParameterKind { Trigger, Bool, Float }
