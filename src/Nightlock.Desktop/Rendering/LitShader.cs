@@ -61,10 +61,11 @@ public sealed class LitShader : IDisposable
             w = w / max(w.x + w.y + w.z, 0.0001);
             vec3 p = localPos / max(tile, 0.0001);
             vec4 tex = texture(texture0, p.zy) * w.x + texture(texture0, p.xz) * w.y + texture(texture0, p.xy) * w.z;
-            vec3 albedo = tex.rgb * colDiffuse.rgb;
+            // Colours are authored in sRGB; light adds up in linear space.
+            vec3 albedo = pow(tex.rgb * colDiffuse.rgb, vec3(2.2));
             vec3 color;
             if (emissive == 1) {
-                color = albedo;
+                color = albedo * 1.5;
             } else {
                 vec3 N = normalize(worldNormal);
                 vec3 light = ambient;
@@ -72,8 +73,8 @@ public sealed class LitShader : IDisposable
                     vec3 toLight = lightPos[i] - worldPos;
                     float d = length(toLight);
                     vec3 L = toLight / max(d, 0.0001);
-                    float fall = clamp(1.0 - d / lightRange[i], 0.0, 1.0);
-                    fall *= fall;
+                    float x = clamp(d / lightRange[i], 0.0, 1.0);
+                    float fall = (1.0 - x * x) / (1.0 + 4.0 * x * x);
                     float diffuse = max(dot(N, L), 0.0) * 0.85 + 0.15;
                     float cone = 1.0;
                     if (lightCone[i] > -1.5) {
@@ -87,9 +88,9 @@ public sealed class LitShader : IDisposable
             if (fogOn == 1) {
                 float dist = length(viewPos - worldPos);
                 float f = exp(-pow(fogDensity * dist, 2.0));
-                color = mix(fogColor, color, clamp(f, 0.0, 1.0));
+                color = mix(pow(fogColor, vec3(2.2)), color, clamp(f, 0.0, 1.0));
             }
-            finalColor = vec4(color, colDiffuse.a * tex.a);
+            finalColor = vec4(pow(color, vec3(1.0 / 2.2)), colDiffuse.a * tex.a);
         }
         """;
 

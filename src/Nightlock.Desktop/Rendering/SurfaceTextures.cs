@@ -22,7 +22,7 @@ public sealed class SurfaceTextures : IDisposable
         Add("tile", Tile);
         Add("brick", Brick);
         Add("stone", Stone);
-        blank = Upload(new byte[] { 255, 255, 255, 255 }, 1);
+        blank = Upload(Enumerable.Repeat((byte)255, 4 * 4 * 4).ToArray(), 4);
     }
 
     public static IReadOnlyList<string> Names { get; } = ["wood", "wallpaper", "plaster", "metal", "fabric", "tile", "brick", "stone"];
@@ -45,17 +45,26 @@ public sealed class SurfaceTextures : IDisposable
 
     private void Add(string name, Func<float, float, float[]> paint)
     {
-        var pixels = new byte[FullSize * FullSize * 4];
+        var rgb = new float[FullSize * FullSize * 3];
+        double sum = 0;
         for (int y = 0; y < FullSize; y++)
             for (int x = 0; x < FullSize; x++)
             {
                 var c = paint((float)x / FullSize, (float)y / FullSize);
-                int i = (y * FullSize + x) * 4;
-                pixels[i] = ToByte(c[0]);
-                pixels[i + 1] = ToByte(c[1]);
-                pixels[i + 2] = ToByte(c[2]);
-                pixels[i + 3] = 255;
+                int i = (y * FullSize + x) * 3;
+                (rgb[i], rgb[i + 1], rgb[i + 2]) = (c[0], c[1], c[2]);
+                sum += MathF.Max(c[0], MathF.Max(c[1], c[2]));
             }
+        // Textures carry detail and hue; the shape's colour sets the overall tone, so keep them bright.
+        float gain = (float)(0.8 / Math.Max(sum / (FullSize * FullSize), 0.01));
+        var pixels = new byte[FullSize * FullSize * 4];
+        for (int p = 0; p < FullSize * FullSize; p++)
+        {
+            pixels[p * 4] = ToByte(rgb[p * 3] * gain);
+            pixels[p * 4 + 1] = ToByte(rgb[p * 3 + 1] * gain);
+            pixels[p * 4 + 2] = ToByte(rgb[p * 3 + 2] * gain);
+            pixels[p * 4 + 3] = 255;
+        }
         var levels = new Texture2D[3];
         for (int level = 0; level < 3; level++)
         {
