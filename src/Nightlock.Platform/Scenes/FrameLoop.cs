@@ -25,7 +25,7 @@ public sealed class FrameLoop
         Random = new GameRandom(seed);
         App = new AppServices(Log);
         Routines = new RoutineScheduler(Clock);
-        Input = new InputState();
+        Input = new InputState(Clock, Log);
         Audio = new AudioSystem(Log);
     }
 

@@ -1,0 +1,8 @@
+namespace Nightlock.Platform.UI;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

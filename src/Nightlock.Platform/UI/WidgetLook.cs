@@ -1,0 +1,9 @@
+namespace Nightlock.Platform.UI;
+
+public enum WidgetLook
+{
+    Normal,
+    Hover,
+    Pressed,
+    Disabled,
+}
