@@ -2,19 +2,211 @@ using Nightlock.Platform.Core;
 
 namespace Nightlock.Platform.Audio;
 
-/// <summary>Playback state of every source; the desktop mirrors it to the sound device.</summary>
+/// <summary>
+/// Every voice that plays, for the whole game (sources of objects kept across scene loads play on).
+/// The frame loop advances playback in real time, so the pause menu's time scale of 0 does not stop
+/// sounds and tests see clips end; the desktop asks <see cref="Mix"/> for what the device plays.
+/// Everything runs on the frame loop's thread.
+/// </summary>
 public sealed class AudioSystem
 {
+    public const int MaxVoices = 64;
+
+    // A released voice the device has not played out by then is dropped (no device, or a stalled one).
+    private const float ReleaseGraceSeconds = 0.5f;
+    private const float FadeSeconds = 0.005f;
+
     private readonly Log log;
+    private readonly Voice[] voices = new Voice[MaxVoices];
+    private readonly List<AudioListener> listeners = new();
+    private HashSet<AudioClip>? reportedEmptyClips;
+    private int voiceCount;
+    private long startCount;
+    private bool reportedFull;
+    private bool reportedNoListener;
 
-    public AudioSystem(Log log) => this.log = log;
+    public AudioSystem(Log log)
+    {
+        this.log = log;
+        Mixer = new AudioMixer(log);
+        for (int i = 0; i < voices.Length; i++) voices[i] = new Voice();
+    }
 
-    public AudioMixer Mixer { get; } = new();
-    public int VoiceCount => 0;
+    public AudioMixer Mixer { get; }
 
-    public bool IsPlaying(AudioClip clip) => false;
+    /// <summary>The listener spatial sources are heard from: the one enabled last.</summary>
+    public AudioListener? Listener => listeners.Count > 0 ? listeners[^1] : null;
 
-    public void Mix(Span<float> stereoOut, int sampleRate) => stereoOut.Clear();
+    /// <summary>Clips playing now, main clips and one-shots.</summary>
+    public int VoiceCount
+    {
+        get
+        {
+            int live = 0;
+            for (int i = 0; i < voiceCount; i++)
+                if (voices[i].IsLive) live++;
+            return live;
+        }
+    }
 
-    internal void Step(float realSeconds) { }
+    public bool IsPlaying(AudioClip clip)
+    {
+        for (int i = 0; i < voiceCount; i++)
+            if (voices[i].IsLive && voices[i].Clip == clip) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Renders every voice into interleaved stereo at <paramref name="sampleRate"/>, replacing what
+    /// <paramref name="stereoOut"/> held: clips resampled, volume, pitch, distance and pan, mixer volume.
+    /// </summary>
+    public void Mix(Span<float> stereoOut, int sampleRate)
+    {
+        if (stereoOut.Length % 2 != 0) throw new ArgumentException("Stereo buffers hold pairs of samples.", nameof(stereoOut));
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        stereoOut.Clear();
+        if (stereoOut.Length == 0) return;
+        float master = Mixer.Gain;
+        for (int i = 0; i < voiceCount; i++)
+        {
+            var v = voices[i];
+            if (v.MixFinished || (!v.IsLive && !v.Rendered)) continue;
+            VoiceMixer.Render(v, stereoOut, sampleRate, master, FadeSeconds);
+        }
+        for (int i = 0; i < stereoOut.Length; i++) stereoOut[i] = Math.Clamp(stereoOut[i], -1f, 1f);
+    }
+
+    internal void Step(float realSeconds)
+    {
+        var listener = Listener;
+        for (int i = 0; i < voiceCount; i++)
+        {
+            var v = voices[i];
+            if (v.IsLive) Advance(v, realSeconds, listener);
+            else v.ReleasedFor += realSeconds;
+            if (!v.IsLive && (v.MixFinished || !v.Rendered || v.ReleasedFor > ReleaseGraceSeconds))
+                Free(i--);
+        }
+    }
+
+    /// <summary>Starts a voice; the <paramref name="main"/> one is the source's own clip, the rest are one-shots.</summary>
+    internal Voice? Start(AudioSource source, AudioClip clip, float volumeScale, bool main)
+    {
+        if (clip.FrameCount == 0)
+        {
+            reportedEmptyClips ??= new HashSet<AudioClip>();
+            if (reportedEmptyClips.Add(clip)) log.Warning($"Audio clip '{clip.Name}' holds no sound; nothing plays.");
+            return null;
+        }
+        if (voiceCount == MaxVoices && !FreeOldestVoice()) return null;
+        var v = voices[voiceCount++];
+        v.Begin(source, clip, volumeScale, startCount++);
+        source.LiveVoices++;
+        if (main) source.MainVoice = v;
+        FollowSource(v, Listener);
+        return v;
+    }
+
+    internal void Release(Voice v, VoiceRelease how)
+    {
+        if (!v.IsLive) return;
+        v.Release = how;
+        v.Source.LiveVoices--;
+        if (v.Source.MainVoice == v) v.Source.MainVoice = null;
+    }
+
+    internal void ReleaseAll(AudioSource source)
+    {
+        for (int i = 0; i < voiceCount; i++)
+            if (voices[i].Source == source) Release(voices[i], VoiceRelease.Fade);
+    }
+
+    internal void AddListener(AudioListener listener)
+    {
+        listeners.Remove(listener);
+        listeners.Add(listener);
+    }
+
+    internal void RemoveListener(AudioListener listener) => listeners.Remove(listener);
+
+    private void Advance(Voice v, float realSeconds, AudioListener? listener)
+    {
+        FollowSource(v, listener);
+        if (v.JustStarted) v.JustStarted = false;
+        else v.Position += realSeconds * v.Pitch;
+
+        double length = v.Clip.Length;
+        if (v.Position >= length)
+        {
+            if (!v.Looping)
+            {
+                v.Position = length;
+                Release(v, VoiceRelease.Drain);
+                return;
+            }
+            v.Position %= length;
+        }
+    }
+
+    /// <summary>Takes the source's current settings and place: they may change while it plays.</summary>
+    private void FollowSource(Voice v, AudioListener? listener)
+    {
+        var source = v.Source;
+        v.Looping = source.Loop && source.MainVoice == v;
+        v.Pitch = source.Pitch;
+        float gain = source.Volume * v.VolumeScale;
+        float pan = 0f;
+        if (source.Spatial)
+        {
+            if (listener is null) ReportNoListener(source);
+            else
+            {
+                var offset = source.Transform.Position - listener.Transform.Position;
+                float distance = offset.Length();
+                gain *= AudioFalloff.Gain(source.Rolloff, distance, source.MinDistance, source.MaxDistance);
+                pan = AudioFalloff.Pan(offset, distance, listener.Transform.Right, source.MinDistance);
+            }
+        }
+        (v.TargetLeft, v.TargetRight) = AudioFalloff.Balance(gain, pan);
+    }
+
+    /// <summary>Makes room for a new voice: a released one first, else the oldest that does not loop.</summary>
+    private bool FreeOldestVoice()
+    {
+        int oldest = -1;
+        for (int pass = 0; pass < 2 && oldest < 0; pass++)
+        {
+            for (int i = 0; i < voiceCount; i++)
+            {
+                var v = voices[i];
+                bool candidate = pass == 0 ? !v.IsLive : !v.Looping;
+                if (candidate && (oldest < 0 || v.StartOrder < voices[oldest].StartOrder)) oldest = i;
+            }
+        }
+        if (oldest < 0)
+        {
+            if (!reportedFull) log.Warning($"All {MaxVoices} voices are looping; further sounds are dropped.");
+            reportedFull = true;
+            return false;
+        }
+        Release(voices[oldest], VoiceRelease.Fade);
+        Free(oldest);
+        return true;
+    }
+
+    private void Free(int index)
+    {
+        var freed = voices[index];
+        freed.Source = null!;
+        freed.Clip = null!;
+        voices[index] = voices[--voiceCount];
+        voices[voiceCount] = freed;
+    }
+
+    private void ReportNoListener(AudioSource source)
+    {
+        if (!reportedNoListener)
+            log.Warning($"No audio listener is active; spatial sound from '{source.Name}' plays at full level.");
+        reportedNoListener = true;
+    }
 }
