@@ -1,0 +1,3 @@
+namespace Nightlock.Game.Content.Sounds;
+
+public enum FilterMode { LowPass, BandPass, HighPass }

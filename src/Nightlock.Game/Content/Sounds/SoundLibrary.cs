@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using Nightlock.Platform.Audio;
+
+namespace Nightlock.Game.Content.Sounds;
+
+/// <summary>
+/// Every sound of the game, synthesised from code on first request and kept: nothing is made at start-up,
+/// and asking for a clip again returns the same object. 44.1 kHz mono.
+/// </summary>
+public static class SoundLibrary
+{
+    public const int SampleRate = Signal.SampleRate;
+    public const int DefaultSeed = 1989;
+
+    private const double FadeInSeconds = 0.001;
+    private const double FadeOutSeconds = 0.01;
+
+    private static readonly Dictionary<string, SoundRecipe> Recipes = SoundCatalogue.All.ToDictionary(r => r.Name);
+    private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Cache = new();
+
+    public static IReadOnlyList<string> Names { get; } = SoundCatalogue.All.Select(r => r.Name).ToArray();
+
+    /// <summary>The clips meant to play on a looping source; each joins its end to its start without a click.</summary>
+    public static IReadOnlyList<string> Loops { get; } = SoundCatalogue.All.Where(r => r.Loops).Select(r => r.Name).ToArray();
+
+    /// <summary>The clip of that name, made on first request; null for an unknown name (the caller logs it).</summary>
+    public static AudioClip? Get(string? name)
+    {
+        if (name is null || !Recipes.TryGetValue(name, out var recipe)) return null;
+        return Cache.GetOrAdd(name, _ => new Lazy<AudioClip>(() => Make(recipe, DefaultSeed))).Value;
+    }
+
+    /// <summary>A fresh, uncached clip from another seed: for checks and for dumping variations.</summary>
+    public static AudioClip? Synthesize(string? name, int seed) =>
+        name is not null && Recipes.TryGetValue(name, out var recipe) ? Make(recipe, seed) : null;
+
+    private static AudioClip Make(SoundRecipe recipe, int seed)
+    {
+        var samples = recipe.Render(new Random(ClipSeed(recipe.Name, seed)));
+        if (recipe.Loops)
+        {
+            // A loop has no edges to fade; removing the mean keeps its join intact.
+            Signal.RemoveMean(samples);
+        }
+        else
+        {
+            samples = Signal.TrimSilentTail(samples);
+            Signal.FadeEdgesWithoutOffset(samples, FadeInSeconds, FadeOutSeconds);
+        }
+        Signal.NormalisePeak(samples, recipe.PeakDecibels);
+        return new AudioClip(recipe.Name, samples, SampleRate);
+    }
+
+    // Each name gets its own stream of random numbers, stable across runs and processes
+    // (string.GetHashCode is randomised per process, so it cannot be used here).
+    private static int ClipSeed(string name, int seed)
+    {
+        uint hash = 2166136261;
+        foreach (char c in name) hash = (hash ^ c) * 16777619;
+        return (int)(hash ^ (uint)seed * 2654435761);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Nightlock.Game.Content.Sounds;
+
+public enum Waveform { Sine, Saw, Square, Triangle }
