@@ -1,0 +1,8 @@
+namespace Nightlock.Platform.Physics;
+
+public enum ColliderShapeKind
+{
+    Box,
+    Sphere,
+    Capsule,
+}
