@@ -26,7 +26,16 @@ public sealed class Image : Component
     internal Selectable? TintedBy { get; set; }
 
     /// <summary>The colour to draw: <see cref="Color"/> times the current look of the widget it belongs to.</summary>
-    public Color DrawColor => TintedBy is { } widget && widget.IsActiveAndEnabled ? Multiply(Color, widget.CurrentColor) : Color;
+    public Color DrawColor
+    {
+        get
+        {
+            var widget = TintedBy ?? SceneObject.GetComponent<Selectable>();
+            return widget is not null && widget.IsActiveAndEnabled && widget.TargetImage == this
+                ? Multiply(Color, widget.CurrentColor)
+                : Color;
+        }
+    }
 
     private static Color Multiply(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 }

@@ -34,7 +34,8 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     {
         get
         {
-            if (!targetChosen) TargetImage = SceneObject.GetComponent<Image>();
+            // Not settled while the object has no image yet: builders may add it after the widget.
+            if (!targetChosen && SceneObject.GetComponent<Image>() is { } own) TargetImage = own;
             return targetImage;
         }
         set
@@ -65,8 +66,6 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     };
 
     public UiRect? Rect => SceneObject.GetComponent<UiRect>();
-
-    protected override void OnCreate() => _ = TargetImage;
 
     protected override void OnDisable()
     {
