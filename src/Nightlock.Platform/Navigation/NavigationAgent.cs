@@ -1,44 +1,73 @@
 using System.Numerics;
+using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Platform.Navigation;
 
 /// <summary>
-/// Walks its object along paths of the scene's navigation mesh: accelerates to its speed, turns toward its
-/// motion and stops within the stopping distance. Moves the transform in the navigation phase.
+/// Walks its object along paths of the scene's navigation mesh: accelerates to its speed, brakes so it
+/// stops within the stopping distance, and turns toward its motion. Moves the transform in the
+/// navigation phase; the object's position is the agent's feet.
 /// </summary>
 public sealed class NavigationAgent : Component
 {
+    /// <summary>How far from the mesh an agent may stand and still get a path.</summary>
+    private const float OnMeshTolerance = 2f;
+
+    private readonly List<Vector3> corners = new();
+    private int nextCorner;
+    private float currentSpeed;
+    private float remaining;
+
     public float Speed { get; set; } = 3.5f;
 
     /// <summary>Turning speed in degrees per second.</summary>
     public float AngularSpeed { get; set; } = 360f;
+
+    /// <summary>Units per second squared, for speeding up and braking; 0 or less changes speed at once.</summary>
     public float Acceleration { get; set; } = 8f;
     public float StoppingDistance { get; set; }
+
+    /// <summary>The mesh is baked for the largest radius among the agents present at bake time.</summary>
     public float Radius { get; set; } = 0.35f;
     public bool UpdateRotation { get; set; } = true;
 
-    /// <summary>Holds the agent in place, keeping its path.</summary>
+    /// <summary>Holds the agent in place (velocity 0), keeping its path.</summary>
     public bool IsStopped { get; set; }
 
+    /// <summary>The point last asked for (the path may end at the reachable point nearest to it).</summary>
     public Vector3 Destination { get; private set; }
     public Vector3 Velocity { get; private set; }
+
+    /// <summary>True from <see cref="SetDestination"/> until the path is computed in the frame's navigation step.</summary>
     public bool PathPending { get; private set; }
     public bool HasPath { get; private set; }
-    public float RemainingDistance { get; private set; }
 
-    /// <summary>Asks for a path; it is computed in this frame's navigation step.</summary>
+    /// <summary>Length of the rest of the path; 0 without a path; the straight distance while the path is pending.</summary>
+    public float RemainingDistance =>
+        PathPending ? Vector3.Distance(Transform.Position, Destination) : HasPath ? remaining : 0f;
+
+    /// <summary>The corners of the current path, from where the agent started it to its end.</summary>
+    public IReadOnlyList<Vector3> PathCorners => corners;
+
+    /// <summary>
+    /// Asks for a path; it is computed in this frame's navigation step while the agent keeps its old one.
+    /// False when the agent is inactive or stands too far from the walkable area.
+    /// </summary>
     public bool SetDestination(Vector3 target)
     {
+        if (!IsActiveAndEnabled) return false;
+        var mesh = NavigationMesh.Of(Scene);
+        if (!mesh.SamplePosition(Transform.Position, OnMeshTolerance, out _)) return false;
         Destination = target;
         PathPending = true;
         return true;
     }
 
-    /// <summary>Jumps to a point (snapped to the mesh when near it) and drops the path.</summary>
+    /// <summary>Jumps to a point (onto the surface under it, if any) and drops the path; the destination stays.</summary>
     public void Warp(Vector3 position)
     {
-        Transform.Position = position;
+        Transform.Position = NavigationMesh.Of(Scene).OnSurface(position);
         ResetPath();
     }
 
@@ -46,10 +75,83 @@ public sealed class NavigationAgent : Component
     {
         PathPending = false;
         HasPath = false;
-        RemainingDistance = 0f;
+        corners.Clear();
+        remaining = 0f;
+        currentSpeed = 0f;
         Velocity = Vector3.Zero;
     }
 
+    internal void Advance(NavigationMesh mesh, float deltaTime)
+    {
+        var position = Transform.Position;
+        if (PathPending)
+        {
+            PathPending = false;
+            mesh.FindPath(position, Destination, corners);
+            HasPath = corners.Count > 0;
+            // A path from off the mesh starts with the nearest walkable point, which the agent walks to first.
+            nextCorner = HasPath && HorizontalDistance(position, corners[0]) < 1e-3f ? 1 : 0;
+        }
+        remaining = RemainingFrom(position);
+        if (!HasPath || IsStopped || remaining <= StoppingDistance || deltaTime <= 0f)
+        {
+            currentSpeed = 0f;
+            Velocity = Vector3.Zero;
+            return;
+        }
+
+        float acceleration = Acceleration > 0f ? Acceleration : float.PositiveInfinity;
+        float braking = MathF.Sqrt(2f * acceleration * (remaining - StoppingDistance));
+        float target = MathF.Max(Speed, 0f);
+        currentSpeed = MathF.Min(MoveTowards(currentSpeed, target, acceleration * deltaTime), braking);
+        float travel = MathF.Min(currentSpeed * deltaTime, remaining - StoppingDistance);
+        var moved = WalkAlongPath(position, travel);
+        Transform.Position = moved;
+        remaining -= travel;
+        Velocity = (moved - position) / deltaTime;
+        TurnToward(moved - position, deltaTime);
+    }
+
     protected override void OnEnable() => NavigationMesh.Of(Scene).Register(this);
-    protected override void OnDisable() => NavigationMesh.Of(Scene).Unregister(this);
+
+    protected override void OnDisable()
+    {
+        Velocity = Vector3.Zero;
+        currentSpeed = 0f;
+        NavigationMesh.Of(Scene).Unregister(this);
+    }
+
+    private float RemainingFrom(Vector3 position)
+    {
+        if (!HasPath || nextCorner >= corners.Count) return 0f;
+        float sum = Vector3.Distance(position, corners[nextCorner]);
+        for (int i = nextCorner + 1; i < corners.Count; i++) sum += Vector3.Distance(corners[i - 1], corners[i]);
+        return sum;
+    }
+
+    private Vector3 WalkAlongPath(Vector3 position, float distance)
+    {
+        while (distance > 0f && nextCorner < corners.Count)
+        {
+            var corner = corners[nextCorner];
+            float toCorner = Vector3.Distance(position, corner);
+            if (toCorner > distance) return position + (corner - position) * (distance / toCorner);
+            position = corner;
+            distance -= toCorner;
+            nextCorner++;
+        }
+        return position;
+    }
+
+    private void TurnToward(Vector3 motion, float deltaTime)
+    {
+        var flat = motion with { Y = 0f };
+        if (!UpdateRotation || flat.LengthSquared() < 1e-10f) return;
+        Transform.Rotation = Rotation.RotateTowards(Transform.Rotation, Rotation.LookRotation(flat), AngularSpeed * deltaTime);
+    }
+
+    private static float MoveTowards(float value, float target, float maxDelta) =>
+        MathF.Abs(target - value) <= maxDelta ? target : value + MathF.Sign(target - value) * maxDelta;
+
+    private static float HorizontalDistance(Vector3 a, Vector3 b) => Vector2.Distance(new(a.X, a.Z), new(b.X, b.Z));
 }

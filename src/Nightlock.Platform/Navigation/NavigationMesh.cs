@@ -11,6 +11,8 @@ namespace Nightlock.Platform.Navigation;
 public sealed class NavigationMesh : SceneSystem
 {
     private readonly List<NavigationAgent> agents = new();
+    private NavigationGrid? grid;
+    private GridPathfinder? pathfinder;
 
     public override FramePhase Phase => FramePhase.Navigation;
 
@@ -19,30 +21,69 @@ public sealed class NavigationMesh : SceneSystem
     /// <summary>Bake settings; the agent radius is raised to the largest radius of the agents present at bake time.</summary>
     public NavigationBakeSettings Settings { get; set; } = new();
 
-    public bool IsBaked { get; private set; }
+    public bool IsBaked => grid is not null;
+
+    /// <summary>Walkable cells of the last bake, over all storeys.</summary>
+    public int CellCount => grid?.NodeCount ?? 0;
 
     /// <summary>Bakes (again) from the scene's colliders.</summary>
-    public void Bake() => IsBaked = true;
+    public void Bake()
+    {
+        var walkable = new List<NavigationBox>();
+        var blocking = new List<NavigationBox>();
+        NavigationGeometry.Collect(Scene, walkable, blocking);
+        if (walkable.Count == 0)
+            Scene.Loop.Log.Warning($"Scene '{Scene.Name}' has no walkable floor (solid colliders on the layer \"Floor\"); navigation agents stay where they are.");
+        Bake(walkable, blocking);
+    }
 
     /// <summary>Bakes from explicit world-space boxes instead of the scene's colliders.</summary>
-    public void Bake(IReadOnlyList<NavigationBox> walkable, IReadOnlyList<NavigationBox> blocking) => IsBaked = true;
+    public void Bake(IReadOnlyList<NavigationBox> walkable, IReadOnlyList<NavigationBox> blocking)
+    {
+        var settings = Settings;
+        foreach (var agent in agents)
+            if (agent.Radius > settings.AgentRadius) settings = settings with { AgentRadius = agent.Radius };
+        grid = NavigationGridBaker.Bake(walkable, blocking, settings);
+        pathfinder = new GridPathfinder(grid);
+    }
 
     /// <summary>
-    /// Fills <paramref name="into"/> with the corners of a smoothed path, starting at <paramref name="from"/>.
-    /// True when the path reaches <paramref name="to"/>; false when it only reaches the nearest reachable
-    /// point (or nothing, when <paramref name="from"/> is off the mesh).
+    /// Fills <paramref name="into"/> with the corners of a smoothed path, starting on the mesh at
+    /// <paramref name="from"/>. True when the path reaches <paramref name="to"/>; false when it only
+    /// reaches the reachable point nearest to it (or nothing, when <paramref name="from"/> is off the mesh).
     /// </summary>
     public bool FindPath(Vector3 from, Vector3 to, List<Vector3> into)
     {
-        into.Clear();
-        return false;
+        EnsureBaked();
+        return pathfinder!.FindPath(from, to, into);
     }
 
     /// <summary>The nearest point on the walkable area within <paramref name="maxDistance"/>.</summary>
     public bool SamplePosition(Vector3 position, float maxDistance, out Vector3 onMesh)
     {
-        onMesh = position;
-        return false;
+        EnsureBaked();
+        int node = grid!.NodeUnder(position);
+        if (node != NavigationGrid.NoNode && MathF.Abs(grid.Height[node] - position.Y) <= maxDistance)
+        {
+            onMesh = position with { Y = grid.Height[node] };
+            return true;
+        }
+        node = grid.Nearest(position, maxDistance);
+        onMesh = node == NavigationGrid.NoNode ? position : grid.NodePosition(node);
+        return node != NavigationGrid.NoNode;
+    }
+
+    /// <summary>The point on the surface right under (or just above) <paramref name="position"/>, or the point itself off the mesh.</summary>
+    internal Vector3 OnSurface(Vector3 position)
+    {
+        EnsureBaked();
+        int node = grid!.NodeUnder(position);
+        return node == NavigationGrid.NoNode ? position : position with { Y = grid.Height[node] };
+    }
+
+    internal void EnsureBaked()
+    {
+        if (grid is null) Bake();
     }
 
     internal void Register(NavigationAgent agent)
@@ -51,4 +92,13 @@ public sealed class NavigationMesh : SceneSystem
     }
 
     internal void Unregister(NavigationAgent agent) => agents.Remove(agent);
+
+    protected internal override void Step(float deltaTime)
+    {
+        if (agents.Count == 0) return;
+        EnsureBaked();
+        for (int i = 0; i < agents.Count; i++) agents[i].Advance(this, deltaTime);
+    }
+
+    protected internal override void OnSceneEnd() => agents.Clear();
 }
