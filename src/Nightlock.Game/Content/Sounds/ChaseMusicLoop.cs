@@ -16,7 +16,8 @@ internal static class ChaseMusicLoop
 
     // Drum velocity per sixteenth: the pounding downbeats, a push before beat three, a pickup into the next bar.
     private static readonly float[] Drum = [1f, 0, 0, 0.45f, 0.8f, 0, 0.35f, 0, 0.95f, 0, 0, 0.45f, 0.8f, 0, 0.5f, 0.35f];
-    // Ostinato in semitones above E2, a sixteenth each; null rests.
+    // Ostinato in semitones above E3 (an octave over the drum, so the two do not mask each other),
+    // a sixteenth each; null rests.
     private static readonly int?[] Ostinato = [0, 0, 1, 0, 0, 6, 0, 1, 0, 0, 1, 0, 7, 6, 1, null];
 
     public static float[] Render(Random random)
@@ -35,7 +36,7 @@ internal static class ChaseMusicLoop
                 float drum = lastBar && step >= 12 ? 0.6f + 0.1f * (step - 12) : Drum[step];
                 if (drum > 0) DrumHit(render, at, random, noise, drum);
                 Tick(render, at, noise, step % 4 == 2 ? 0.14f : 0.06f);
-                if (Ostinato[step] is int semitone) OstinatoNote(render, at, random, RootHz * Math.Pow(2, (semitone + lift) / 12.0));
+                if (Ostinato[step] is int semitone) OstinatoNote(render, at, random, 2 * RootHz * Math.Pow(2, (semitone + lift) / 12.0));
             }
             if (bar % 4 == 0) Stab(render, Signal.Time(bar * StepsPerBar * SamplesPerStep), random, lift);
         }
@@ -61,10 +62,10 @@ internal static class ChaseMusicLoop
     private static void OstinatoNote(float[] buffer, double at, Random random, double hz)
     {
         const double length = 0.12;
-        Tones.SawEnsemble(buffer, at, length + 0.05, hz, random, t => Envelope.Adsr(t, 0.003, 0.06, 0.5f, length, 0.04),
-            t => 500 + 2600 * Envelope.Decay(t, 0.12), 0.28f, voices: 2, detuneCents: 9, vibratoCents: 0);
-        Tones.SawEnsemble(buffer, at, length + 0.05, hz / 2, random, t => Envelope.Adsr(t, 0.003, 0.05, 0.6f, length, 0.04),
-            _ => 350, 0.16f, voices: 1, vibratoCents: 0);
+        Tones.Ensemble(buffer, at, length + 0.05, hz, random, t => Envelope.Adsr(t, 0.003, 0.06, 0.5f, length, 0.04),
+            t => 700 + 3200 * Envelope.Decay(t, 0.12), 0.4f, voices: 2, detuneCents: 9, vibratoCents: 0);
+        Tones.Ensemble(buffer, at, length + 0.05, hz / 2, random, t => Envelope.Adsr(t, 0.003, 0.05, 0.6f, length, 0.04),
+            _ => 400, 0.2f, voices: 1, vibratoCents: 0, shape: Waveform.Square);
     }
 
     // A low, brassy cluster (root, minor second, tritone) that hits on the downbeat and rings for a bar.
@@ -72,7 +73,7 @@ internal static class ChaseMusicLoop
     {
         foreach (int semitone in new[] { -12, -11, -6 })
         {
-            Tones.SawEnsemble(buffer, at + 0.002, 1.8, RootHz * Math.Pow(2, (semitone + lift) / 12.0), random,
+            Tones.Ensemble(buffer, at + 0.002, 1.8, RootHz * Math.Pow(2, (semitone + lift) / 12.0), random,
                 t => Envelope.Percussive(t, 0.01, 1.6), t => 180 + 1400 * Envelope.Decay(t, 0.7), 0.35f,
                 voices: 3, detuneCents: 12, vibratoCents: 4);
         }
@@ -84,7 +85,7 @@ internal static class ChaseMusicLoop
         double stepSeconds = Signal.Time(SamplesPerStep);
         foreach (double hz in new[] { 659.26, 698.46, 987.77 })
         {
-            Tones.SawEnsemble(buffer, at, seconds, hz, random,
+            Tones.Ensemble(buffer, at, seconds, hz, random,
                 t => (float)(Math.Pow(Math.Sin(Math.PI * t / seconds), 2) * (0.55 + 0.45 * Math.Cos(2 * Math.PI * t / stepSeconds))),
                 _ => 3000, 0.07f, voices: 3, detuneCents: 10, vibratoHz: 6, vibratoCents: 10);
         }

@@ -76,7 +76,7 @@ internal static class DoorSounds
         Percussion.NoiseBurst(buffer, 0, noise, FilterMode.BandPass, 1500, 0.6, 0.0005, 0.05, 0.5f);
         Percussion.WoodHit(buffer, 0.008, random, noise, 85, 0.5, 0.12, 0.6f);
         Swing(buffer, 0.02, 0.28, noise, 0.3f);
-        Friction.Creak(buffer, 0.03, 0.26, random, noise, 200, 420, HingeResonances, 0.5f);
+        Friction.Creak(buffer, 0.03, 0.26, random, noise, 200, 420, HingeResonances, 0.3f);
         Percussion.WoodHit(buffer, 0.3, random, noise, 65, 0.85, 0.35, 1.3f);
         Percussion.Thump(buffer, 0.3, 70, 36, 0.04, 0.5, 0.8f);
         // The leaf bounces back a little off the wall and rattles in its hinges.

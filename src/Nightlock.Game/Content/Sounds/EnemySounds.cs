@@ -18,15 +18,15 @@ internal static class EnemySounds
         foreach (double hz in StingerChord)
         {
             double tremoloHz = random.Range(11.0, 14.0);
-            Tones.SawEnsemble(buffer, 0.002, held + 0.4, hz, random,
+            Tones.Ensemble(buffer, 0.002, held + 0.4, hz, random,
                 t => Envelope.Adsr(t, 0.006, 0.3, 0.3f, held * 0.6, held * 0.5)
                     * (float)(1 - 0.35 * Envelope.Rise(t, 0.2, 0.5) * (0.5 + 0.5 * Math.Sin(2 * Math.PI * tremoloHz * t))),
                 t => 900 + 6000 * Envelope.Decay(t, 0.6), 0.3f, detuneCents: 14, vibratoCents: 12);
         }
         // The bows biting into the strings.
         Percussion.NoiseBurst(buffer, 0.002, noise, FilterMode.BandPass, 2600, 0.8, 0.002, 0.15, 0.5f);
-        Percussion.Thump(buffer, 0, 95, 38, 0.06, 1.1, 0.9f);
-        Percussion.NoiseBurst(buffer, 0, noise, FilterMode.LowPass, 220, 0.7, 0.003, 0.5, 0.8f);
+        Percussion.Thump(buffer, 0, 95, 38, 0.06, 1.1, 0.55f);
+        Percussion.NoiseBurst(buffer, 0, noise, FilterMode.LowPass, 220, 0.7, 0.003, 0.5, 0.5f);
         Signal.SoftClip(buffer, 1.6f);
         RoomReverb.WholeHouse().Apply(buffer, 0.4f);
         return buffer;
@@ -114,12 +114,11 @@ internal static class EnemySounds
         const double seconds = 1.4;
         foreach (double pitch in new[] { random.Range(500.0, 540.0), random.Range(600.0, 650.0), random.Range(760.0, 820.0) })
             Voices.Scream(buffer, 0.005, seconds, random, noise, 1f, pitch);
-        Tones.SawEnsemble(buffer, 0.005, seconds, random.Range(1150.0, 1250.0), random,
+        Tones.Ensemble(buffer, 0.005, seconds, random.Range(1150.0, 1250.0), random,
             t => Envelope.Adsr(t, 0.02, 0.2, 0.6f, seconds * 0.7, seconds * 0.3),
             _ => 4000, 0.15f, voices: 2, detuneCents: 40, vibratoHz: 11, vibratoCents: 60);
         Percussion.NoiseBurst(buffer, 0, noise, FilterMode.LowPass, 7000, 0.7, 0.001, 0.25, 0.5f);
         Percussion.Thump(buffer, 0, 130, 40, 0.04, 0.5, 0.8f);
-        Signal.NormalisePeak(buffer, 0);
         Signal.SoftClip(buffer, 5f);
         RoomReverb.WoodenRoom().Apply(buffer, 0.2f);
         return buffer;

@@ -74,7 +74,8 @@ internal static class Percussion
         double t60, float gain)
     {
         Thump(buffer, at, bodyHz * 1.8, bodyHz, 0.012, t60, gain);
-        double plank = bodyHz * random.Range(2.6, 3.4);
+        // The plank's pitch follows from the body's, so repeated blows on one surface sound like one surface.
+        double plank = bodyHz * 3;
         Modes(buffer, at, random, PlankRatios.Select((r, k) =>
             new Mode(random.Vary(plank * r, 0.04), t60 * 0.55 / Math.Sqrt(k + 1), 0.45f / (k + 1))), gain * 0.8f);
         NoiseBurst(buffer, at, noise, FilterMode.BandPass, 450 + hardness * 2600, 0.9, 0.0005,

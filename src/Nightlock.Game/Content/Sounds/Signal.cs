@@ -37,9 +37,13 @@ public static class Signal
         if (peak > 0) Scale(buffer, (float)(Math.Pow(10, decibelsFullScale / 20) / peak));
     }
 
-    /// <summary>A saturating curve that keeps ±1 at ±1: rounds off peaks instead of cutting them flat.</summary>
+    /// <summary>
+    /// Saturates: the buffer is first scaled to a peak of 1, so <paramref name="drive"/> means the same for any
+    /// input, then bent through a curve that keeps ±1 at ±1 and rounds off the peaks instead of cutting them.
+    /// </summary>
     public static void SoftClip(float[] buffer, float drive)
     {
+        NormalisePeak(buffer, 0);
         float norm = 1 / MathF.Tanh(drive);
         for (int i = 0; i < buffer.Length; i++) buffer[i] = MathF.Tanh(buffer[i] * drive) * norm;
     }

@@ -20,7 +20,6 @@ internal static class StalkerSounds
             Voices.Whisper(whispers, 0, seconds, random, noise, 1f, syllablesPerSecond: random.Range(4.0, 7.0),
                 formantScale: random.Range(0.85, 1.2));
         }
-        Signal.NormalisePeak(whispers, 0);
         Signal.SoftClip(whispers, 4f);
         var buffer = Signal.Silence(seconds);
         double ringHz = random.Range(33.0, 41.0);

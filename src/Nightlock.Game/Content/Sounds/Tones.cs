@@ -1,19 +1,19 @@
 namespace Nightlock.Game.Content.Sounds;
 
-/// <summary>Pitched, sustained sounds: bowed strings, drones, stabs.</summary>
+/// <summary>Pitched sounds: bowed strings, ostinatos, stabs.</summary>
 internal static class Tones
 {
     /// <summary>
-    /// A small section of detuned saws with a little vibrato, through a low-pass that follows
-    /// <paramref name="cutoffHz"/> over time: the string-like body of stingers and ostinatos.
+    /// A small section of detuned oscillators (saws by default: string-like) with a little vibrato, through a
+    /// low-pass that follows <paramref name="cutoffHz"/> over time: the body of stingers, ostinatos and stabs.
     /// </summary>
-    public static void SawEnsemble(float[] buffer, double at, double seconds, double hz, Random random,
+    public static void Ensemble(float[] buffer, double at, double seconds, double hz, Random random,
         Func<double, float> amplitude, Func<double, double> cutoffHz, float gain,
-        int voices = 3, double detuneCents = 10, double vibratoHz = 5.5, double vibratoCents = 8)
+        int voices = 3, double detuneCents = 10, double vibratoHz = 5.5, double vibratoCents = 8, Waveform shape = Waveform.Saw)
     {
         int start = Signal.Samples(at);
         int length = Math.Min(buffer.Length - start, Signal.Samples(seconds));
-        var oscillators = Enumerable.Range(0, voices).Select(_ => new Oscillator(Waveform.Saw, random.NextDouble())).ToArray();
+        var oscillators = Enumerable.Range(0, voices).Select(_ => new Oscillator(shape, random.NextDouble())).ToArray();
         var detune = Enumerable.Range(0, voices)
             .Select(v => Math.Pow(2, (voices == 1 ? 0 : detuneCents * (2.0 * v / (voices - 1) - 1)) / 1200))
             .ToArray();
@@ -40,20 +40,6 @@ internal static class Tones
             }
             if ((i & 15) == 0) filter.Tune(cutoffHz(t), 0.9);
             buffer[start + i] += filter.Process(sum * voiceGain) * amplitude(t) * gain;
-        }
-    }
-
-    /// <summary>A plain oscillator tone with an amplitude shape.</summary>
-    public static void Tone(float[] buffer, double at, double seconds, Waveform shape, Func<double, double> hz,
-        Func<double, float> amplitude, float gain)
-    {
-        int start = Signal.Samples(at);
-        int length = Math.Min(buffer.Length - start, Signal.Samples(seconds));
-        var oscillator = new Oscillator(shape);
-        for (int i = 0; i < length; i++)
-        {
-            double t = Signal.Time(i);
-            buffer[start + i] += oscillator.Next(hz(t)) * amplitude(t) * gain;
         }
     }
 }

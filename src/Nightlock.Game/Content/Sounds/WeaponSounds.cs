@@ -11,7 +11,7 @@ internal static class WeaponSounds
     {
         var noise = new NoiseSource(random);
         var buffer = Signal.Silence(2.4);
-        Percussion.NoiseBurst(buffer, 0, noise, FilterMode.HighPass, 3000, 0.7, 0.0002, 0.006, 1.2f);
+        Percussion.NoiseBurst(buffer, 0, noise, FilterMode.HighPass, 3000, 0.7, 0.0002, 0.006, 2f);
         Percussion.NoiseBurst(buffer, 0.0005, noise, FilterMode.LowPass, 5500, 0.7, 0.0008, 0.22, 1.8f);
         Percussion.NoiseBurst(buffer, 0.0005, noise, FilterMode.BandPass, 1700, 0.7, 0.0005, 0.07, 1.1f);
         Percussion.Thump(buffer, 0, 150, 45, 0.03, 0.35, 1.0f);
