@@ -1,4 +1,7 @@
+using Nightlock.Desktop.Audio;
+using Nightlock.Desktop.Input;
 using Nightlock.Desktop.Rendering;
+using Nightlock.Desktop.UI;
 using Raylib_cs;
 
 namespace Nightlock.Desktop.Hosting;
@@ -30,8 +33,21 @@ public static class WindowHost
             return 2;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        // Everything that holds GPU or device resources is released inside Play, before the window closes.
+        Play(session, options);
+        session.Finish();
+        Raylib.CloseWindow();
+        return 0;
+    }
 
+    private static void Play(GameSession session, CommandLine options)
+    {
+        var loop = session.Loop;
         using var renderer = new SceneRenderer(loop);
+        var input = new RaylibInput(loop.Input);
+        using var ui = new UiDrawer(loop.Log);
+        renderer.DrawScreen = ui.Draw;
+        using var audio = DesktopAudio.Open(loop.Audio, loop.Log);
         var clock = System.Diagnostics.Stopwatch.StartNew();
         double last = clock.Elapsed.TotalSeconds;
         double smokeEnd = options.SmokeSeconds ?? double.PositiveInfinity;
@@ -55,7 +71,10 @@ public static class WindowHost
             double now = clock.Elapsed.TotalSeconds;
             float dt = (float)(now - last);
             last = now;
+            input.Poll();
             loop.Step(dt);
+            input.ApplyCursor();
+            audio.Update();
             if (firstFrame)
             {
                 firstFrame = false;
@@ -65,9 +84,6 @@ public static class WindowHost
         }
 
         if (options.ScreenshotPath is { } path) renderer.SaveLastFrame(path);
-        session.Finish();
-        Raylib.CloseWindow();
-        return 0;
     }
 
     private static int appliedFrameRate = int.MinValue;

@@ -1,0 +1,134 @@
+using System.Numerics;
+using Nightlock.Desktop.Rendering;
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.UI;
+using Raylib_cs;
+using Color = Nightlock.Platform.Core.Color;
+using Image = Nightlock.Platform.UI.Image;
+using TextAlign = Nightlock.Desktop.Text.TextAlign;
+
+namespace Nightlock.Desktop.UI;
+
+/// <summary>
+/// Draws every screen canvas of a scene over the 3D view: images (rounded, outlined), shaped text, key hints
+/// on buttons, and open dropdown lists on top of their canvas.
+/// </summary>
+public sealed class UiDrawer : IDisposable
+{
+    private static readonly Color HintBack = new(0f, 0f, 0f, 0.55f);
+    private static readonly Color HintText = new(1f, 1f, 1f, 0.85f);
+    private readonly TextTextures text;
+    private readonly List<Canvas> canvases = new();
+    private readonly List<SceneObject> objects = new();
+    private readonly List<Dropdown> openLists = new();
+
+    public UiDrawer(Log log) => text = new TextTextures(log);
+
+    public void Draw(Scene scene)
+    {
+        UiDrawOrder.Canvases(scene, canvases);
+        foreach (var canvas in canvases)
+        {
+            openLists.Clear();
+            UiDrawOrder.Objects(canvas, objects);
+            foreach (var obj in objects) DrawObject(obj);
+            foreach (var dropdown in openLists) DrawOpenList(dropdown);
+        }
+    }
+
+    /// <summary>Draws a line of text from its top-left corner, for overlays that have no widgets (the debug view).</summary>
+    public void DrawLabel(string value, Vector2 topLeft, float pixelSize, Color color)
+    {
+        var (texture, raster) = text.Get(value, pixelSize, 0f, TextAlign.Left, false);
+        if (raster.Width > 0) Raylib.DrawTextureV(texture, topLeft, SceneRenderer.ToRaylib(color));
+    }
+
+    public void Dispose() => text.Dispose();
+
+    private void DrawObject(SceneObject obj)
+    {
+        var rect = obj.GetComponent<UiRect>();
+        if (rect is null) return;
+        var area = rect.ScreenRect;
+        float scale = rect.ScaleFactor;
+
+        if (obj.GetComponent<Image>() is { Enabled: true } image) DrawImage(image, area, scale);
+        if (obj.GetComponent<TextLabel>() is { Enabled: true } label && label.Text.Length > 0) DrawText(label, area);
+        if (obj.GetComponent<Button>() is { Enabled: true, KeyHint: { Length: > 0 } hint }) DrawKeyHint(hint, area, scale);
+        if (obj.GetComponent<Dropdown>() is { Enabled: true, IsOpen: true } dropdown) openLists.Add(dropdown);
+    }
+
+    private static void DrawImage(Image image, PixelRect area, float scale)
+    {
+        var color = image.DrawColor;
+        var r = ToRectangle(area);
+        float radius = image.CornerRadius * scale;
+        if (color.A > 0f) FillRect(r, radius, color);
+        if (image.Outline is { } outline && outline.Width > 0f)
+        {
+            float thick = MathF.Max(1f, outline.Width * scale);
+            if (radius > 0f)
+                Raylib.DrawRectangleRoundedLinesEx(r, Roundness(r, radius), 8, thick, SceneRenderer.ToRaylib(outline.Color));
+            else
+                Raylib.DrawRectangleLinesEx(r, thick, SceneRenderer.ToRaylib(outline.Color));
+        }
+    }
+
+    private void DrawText(TextLabel label, PixelRect area)
+    {
+        var align = label.Align switch
+        {
+            Platform.UI.TextAlign.Center => TextAlign.Center,
+            Platform.UI.TextAlign.Right => TextAlign.Right,
+            _ => TextAlign.Left,
+        };
+        var (texture, raster) = text.Get(label.Text, label.DrawFontSize, label.Wrap ? area.Width : 0f, align, label.Bold);
+        if (raster.Width == 0) return;
+        float x = align switch
+        {
+            TextAlign.Center => area.X + (area.Width - raster.Width) / 2f,
+            TextAlign.Right => area.Right - raster.Width,
+            _ => area.X,
+        };
+        float y = area.Y + (area.Height - raster.Height) / 2f;
+        Raylib.DrawTextureV(texture, new Vector2(MathF.Round(x), MathF.Round(y)), SceneRenderer.ToRaylib(label.Color));
+    }
+
+    private void DrawKeyHint(string hint, PixelRect area, float scale)
+    {
+        float size = MathF.Max(TextLabel.MinimumFontSize, 13f) * scale;
+        var (texture, raster) = text.Get(hint, size, 0f, TextAlign.Left, true);
+        if (raster.Width == 0) return;
+        float pad = 4f * scale;
+        var badge = new Rectangle(area.Right - raster.Width - pad * 3f, area.Y + pad, raster.Width + pad * 2f, raster.Height);
+        FillRect(badge, 4f * scale, HintBack);
+        Raylib.DrawTextureV(texture, new Vector2(badge.X + pad, badge.Y), SceneRenderer.ToRaylib(HintText));
+    }
+
+    private void DrawOpenList(Dropdown dropdown)
+    {
+        FillRect(ToRectangle(dropdown.ListRect), 4f, dropdown.ListColor);
+        for (int i = 0; i < dropdown.Options.Count; i++)
+        {
+            var item = dropdown.GetItemRect(i);
+            if (i == dropdown.HoveredItem || i == dropdown.Value) FillRect(ToRectangle(item), 0f, dropdown.ItemHighlightColor);
+            var (texture, raster) = text.Get(dropdown.Options[i], dropdown.DrawItemFontSize, 0f, TextAlign.Left, false);
+            if (raster.Width == 0) continue;
+            var at = new Vector2(item.X + 10f, item.Y + (item.Height - raster.Height) / 2f);
+            Raylib.DrawTextureV(texture, at, SceneRenderer.ToRaylib(dropdown.ItemTextColor));
+        }
+    }
+
+    private static void FillRect(Rectangle r, float radius, Color color)
+    {
+        if (radius > 0f) Raylib.DrawRectangleRounded(r, Roundness(r, radius), 8, SceneRenderer.ToRaylib(color));
+        else Raylib.DrawRectangleRec(r, SceneRenderer.ToRaylib(color));
+    }
+
+    // Raylib's roundness is the corner radius relative to half the shorter side.
+    private static float Roundness(Rectangle r, float radius) =>
+        Math.Clamp(radius / MathF.Max(1f, MathF.Min(r.Width, r.Height) / 2f), 0f, 1f);
+
+    private static Rectangle ToRectangle(PixelRect r) => new(r.X, r.Y, r.Width, r.Height);
+}
