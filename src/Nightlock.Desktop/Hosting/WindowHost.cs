@@ -46,7 +46,11 @@ public static class WindowHost
         using var renderer = new SceneRenderer(loop);
         var input = new RaylibInput(loop.Input);
         using var ui = new UiDrawer(loop.Log);
-        renderer.DrawScreen = ui.Draw;
+        renderer.DrawScreen = scene =>
+        {
+            ui.Draw(scene);
+            if (renderer.Debug.Enabled) ui.DrawLabel(renderer.Debug.Summary, new System.Numerics.Vector2(10f, 8f), 16f, Platform.Core.Color.Yellow);
+        };
         using var audio = DesktopAudio.Open(loop.Audio, loop.Log);
         var clock = System.Diagnostics.Stopwatch.StartNew();
         double last = clock.Elapsed.TotalSeconds;
@@ -63,7 +67,7 @@ public static class WindowHost
         while (!Raylib.WindowShouldClose() && !loop.App.QuitRequested && loop.Clock.UnscaledTime < smokeEnd)
         {
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-            if (Raylib.IsKeyPressed(KeyboardKey.F3)) renderer.DebugView = !renderer.DebugView;
+            if (Raylib.IsKeyPressed(KeyboardKey.F3)) renderer.Debug.Enabled = !renderer.Debug.Enabled;
             loop.App.ScreenWidth = Raylib.GetScreenWidth();
             loop.App.ScreenHeight = Raylib.GetScreenHeight();
             ApplyFrameRate(loop.App.TargetFrameRate);

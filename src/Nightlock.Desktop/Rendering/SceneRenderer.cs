@@ -32,10 +32,7 @@ public sealed class SceneRenderer : IDisposable
         material.Shader = shader.Shader;
     }
 
-    public bool DebugView { get; set; }
-
-    /// <summary>Draws extra layers over the 3D view before the UI (the debug view hooks in here).</summary>
-    public Action<Scene, Camera3D>? DrawOverlay3D { get; set; }
+    public DebugView Debug { get; } = new();
 
     /// <summary>Draws over everything at screen resolution (the UI).</summary>
     public Action<Scene>? DrawScreen { get; set; }
@@ -110,7 +107,7 @@ public sealed class SceneRenderer : IDisposable
             DrawShape(shape, mipLimit);
         }
 
-        DrawOverlay3D?.Invoke(scene, cam3d);
+        Debug.Draw(scene);
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
     }

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Nightlock.Platform.Navigation;
+using Nightlock.Platform.Physics;
+using Nightlock.Platform.Scenes;
+using Raylib_cs;
+
+namespace Nightlock.Desktop.Rendering;
+
+/// <summary>
+/// What the eye cannot see: colliders (solid green, triggers cyan, movers magenta), this frame's rays
+/// (red where they hit), and every navigation agent's path. Toggled with F3.
+/// </summary>
+public sealed class DebugView
+{
+    private static readonly Raylib_cs.Color Solid = new(80, 220, 120, 200);
+    private static readonly Raylib_cs.Color Trigger = new(60, 200, 255, 200);
+    private static readonly Raylib_cs.Color Mover = new(255, 80, 255, 230);
+    private static readonly Raylib_cs.Color RayMiss = new(255, 255, 255, 160);
+    private static readonly Raylib_cs.Color RayHit = new(255, 60, 60, 230);
+    private static readonly Raylib_cs.Color PathColor = new(255, 210, 40, 255);
+    private readonly List<ColliderShape> shapes = new();
+    private readonly List<NavigationAgent> agents = new();
+
+    public bool Enabled
+    {
+        get => PhysicsWorld.DebugCapture;
+        set => PhysicsWorld.DebugCapture = value;
+    }
+
+    public string Summary { get; private set; } = "";
+
+    public void Draw(Scene scene)
+    {
+        if (!Enabled) return;
+        var physics = scene.TryGetSystem<PhysicsWorld>();
+        shapes.Clear();
+        physics?.GetShapes(shapes);
+        foreach (var shape in shapes) DrawShape(shape);
+        int rays = 0;
+        if (physics is not null)
+            foreach (var ray in physics.DebugRays)
+            {
+                Raylib.DrawLine3D(ray.Origin, ray.End, ray.Hit ? RayHit : RayMiss);
+                if (ray.Hit) Raylib.DrawSphere(ray.End, 0.03f, RayHit);
+                rays++;
+            }
+
+        agents.Clear();
+        scene.FindAll(agents);
+        foreach (var agent in agents) DrawPath(agent);
+        Summary = $"debug: {shapes.Count} colliders, {rays} rays, {agents.Count} agents, {Raylib.GetFPS()} fps";
+    }
+
+    private static void DrawShape(ColliderShape shape)
+    {
+        var color = shape.Collider is CharacterMover ? Mover : shape.IsTrigger ? Trigger : Solid;
+        switch (shape.Kind)
+        {
+            case ColliderShapeKind.Sphere:
+                Raylib.DrawSphereWires(shape.Position, shape.Radius, 6, 8, color);
+                break;
+            case ColliderShapeKind.Capsule:
+                var axis = Vector3.Transform(Vector3.UnitY, shape.Rotation) * MathF.Max(0f, shape.Height / 2f - shape.Radius);
+                Raylib.DrawCapsuleWires(shape.Position - axis, shape.Position + axis, shape.Radius, 8, 3, color);
+                break;
+            default:
+                DrawBox(shape.Position, shape.Rotation, shape.HalfExtents, color);
+                break;
+        }
+    }
+
+    private static void DrawBox(Vector3 center, Quaternion rotation, Vector3 half, Raylib_cs.Color color)
+    {
+        Span<Vector3> c = stackalloc Vector3[8];
+        for (int i = 0; i < 8; i++)
+        {
+            var local = new Vector3((i & 1) == 0 ? -half.X : half.X, (i & 2) == 0 ? -half.Y : half.Y, (i & 4) == 0 ? -half.Z : half.Z);
+            c[i] = center + Vector3.Transform(local, rotation);
+        }
+        for (int i = 0; i < 8; i++)
+            for (int bit = 1; bit < 8; bit <<= 1)
+                if ((i & bit) == 0) Raylib.DrawLine3D(c[i], c[i | bit], color);
+    }
+
+    private static void DrawPath(NavigationAgent agent)
+    {
+        var from = agent.Transform.Position + Vector3.UnitY * 0.05f;
+        foreach (var corner in agent.PathCorners)
+        {
+            var to = corner + Vector3.UnitY * 0.05f;
+            Raylib.DrawLine3D(from, to, PathColor);
+            Raylib.DrawSphere(to, 0.06f, PathColor);
+            from = to;
+        }
+    }
+}
