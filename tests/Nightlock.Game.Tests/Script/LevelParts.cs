@@ -1,0 +1,61 @@
+using System.Numerics;
+using Nightlock.Game.Script;
+using Nightlock.Platform.Animation;
+using Nightlock.Platform.Navigation;
+using Nightlock.Platform.Physics;
+using Nightlock.Platform.Scenes;
+
+namespace Nightlock.Game.Tests.Script;
+
+/// <summary>The few pieces the scenario tests build levels from.</summary>
+internal static class LevelParts
+{
+    /// <summary>A walkable slab whose top is at y = 0.</summary>
+    public static SceneObject Floor(Scene s, float size = 40f)
+    {
+        var floor = s.CreateObject("Floor");
+        floor.Layer = Layers.Floor;
+        floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        floor.AddComponent<BoxCollider>().Size = new Vector3(size, 1f, size);
+        return floor;
+    }
+
+    public static SceneObject Wall(Scene s, Vector3 center, Vector3 size, int layer = Layers.Default)
+    {
+        var wall = s.CreateObject("Wall");
+        wall.Layer = layer;
+        wall.Transform.Position = center;
+        wall.AddComponent<BoxCollider>().Size = size;
+        return wall;
+    }
+
+    /// <summary>A standing player: tagged "Player", its capsule's centre 0.9 above the feet.</summary>
+    public static CharacterMover Player(Scene s, Vector3 feet)
+    {
+        var player = s.CreateObject("Player");
+        player.Tag = "Player";
+        player.Layer = Layers.Player;
+        player.Transform.Position = feet;
+        return player.AddComponent<CharacterMover>();
+    }
+
+    public static EnemyAI Enemy(Scene s, Transform player, Vector3 at, string name = "Enemy")
+    {
+        var body = s.CreateObject(name);
+        body.Transform.Position = at;
+        var agent = body.AddComponent<NavigationAgent>();
+        var animator = body.AddComponent<Animator>();
+        var enemy = body.AddComponent<EnemyAI>();
+        enemy.ai = agent;
+        enemy.aiAnim = animator;
+        enemy.player = player;
+        return enemy;
+    }
+
+    public static Transform Point(Scene s, Vector3 at, string name = "Point")
+    {
+        var point = s.CreateObject(name);
+        point.Transform.Position = at;
+        return point.Transform;
+    }
+}

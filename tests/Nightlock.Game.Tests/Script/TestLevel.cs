@@ -1,0 +1,44 @@
+using Nightlock.Game.Script;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.Settings;
+
+namespace Nightlock.Game.Tests.Script;
+
+/// <summary>
+/// A headless level "T" built by the test, with an empty "GameOver" to end in. Frames are 1/64 s, so sums of
+/// frame times are exact and a wait of N seconds ends on a known frame.
+/// </summary>
+internal sealed class TestLevel
+{
+    public const float FrameTime = 1f / 64f;
+
+    private TestLevel(Action<Scene> build, SettingsStore settings)
+    {
+        // Each test is a new run of the program: no level instance is left from the previous one.
+        GameManager.Instance = null;
+        RaycastManager.Instance = null;
+        Loop = new FrameLoop(new SceneCatalog().Add("T", build).Add("GameOver", _ => { }), settings, seed: 7);
+        Loop.LoadSceneNow("T");
+    }
+
+    public FrameLoop Loop { get; }
+    public Scene Scene => Loop.ActiveScene!;
+    public string SceneName => Scene.Name;
+    public SettingsStore Settings => Loop.Settings;
+
+    public static TestLevel Start(Action<Scene> build, int? difficulty = null)
+    {
+        var settings = SettingsStore.InMemory();
+        if (difficulty is int level) settings.SetInt("Difficulty", level);
+        return new TestLevel(build, settings);
+    }
+
+    public static TestLevel Start(Action<Scene> build, SettingsStore settings) => new(build, settings);
+
+    public void Frames(int count)
+    {
+        for (int i = 0; i < count; i++) Loop.Step(FrameTime);
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameTime));
+}
