@@ -183,6 +183,7 @@ public sealed class Scene
                 c.OnObjectDeactivated();
                 c.RunDestroy();
             }
+            obj.MarkGoneWithScene();
         }
         foreach (var s in systems) s.OnSceneEnd();
         HasEnded = true;

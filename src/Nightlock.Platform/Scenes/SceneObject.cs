@@ -120,7 +120,8 @@ public sealed class SceneObject
         }
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    /// <summary>The scene that held this object has ended: the object counts as missing from now on.</summary>
+    internal void MarkGoneWithScene() => IsDestroyed = true;
 
     public override string ToString() => Name;
 }

@@ -35,6 +35,16 @@ public class SceneLoadingTests
     }
 
     [Fact]
+    public void Objects_of_a_scene_that_was_left_count_as_missing()
+    {
+        SceneObject? old = null;
+        var loop = TestLoop.Start(s => old = s.CreateObject("old"), ("Next", _ => { }));
+        loop.LoadScene("Next");
+        loop.Step(0.1f);
+        Assert.False(old.IsPresent());
+    }
+
+    [Fact]
     public void Unknown_scene_name_is_logged_and_changes_nothing()
     {
         var loop = TestLoop.Start(_ => { });
