@@ -1,0 +1,80 @@
+using System.Numerics;
+using Nightlock.Platform.Input;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.UI;
+
+namespace Nightlock.Game.Script;
+
+/// <summary>
+/// Keyboard, mouse and gamepad beside the touch controls, on the player object with
+/// <see cref="MobileInput"/> and <see cref="CharacterControl"/>. W A S D, the arrows and the left stick move
+/// as the on-screen stick does (added to it, at most full tilt); holding the right mouse button locks the
+/// cursor, and the mouse looks while it is locked; the right stick always looks. Left Shift runs while held
+/// (the controller's own rule) and, while the walk button is shown, also presses it. C and the gamepad's
+/// east button press whichever posture button is shown (crouch or stand), so a hidden stand-up button
+/// under a low ceiling stays out of reach; the west button presses run or walk. Each on-screen button shows
+/// its key.
+/// </summary>
+public sealed class DesktopInput : Component
+{
+    private const int LookMouseButton = 1;
+
+    public Button? runButton;
+
+    private CharacterControl control = null!;
+
+    protected override void OnStart()
+    {
+        control = SceneObject.GetComponent<CharacterControl>()!;
+        ShowKey(runButton?.SceneObject, "Shift");
+        ShowKey(control.walk_Btn, "Shift");
+        ShowKey(control.crouch_Button, "C");
+        ShowKey(control.stand_button, "C");
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.GetMouseButtonDown(LookMouseButton)) Input.CursorLocked = true;
+        else if (Input.GetMouseButtonUp(LookMouseButton)) Input.CursorLocked = false;
+
+        if (Input.GetKeyDown(Key.C) || Input.Gamepad.WentDown(GamepadButton.East)) PressPostureButton();
+        if (Input.GetKeyDown(Key.LeftShift) && control.walk_Btn.ActiveInHierarchy) control.Walk();
+        if (Input.Gamepad.WentDown(GamepadButton.West)) PressRunButton();
+    }
+
+    /// <summary>The stick's direction with the keys and the left stick added, no longer than full tilt.</summary>
+    public Vector2 AddMove(Vector2 stick)
+    {
+        var keys = new Vector2(Input.GetAxis("Horizontal"), Input.GetAxis("Vertical"));
+        if (keys == Vector2.Zero) return stick;
+        Vector2 sum = stick + keys;
+        return sum.Length() > 1f ? Vector2.Normalize(sum) : sum;
+    }
+
+    /// <summary>This frame's look amount from the right stick, and from the mouse while the cursor is locked.</summary>
+    public Vector2 Look()
+    {
+        var look = new Vector2(Input.GetAxis("Mouse X"), Input.GetAxis("Mouse Y"));
+        if (!Input.CursorLocked) look -= new Vector2(Input.MouseDelta.X, -Input.MouseDelta.Y) * InputState.MouseAxisPerPixel;
+        return look;
+    }
+
+    private void PressPostureButton()
+    {
+        if (control.stand_button.ActiveInHierarchy) control.Stand();
+        else if (control.crouch_Button.ActiveInHierarchy) control.Crouch();
+    }
+
+    private void PressRunButton()
+    {
+        if (control.walk_Btn.ActiveInHierarchy) control.Walk();
+        else control.Run();
+    }
+
+    private static void ShowKey(SceneObject? buttonObject, string key)
+    {
+        if (buttonObject.IsPresent() && buttonObject!.GetComponent<Button>() is { } button) button.KeyHint = key;
+    }
+
+    private InputState Input => Loop.Input;
+}

@@ -1,0 +1,133 @@
+using System.Numerics;
+using Nightlock.Platform.Input;
+using Nightlock.Platform.UI;
+
+namespace Nightlock.Game.Tests.Script;
+
+public class DesktopInputTests
+{
+    private PlayerRig rig = null!;
+    private readonly TestLevel level;
+
+    public DesktopInputTests()
+    {
+        level = TestLevel.Start(s =>
+        {
+            LevelParts.Floor(s);
+            rig = new PlayerRig(s, new Vector3(0f, 4.2f, 0f), withDesktop: true);
+        });
+        level.Frames(1);
+    }
+
+    private InputFeed Feed => level.Loop.Input.Feed;
+
+    private void Tap(Key key)
+    {
+        Feed.SetKey(key, true);
+        level.Frames(1);
+        Feed.SetKey(key, false);
+        level.Frames(1);
+    }
+
+    [Theory]
+    [InlineData(new[] { Key.W }, 0f, 0f, 0f, 1f)]
+    [InlineData(new[] { Key.A }, 0f, 0f, -1f, 0f)]
+    [InlineData(new[] { Key.Right, Key.Up }, 0f, 0f, 0.7071f, 0.7071f)]
+    [InlineData(new[] { Key.D }, 0f, 0.5f, 0.8944f, 0.4472f)]
+    [InlineData(new Key[0], 0.3f, 0.4f, 0.3f, 0.4f)]
+    public void Keys_move_as_the_stick_does_and_add_to_it(Key[] keys, float stickX, float stickY, float x, float y)
+    {
+        rig.Stick.InputDirection = new Vector3(stickX, stickY, 0f);
+        foreach (var key in keys) Feed.SetKey(key, true);
+        level.Frames(2);
+        Assert.Equal(x, rig.Control.RunAxis.X, 3);
+        Assert.Equal(y, rig.Control.RunAxis.Y, 3);
+    }
+
+    [Fact]
+    public void Gamepad_left_stick_moves_and_right_stick_looks()
+    {
+        Feed.SetGamepad(true, new Vector2(0f, 1f), new Vector2(1f, 0f));
+        level.Frames(2);
+        Assert.Equal(new Vector2(0f, 1f), rig.Control.RunAxis);
+        Assert.True(rig.Control.LookAxis.X > 0f);
+        Assert.Equal(0f, rig.Control.LookAxis.Y);
+    }
+
+    [Fact]
+    public void Mouse_looks_only_while_the_right_button_holds_the_cursor_locked()
+    {
+        Feed.AddMouseDelta(new Vector2(50f, 0f));
+        level.Frames(2);
+        Assert.Equal(Vector2.Zero, rig.Control.LookAxis);
+
+        Feed.SetMouseButton(1, true);
+        level.Frames(1);
+        Assert.True(level.Loop.Input.CursorLocked);
+        Feed.AddMouseDelta(new Vector2(20f, 10f));
+        level.Frames(1);
+        Assert.Equal(new Vector2(2f, -1f), rig.Control.LookAxis);
+
+        Feed.SetMouseButton(1, false);
+        level.Frames(1);
+        Assert.False(level.Loop.Input.CursorLocked);
+    }
+
+    [Fact]
+    public void C_presses_whichever_posture_button_is_shown()
+    {
+        Tap(Key.C);
+        Assert.Equal(rig.Control.crouchSpeed, rig.Control.walkingSpeed);
+        Assert.True(rig.Control.stand_button.ActiveSelf);
+        Tap(Key.C);
+        Assert.Equal(rig.Control.normalSpeed, rig.Control.walkingSpeed);
+        Assert.True(rig.Control.crouch_Button.ActiveSelf);
+    }
+
+    [Fact]
+    public void C_cannot_stand_up_while_the_stand_button_is_hidden()
+    {
+        Tap(Key.C);
+        rig.Control.stand_button.SetActive(false);
+        float height = rig.Body.Position.Y;
+        Tap(Key.C);
+        Assert.Equal(rig.Control.crouchSpeed, rig.Control.walkingSpeed);
+        Assert.True(rig.Body.Position.Y <= height);
+    }
+
+    [Fact]
+    public void Gamepad_buttons_press_run_walk_and_the_posture_buttons()
+    {
+        Feed.SetGamepad(true, Vector2.Zero, Vector2.Zero);
+        Feed.SetGamepadButton(GamepadButton.West, true);
+        level.Frames(1);
+        Assert.True(rig.Control.walk_Btn.ActiveSelf);
+        Feed.SetGamepadButton(GamepadButton.West, false);
+        Feed.SetGamepadButton(GamepadButton.East, true);
+        level.Frames(1);
+        Assert.True(rig.Control.stand_button.ActiveSelf);
+        Feed.SetGamepadButton(GamepadButton.East, false);
+        Feed.SetGamepadButton(GamepadButton.West, true);
+        level.Frames(1);
+        Assert.False(rig.Control.walk_Btn.ActiveSelf);
+    }
+
+    [Fact]
+    public void Shift_presses_the_walk_button_while_it_is_shown()
+    {
+        rig.Control.Run();
+        Tap(Key.LeftShift);
+        Assert.False(rig.Control.walk_Btn.ActiveSelf);
+        Assert.Equal(rig.Control.normalSpeed, rig.Control.walkingSpeed);
+    }
+
+    [Fact]
+    public void Each_on_screen_button_shows_its_key()
+    {
+        string? Hint(Nightlock.Platform.Scenes.SceneObject button) => button.GetComponent<Button>()!.KeyHint;
+        Assert.Equal("Shift", rig.Desktop!.runButton!.KeyHint);
+        Assert.Equal("Shift", Hint(rig.Control.walk_Btn));
+        Assert.Equal("C", Hint(rig.Control.crouch_Button));
+        Assert.Equal("C", Hint(rig.Control.stand_button));
+    }
+}
