@@ -164,7 +164,7 @@ public class GameManagerTests
         Assert.True(GameManager.Instance.IsPresent());
     }
 
-    [Fact(Skip = "Platform gap: objects of a scene that was left do not yet count as destroyed, so the old manager still counts as live")]
+    [Fact]
     public void The_manager_of_a_newly_loaded_level_takes_over()
     {
         var level = Level();
