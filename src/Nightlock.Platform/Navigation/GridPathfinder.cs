@@ -3,13 +3,13 @@ using System.Numerics;
 namespace Nightlock.Platform.Navigation;
 
 /// <summary>
-/// Path queries on a <see cref="NavigationGrid"/>: A* over the eight-way links with the octile
-/// distance, then string pulling, which keeps a corner only where the straight line to a later one
-/// leaves the walkable nodes. Reuses its buffers, so a query allocates nothing.
+/// Path queries on a <see cref="NavigationGrid"/>: shortest paths over the eight-way links (jump point
+/// search with the octile distance), then string pulling, which keeps a corner only where the straight
+/// line to a later one would leave the walkable nodes. Reuses its buffers, so a query allocates nothing.
 /// </summary>
 internal sealed class GridPathfinder
 {
-    private const float Diagonal = 1.41421356f;
+    private const float DiagonalFactor = 1.41421356f;
 
     /// <summary>A hair over the exact estimate breaks ties toward the goal, so open rooms are not flooded.</summary>
     private const float TieBreak = 1.001f;
@@ -23,10 +23,12 @@ internal sealed class GridPathfinder
     private readonly int[] openedIn;
     private readonly int[] closedIn;
     private readonly List<int> raw = new();
-    private int[] heapNode;
-    private float[] heapKey;
+    private readonly int[] heapNode;
+    private readonly float[] heapKey;
+    private readonly int[] heapSlot;
     private int heapCount;
     private int search;
+    private int searchGoal;
 
     public GridPathfinder(NavigationGrid grid)
     {
@@ -36,8 +38,9 @@ internal sealed class GridPathfinder
         parent = new int[n];
         openedIn = new int[n];
         closedIn = new int[n];
-        heapNode = new int[Math.Max(16, n)];
-        heapKey = new float[heapNode.Length];
+        heapNode = new int[n];
+        heapKey = new float[n];
+        heapSlot = new int[n];
     }
 
     /// <summary>See <see cref="NavigationMesh.FindPath"/>.</summary>
@@ -71,6 +74,11 @@ internal sealed class GridPathfinder
                && rise <= s.StepHeight && rise >= -s.AgentHeight;
     }
 
+    /// <summary>
+    /// Jump point search: A* that, instead of opening every neighbour, runs along straight and diagonal
+    /// lines of links and opens only the nodes where a way around a blocked cell begins (or the goal).
+    /// The paths are as short as plain A* finds, with a small fraction of the open-list work.
+    /// </summary>
     private void Search(int start, int goal)
     {
         raw.Clear();
@@ -80,39 +88,126 @@ internal sealed class GridPathfinder
             Array.Clear(closedIn);
             search = 1;
         }
-        int gx = grid.NodeX[goal], gz = grid.NodeZ[goal];
-        float cell = grid.CellSize;
-        var links = grid.Links;
+        searchGoal = goal;
         heapCount = 0;
         cost[start] = 0f;
         parent[start] = NavigationGrid.NoNode;
         openedIn[start] = search;
-        Push(start, 0f);
+        Enqueue(start, 0f);
         while (heapCount > 0)
         {
-            int n = Pop();
-            if (closedIn[n] == search) continue;
+            int n = Dequeue();
             closedIn[n] = search;
             if (n == goal) break;
-            float g = cost[n];
-            int linkBase = n * 8;
-            for (int d = 0; d < 8; d++)
+            int from = parent[n];
+            if (from == NavigationGrid.NoNode)
             {
-                int m = links[linkBase + d];
-                if (m < 0 || closedIn[m] == search) continue;
-                float ng = g + (d < 4 ? cell : cell * Diagonal);
-                if (openedIn[m] == search && ng >= cost[m]) continue;
-                cost[m] = ng;
-                parent[m] = n;
-                openedIn[m] = search;
-                int dx = Math.Abs(grid.NodeX[m] - gx), dz = Math.Abs(grid.NodeZ[m] - gz);
-                float h = (dx + dz + (Diagonal - 2f) * Math.Min(dx, dz)) * cell * TieBreak;
-                Push(m, ng + h);
+                for (int d = 0; d < 8; d++) Open(n, d);
+                continue;
+            }
+            int dx = Math.Sign(grid.NodeX[n] - grid.NodeX[from]), dz = Math.Sign(grid.NodeZ[n] - grid.NodeZ[from]);
+            if (dx != 0 && dz != 0)
+            {
+                Open(n, Straight(dx, 0));
+                Open(n, Straight(0, dz));
+                Open(n, Diagonal(dx, dz));
+                continue;
+            }
+            Open(n, Straight(dx, dz));
+            // Either side may open up past the corner that made this a jump point.
+            for (int side = -1; side <= 1; side += 2)
+            {
+                int sx = dz != 0 ? side : 0, sz = dx != 0 ? side : 0;
+                if (grid.Links[n * 8 + Straight(sx, sz)] == NavigationGrid.NoNode) continue;
+                Open(n, Straight(sx, sz));
+                Open(n, Diagonal(dx + sx, dz + sz));
             }
         }
+        LastCost = cost[goal];
+        Unroll(goal);
+    }
+
+    /// <summary>Length of the last searched path before smoothing.</summary>
+    internal float LastCost { get; private set; }
+
+    private void Open(int n, int direction)
+    {
+        int j = direction < 4 ? JumpStraight(n, direction) : JumpDiagonal(n, direction);
+        if (j == NavigationGrid.NoNode || closedIn[j] == search) return;
+        int dx = Math.Abs(grid.NodeX[j] - grid.NodeX[n]), dz = Math.Abs(grid.NodeZ[j] - grid.NodeZ[n]);
+        float ng = cost[n] + Octile(dx, dz);
+        bool isOpen = openedIn[j] == search;
+        if (isOpen && ng >= cost[j]) return;
+        cost[j] = ng;
+        parent[j] = n;
+        float key = ng + Octile(Math.Abs(grid.NodeX[j] - grid.NodeX[searchGoal]), Math.Abs(grid.NodeZ[j] - grid.NodeZ[searchGoal])) * TieBreak;
+        if (isOpen) SiftUp(heapSlot[j], j, key);
+        else
+        {
+            openedIn[j] = search;
+            Enqueue(j, key);
+        }
+    }
+
+    /// <summary>Runs straight on from n until the goal, a dead end, or a cell where a side opens that was closed one cell back.</summary>
+    private int JumpStraight(int n, int direction)
+    {
+        var links = grid.Links;
+        // The two sides of the run: north and south of an east-west run, east and west of a north-south one.
+        int sideA = direction < 2 ? 2 : 0, sideB = sideA + 1;
+        int previous = n, current = links[n * 8 + direction];
+        while (current != NavigationGrid.NoNode)
+        {
+            if (current == searchGoal) return current;
+            int c = current * 8, p = previous * 8;
+            if ((links[c + sideA] >= 0 && links[p + sideA] < 0) || (links[c + sideB] >= 0 && links[p + sideB] < 0)) return current;
+            previous = current;
+            current = links[c + direction];
+        }
+        return NavigationGrid.NoNode;
+    }
+
+    /// <summary>Runs diagonally from n until the goal, a dead end, or a cell from which a straight run finds something.</summary>
+    private int JumpDiagonal(int n, int direction)
+    {
+        var (dx, dz) = NavigationGrid.Directions[direction];
+        int alongX = Straight(dx, 0), alongZ = Straight(0, dz);
+        int current = grid.Links[n * 8 + direction];
+        while (current != NavigationGrid.NoNode)
+        {
+            if (current == searchGoal
+                || JumpStraight(current, alongX) != NavigationGrid.NoNode
+                || JumpStraight(current, alongZ) != NavigationGrid.NoNode) return current;
+            current = grid.Links[current * 8 + direction];
+        }
+        return NavigationGrid.NoNode;
+    }
+
+    /// <summary>Fills the raw path with every node between the jump points, start first.</summary>
+    private void Unroll(int goal)
+    {
         for (int n = goal; n != NavigationGrid.NoNode; n = parent[n]) raw.Add(n);
         raw.Reverse();
+        int jumps = raw.Count;
+        raw.Add(raw[0]);
+        for (int i = 1; i < jumps; i++)
+        {
+            int from = raw[i - 1], to = raw[i];
+            int dx = grid.NodeX[to] - grid.NodeX[from], dz = grid.NodeZ[to] - grid.NodeZ[from];
+            int direction = Math.Abs(dx) > 0 && Math.Abs(dz) > 0 ? Diagonal(dx, dz) : Straight(dx, dz);
+            for (int k = Math.Max(Math.Abs(dx), Math.Abs(dz)), n = from; k > 0; k--)
+            {
+                n = grid.Links[n * 8 + direction];
+                raw.Add(n);
+            }
+        }
+        raw.RemoveRange(0, jumps);
     }
+
+    private float Octile(int dx, int dz) => (dx + dz + (DiagonalFactor - 2f) * Math.Min(dx, dz)) * grid.CellSize;
+
+    private static int Straight(int dx, int dz) => dx > 0 ? 0 : dx < 0 ? 1 : dz > 0 ? 2 : 3;
+    private static int Diagonal(int dx, int dz) => dx > 0 ? (dz > 0 ? 4 : 5) : (dz > 0 ? 6 : 7);
 
     /// <summary>
     /// From each corner, the farthest later node of the raw path in straight view becomes the next
@@ -211,27 +306,24 @@ internal sealed class GridPathfinder
         return node == nodeB;
     }
 
-    private void Push(int node, float key)
+    // The open list: a binary heap on the estimated total cost, which knows where each node sits in it
+    // so a cheaper way to an open node moves it up instead of adding it twice.
+
+    private void Enqueue(int node, float key) => SiftUp(heapCount++, node, key);
+
+    private void SiftUp(int i, int node, float key)
     {
-        if (heapCount == heapNode.Length)
-        {
-            Array.Resize(ref heapNode, heapCount * 2);
-            Array.Resize(ref heapKey, heapCount * 2);
-        }
-        int i = heapCount++;
         while (i > 0)
         {
             int up = (i - 1) >> 1;
             if (heapKey[up] <= key) break;
-            heapNode[i] = heapNode[up];
-            heapKey[i] = heapKey[up];
+            Place(i, heapNode[up], heapKey[up]);
             i = up;
         }
-        heapNode[i] = node;
-        heapKey[i] = key;
+        Place(i, node, key);
     }
 
-    private int Pop()
+    private int Dequeue()
     {
         int top = heapNode[0];
         int lastNode = heapNode[--heapCount];
@@ -243,12 +335,17 @@ internal sealed class GridPathfinder
             if (child >= heapCount) break;
             if (child + 1 < heapCount && heapKey[child + 1] < heapKey[child]) child++;
             if (heapKey[child] >= lastKey) break;
-            heapNode[i] = heapNode[child];
-            heapKey[i] = heapKey[child];
+            Place(i, heapNode[child], heapKey[child]);
             i = child;
         }
-        heapNode[i] = lastNode;
-        heapKey[i] = lastKey;
+        if (heapCount > 0) Place(i, lastNode, lastKey);
         return top;
+    }
+
+    private void Place(int i, int node, float key)
+    {
+        heapNode[i] = node;
+        heapKey[i] = key;
+        heapSlot[node] = i;
     }
 }
