@@ -7,6 +7,6 @@ public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set; } = Vector3.One;
 
-    internal override ColliderShape DescribeShape(Vector3 position, Quaternion rotation, Vector3 scale) =>
-        new(this, ColliderShapeKind.Box, position, rotation, Vector3.Abs(Size) * scale / 2f, 0f, 0f);
+    internal override ColliderShape DescribeShape(Vector3 center, Quaternion rotation, Vector3 scale) =>
+        new(this, ColliderShapeKind.Box, center, rotation, Vector3.Abs(Size) * scale / 2f, 0f, 0f);
 }

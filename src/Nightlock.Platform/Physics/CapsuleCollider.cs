@@ -8,6 +8,6 @@ public sealed class CapsuleCollider : Collider
     public float Radius { get; set; } = 0.5f;
     public float Height { get; set; } = 2f;
 
-    internal override ColliderShape DescribeShape(Vector3 position, Quaternion rotation, Vector3 scale) =>
-        CapsuleShapes.Describe(this, position, rotation, scale, Radius, Height);
+    internal override ColliderShape DescribeShape(Vector3 center, Quaternion rotation, Vector3 scale) =>
+        CapsuleShapes.Describe(this, center, rotation, scale, Radius, Height);
 }

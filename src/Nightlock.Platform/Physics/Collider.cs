@@ -18,14 +18,7 @@ public abstract class Collider : Component
     public Vector3 Center { get; set; }
 
     /// <summary>The body driving this collider, when an enabled one sits on the same object.</summary>
-    public PhysicsBody? AttachedBody
-    {
-        get
-        {
-            var body = SceneObject.GetComponent<PhysicsBody>();
-            return body is not null && body.Enabled ? body : null;
-        }
-    }
+    public PhysicsBody? AttachedBody => Binding?.Driver;
 
     /// <summary>The shape as it stands in the world now (from the transform, not the last physics step).</summary>
     public ColliderShape WorldShape
@@ -33,16 +26,23 @@ public abstract class Collider : Component
         get
         {
             var t = Transform;
-            var rotation = t.Rotation;
-            var scale = Vector3.Abs(t.LossyScale);
-            var position = t.Position + Vector3.Transform(Center * t.LossyScale, rotation);
-            return DescribeShape(position, rotation, scale);
+            return ShapeAt(t.Position, t.Rotation, t.LossyScale);
         }
     }
 
-    internal abstract ColliderShape DescribeShape(Vector3 position, Quaternion rotation, Vector3 scale);
+    /// <summary>The collider's body while it is in a physics world.</summary>
+    internal ColliderBinding? Binding { get; set; }
+
+    internal ColliderShape ShapeAt(Vector3 objectPosition, Quaternion objectRotation, Vector3 lossyScale)
+    {
+        var center = objectPosition + Vector3.Transform(Center * lossyScale, objectRotation);
+        return DescribeShape(center, objectRotation, Vector3.Abs(lossyScale));
+    }
+
+    /// <summary>The world shape for a centre, rotation and (positive) world scale.</summary>
+    internal abstract ColliderShape DescribeShape(Vector3 center, Quaternion rotation, Vector3 scale);
 
     protected override void OnEnable() => PhysicsWorld.Of(Scene).Add(this);
 
-    protected override void OnDisable() => PhysicsWorld.Of(Scene).Remove(this);
+    protected override void OnDisable() => Binding?.World.Remove(this);
 }

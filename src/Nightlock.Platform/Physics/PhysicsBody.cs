@@ -4,42 +4,123 @@ using Nightlock.Platform.Scenes;
 namespace Nightlock.Platform.Physics;
 
 /// <summary>
-/// Makes the collider on its object a simulated body: gravity, impulses, contacts. The physics step writes
-/// the body's pose back to the transform; a kinematic body instead follows its transform.
+/// Makes the first collider on its object a simulated body: gravity, impulses, contacts. The physics step
+/// writes the body's pose back to the transform; a kinematic body instead follows its transform.
 /// </summary>
 public sealed class PhysicsBody : Component
 {
-    private Vector3 velocity;
-    private Vector3 angularVelocity;
+    private float mass = 1f;
+    private bool isKinematic;
+    private bool useGravity = true;
+    private bool continuousCollision;
 
-    public float Mass { get; set; } = 1f;
-    public bool IsKinematic { get; set; }
-    public bool UseGravity { get; set; } = true;
+    public float Mass
+    {
+        get => mass;
+        set
+        {
+            mass = float.IsFinite(value) && value > 0f ? value : 1f;
+            Binding?.Refresh();
+        }
+    }
+
+    public bool IsKinematic
+    {
+        get => isKinematic;
+        set
+        {
+            isKinematic = value;
+            Binding?.Refresh();
+        }
+    }
+
+    public bool UseGravity
+    {
+        get => useGravity;
+        set
+        {
+            useGravity = value;
+            Binding?.Refresh();
+        }
+    }
 
     /// <summary>Sweeps fast motion so that a thrown item does not pass through thin walls.</summary>
-    public bool ContinuousCollision { get; set; }
+    public bool ContinuousCollision
+    {
+        get => continuousCollision;
+        set
+        {
+            continuousCollision = value;
+            Binding?.Refresh();
+        }
+    }
 
     public Vector3 Velocity
     {
-        get => velocity;
-        set => velocity = value;
+        get => Simulated is { } b ? b.Body.Velocity.ToNumerics() : PendingVelocity;
+        set
+        {
+            PendingVelocity = value;
+            if (Simulated is not { } b) return;
+            b.Body.Velocity = value.ToJitter();
+            b.Body.SetActivationState(true);
+        }
     }
 
     /// <summary>Radians per second about each world axis.</summary>
     public Vector3 AngularVelocity
     {
-        get => angularVelocity;
-        set => angularVelocity = value;
+        get => Simulated is { } b ? b.Body.AngularVelocity.ToNumerics() : PendingAngularVelocity;
+        set
+        {
+            PendingAngularVelocity = value;
+            if (Simulated is not { } b) return;
+            b.Body.AngularVelocity = value.ToJitter();
+            b.Body.SetActivationState(true);
+        }
     }
 
-    public bool IsSleeping => false;
+    /// <summary>At rest and skipped by the simulation until something touches or wakes it.</summary>
+    public bool IsSleeping => Simulated is { } b && !b.Body.IsActive;
+
+    /// <summary>The collider this body simulates, while it is in a physics world.</summary>
+    internal ColliderBinding? Binding { get; set; }
+
+    /// <summary>Velocities kept while the body is not simulated; they start it off when it is.</summary>
+    internal Vector3 PendingVelocity { get; private set; }
+    internal Vector3 PendingAngularVelocity { get; private set; }
+
+    private ColliderBinding? Simulated => Binding is { Motion: BindingMotion.Dynamic } b ? b : null;
 
     /// <summary>An instant change of momentum through the centre of mass.</summary>
-    public void AddImpulse(Vector3 impulse) { }
+    public void AddImpulse(Vector3 impulse)
+    {
+        if (Simulated is { } b) b.Body.ApplyImpulse(impulse.ToJitter(), true);
+        else PendingVelocity += impulse / mass;
+    }
 
     /// <summary>An instant change of momentum at a world point, which also sets the body spinning.</summary>
-    public void AddImpulseAtPoint(Vector3 impulse, Vector3 worldPoint) { }
+    public void AddImpulseAtPoint(Vector3 impulse, Vector3 worldPoint)
+    {
+        if (Simulated is { } b) b.Body.ApplyImpulse(impulse.ToJitter(), worldPoint.ToJitter(), true);
+        else PendingVelocity += impulse / mass;
+    }
 
-    public void Sleep() { }
-    public void WakeUp() { }
+    public void Sleep() => Simulated?.Body.SetActivationState(false);
+    public void WakeUp() => Simulated?.Body.SetActivationState(true);
+
+    protected override void OnEnable()
+    {
+        if (SceneObject.GetComponent<Collider>() is null)
+            Log.Warning($"Physics body on '{Name}' has no collider on its object; it does nothing.");
+        PhysicsWorld.Of(Scene).RefreshDriver(SceneObject);
+    }
+
+    protected override void OnDisable()
+    {
+        if (Binding is not { } b) return;
+        PendingVelocity = b.Body.Velocity.ToNumerics();
+        PendingAngularVelocity = b.Body.AngularVelocity.ToNumerics();
+        b.World.RefreshDriver(SceneObject);
+    }
 }

@@ -1,17 +1,36 @@
 using System.Numerics;
+using Jitter2;
 using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Platform.Physics;
 
 /// <summary>
-/// The physics of one scene on a Jitter2 world. Each physics step it moves colliders to their transforms,
-/// steps the simulation, writes simulated bodies back to their transforms and then calls the collision and
-/// trigger hooks. Ray casts never hit layer 2 and pass on to what lies behind it.
+/// The physics of one scene on a Jitter2 world. Each physics step it moves bodies to their colliders'
+/// transforms, steps the simulation, writes simulated bodies back to their transforms and then calls the
+/// trigger and collision hooks. Ray casts never hit layer 2 and pass on to what lies behind it.
 /// </summary>
 public sealed class PhysicsWorld : SceneSystem
 {
+    // Long frames are split so that contacts and joints stay stable at the loop's 0.1 s clamp.
+    private const float MaxStep = 1f / 60f;
+
+    private readonly World jitter = new();
     private readonly List<Collider> colliders = new();
+    private readonly List<ColliderBinding> bindings = new();
+    private readonly List<ColliderBinding> simulated = new();
+    private readonly List<RagdollRig> ragdolls = new();
     private readonly List<DebugRay> debugRays = new();
+    private readonly ContactReporter contacts = new();
+    private readonly TriggerTracker triggers = new();
+    private readonly RayQueries rays = new();
+    private readonly CharacterSweep sweep;
+    private bool ended;
+
+    public PhysicsWorld()
+    {
+        jitter.NarrowPhaseFilter = new ContactFilter();
+        sweep = new CharacterSweep(jitter.DynamicTree);
+    }
 
     public override FramePhase Phase => FramePhase.Physics;
 
@@ -31,10 +50,12 @@ public sealed class PhysicsWorld : SceneSystem
     /// <summary>The rays cast since this frame's physics step, while <see cref="DebugCapture"/> is on.</summary>
     public IReadOnlyList<DebugRay> DebugRays => debugRays;
 
+    /// <summary>The first collider along the ray within <paramref name="maxDistance"/> on a layer of <paramref name="mask"/>.</summary>
     public bool Raycast(Ray ray, float maxDistance, LayerMask mask, out RaycastHit hit, TriggerQuery triggers = TriggerQuery.UseGlobal)
     {
-        hit = default;
-        return false;
+        bool found = rays.Raycast(jitter.DynamicTree, ray, maxDistance, mask, HitsTriggers(triggers), out hit);
+        if (DebugCapture) debugRays.Add(new DebugRay(ray.Origin, found ? hit.Point : ray.GetPoint(MathF.Min(maxDistance, 1e3f)), found));
+        return found;
     }
 
     public bool Raycast(Ray ray, float maxDistance, out RaycastHit hit) => Raycast(ray, maxDistance, LayerMask.All, out hit);
@@ -42,20 +63,160 @@ public sealed class PhysicsWorld : SceneSystem
     /// <summary>Every hit along the ray, nearest first; returns their number. <paramref name="into"/> is cleared first.</summary>
     public int RaycastAll(Ray ray, float maxDistance, LayerMask mask, List<RaycastHit> into, TriggerQuery triggers = TriggerQuery.UseGlobal)
     {
-        into.Clear();
-        return 0;
+        int count = rays.RaycastAll(jitter.DynamicTree, ray, maxDistance, mask, HitsTriggers(triggers), into);
+        if (DebugCapture) debugRays.Add(new DebugRay(ray.Origin, count > 0 ? into[^1].Point : ray.GetPoint(MathF.Min(maxDistance, 1e3f)), count > 0));
+        return count;
     }
 
-    /// <summary>Adds the world shape of every collider in the world to <paramref name="into"/> (not cleared).</summary>
+    /// <summary>Adds the world shape of every collider in the world, as of the last step or move, to <paramref name="into"/>.</summary>
     public void GetShapes(List<ColliderShape> into)
     {
-        foreach (var c in colliders) into.Add(c.WorldShape);
+        foreach (var b in bindings) into.Add(b.WorldShape);
+    }
+
+    protected internal override void Step(float deltaTime)
+    {
+        debugRays.Clear();
+        if (ended) return;
+        jitter.Gravity = Gravity.ToJitter();
+        foreach (var rig in ragdolls)
+            if (rig.NeedsBuild) rig.Build(jitter);
+        foreach (var b in bindings) b.SyncFromTransform(deltaTime, teleport: false);
+        if (deltaTime > 0f)
+        {
+            int steps = Math.Max(1, (int)MathF.Ceiling(deltaTime / MaxStep - 1e-3f));
+            for (int i = 0; i < steps; i++) jitter.Step(deltaTime / steps, false);
+            // Parents first: a child's world pose is written after the parent has moved it.
+            foreach (var b in simulated) b.AfterStep();
+            foreach (var b in bindings)
+                if (b.Motion != BindingMotion.Dynamic) b.AfterStep();
+        }
+        triggers.Update(jitter.DynamicTree, bindings);
+        triggers.Deliver();
+        contacts.Deliver();
+    }
+
+    protected internal override void OnObjectArrived(SceneObject obj)
+    {
+        foreach (var component in obj.Components)
+        {
+            if (component is Collider { IsActiveAndEnabled: true } collider) Add(collider);
+            else if (component is PhysicsBody { IsActiveAndEnabled: true }) RefreshDriver(obj);
+        }
+    }
+
+    protected internal override void OnSceneEnd()
+    {
+        ended = true;
+        foreach (var b in bindings)
+        {
+            b.Collider.Binding = null;
+            if (b.Driver is not null) b.Driver.Binding = null;
+        }
+        foreach (var rig in ragdolls) rig.Ragdoll.Rig = null;
+        bindings.Clear();
+        simulated.Clear();
+        colliders.Clear();
+        ragdolls.Clear();
+        triggers.Clear();
+        contacts.Clear();
+        jitter.Dispose();
     }
 
     internal void Add(Collider collider)
     {
-        if (!colliders.Contains(collider)) colliders.Add(collider);
+        if (ended) return;
+        if (collider.Binding is { } existing)
+        {
+            if (existing.World == this) return;
+            // The collider came along from a scene that has ended; its old world is gone.
+            collider.Binding = null;
+        }
+        var binding = new ColliderBinding(this, jitter, collider, contacts.OnBeginCollide);
+        collider.Binding = binding;
+        colliders.Add(collider);
+        bindings.Add(binding);
+        RefreshDriver(collider.SceneObject);
+        if (collider.SceneObject.GetComponent<RagdollBone>() is not null) MarkRagdollAbove(collider);
     }
 
-    internal void Remove(Collider collider) => colliders.Remove(collider);
+    internal void Remove(Collider collider)
+    {
+        if (collider.Binding is not { } binding || binding.World != this) return;
+        foreach (var rig in ragdolls)
+        {
+            if (binding.Ragdoll != rig.Ragdoll) continue;
+            rig.Teardown(jitter);
+            rig.NeedsBuild = true;
+        }
+        if (binding.Driver is not null) binding.Driver.Binding = null;
+        triggers.Forget(binding);
+        contacts.Forget(binding);
+        simulated.Remove(binding);
+        bindings.Remove(binding);
+        colliders.Remove(collider);
+        binding.Destroy(jitter, contacts.OnBeginCollide);
+        collider.Binding = null;
+    }
+
+    /// <summary>Gives the first collider of an object to its enabled body component, or takes it back.</summary>
+    internal void RefreshDriver(SceneObject obj)
+    {
+        var body = obj.GetComponent<PhysicsBody>();
+        if (body is { IsActiveAndEnabled: false }) body = null;
+        bool first = true;
+        foreach (var component in obj.Components)
+        {
+            if (component is not Collider { Binding: { } binding } || binding.World != this) continue;
+            var driver = first ? body : null;
+            first = false;
+            if (binding.Driver == driver) continue;
+            if (binding.Driver is not null) binding.Driver.Binding = null;
+            binding.Driver = driver;
+            if (driver is not null) driver.Binding = binding;
+            binding.Refresh();
+        }
+    }
+
+    internal void OnMotionChanged(ColliderBinding binding, bool wasSimulated)
+    {
+        if (wasSimulated) simulated.Remove(binding);
+        if (binding.Motion != BindingMotion.Dynamic) return;
+        int at = simulated.Count;
+        while (at > 0 && simulated[at - 1].Depth > binding.Depth) at--;
+        simulated.Insert(at, binding);
+    }
+
+    internal CollisionFlags MoveCharacter(CharacterMover mover, Vector3 delta, out Vector3 displacement, out bool grounded) =>
+        sweep.Move(mover, delta, out displacement, out grounded);
+
+    internal void AddRagdoll(Ragdoll ragdoll)
+    {
+        if (ended || ragdoll.Rig is not null) return;
+        var rig = new RagdollRig(ragdoll, this);
+        ragdoll.Rig = rig;
+        ragdolls.Add(rig);
+    }
+
+    internal void RemoveRagdoll(Ragdoll ragdoll)
+    {
+        if (ragdoll.Rig is not { } rig || rig.World != this) return;
+        rig.Teardown(jitter);
+        ragdolls.Remove(rig);
+        ragdoll.Rig = null;
+    }
+
+    private void MarkRagdollAbove(Collider bone)
+    {
+        foreach (var rig in ragdolls)
+            for (var t = bone.Transform; t is not null; t = t.Parent)
+                if (t == rig.Ragdoll.Transform) rig.NeedsBuild = true;
+    }
+
+    private static bool HitsTriggers(TriggerQuery query) => query switch
+    {
+        TriggerQuery.Collide => true,
+        TriggerQuery.Ignore => false,
+        _ => QueriesHitTriggers,
+    };
 }

@@ -7,9 +7,9 @@ public sealed class SphereCollider : Collider
 {
     public float Radius { get; set; } = 0.5f;
 
-    internal override ColliderShape DescribeShape(Vector3 position, Quaternion rotation, Vector3 scale)
+    internal override ColliderShape DescribeShape(Vector3 center, Quaternion rotation, Vector3 scale)
     {
         float radius = MathF.Abs(Radius) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-        return new(this, ColliderShapeKind.Sphere, position, rotation, new Vector3(radius), radius, 2f * radius);
+        return new(this, ColliderShapeKind.Sphere, center, rotation, new Vector3(radius), radius, 2f * radius);
     }
 }

@@ -1,0 +1,212 @@
+using System.Numerics;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Nightlock.Platform.Physics;
+
+/// <summary>
+/// The walking of a character mover: lift by the step offset, sweep and slide sideways, then sweep down
+/// to the ground, keeping a skin gap to every surface. Only solid colliders outside the mover's own
+/// hierarchy stop it. A capsule that starts inside something is pushed out first.
+/// </summary>
+internal sealed class CharacterSweep
+{
+    private const int MaxSlides = 4;
+    private const int MaxPushes = 4;
+
+    // Grazing hits back off at most this many skins, so that the gap along the surface normal stays a skin.
+    private const float MinIncidence = 0.25f;
+
+    private readonly DynamicTree tree;
+    private readonly DynamicTree.SweepCastFilterPre acceptSolid;
+    private readonly List<IDynamicTreeProxy> candidates = new();
+    private CharacterMover mover = null!;
+    private float radius;
+    private float halfLength;
+    private float skin;
+    private float walkableCos;
+    private CollisionFlags flags;
+    private bool grounded;
+
+    public CharacterSweep(DynamicTree tree)
+    {
+        this.tree = tree;
+        acceptSolid = IsSolid;
+    }
+
+    public CollisionFlags Move(CharacterMover character, Vector3 delta, out Vector3 displacement, out bool isGrounded)
+    {
+        mover = character;
+        var shape = character.WorldShape;
+        radius = shape.Radius;
+        halfLength = MathF.Max(0f, shape.Height / 2f - shape.Radius);
+        skin = MathF.Max(character.SkinWidth, 1e-4f);
+        walkableCos = MathF.Cos(Math.Clamp(character.SlopeLimit, 0f, 90f) * Core.Rotation.Deg2Rad);
+        flags = CollisionFlags.None;
+        grounded = false;
+
+        var start = shape.Position;
+        var p = start;
+        PushOut(ref p);
+
+        var horizontal = new Vector3(delta.X, 0f, delta.Z);
+        float rise = MathF.Max(delta.Y, 0f);
+        float fall = MathF.Max(-delta.Y, 0f);
+        bool climb = character.IsGrounded && rise == 0f && horizontal.LengthSquared() > 1e-12f && character.StepOffset > 0f;
+        float up = rise + (climb ? character.StepOffset : 0f);
+        float lifted = up > 0f ? MoveStraight(ref p, Vector3.UnitY * up) : 0f;
+        if (rise > 0f && lifted < rise - 1e-5f) flags |= CollisionFlags.Above;
+
+        if (horizontal.LengthSquared() > 1e-12f) Slide(ref p, horizontal);
+        if (rise == 0f) Descend(ref p, (climb ? lifted : 0f) + fall);
+
+        displacement = p - start;
+        isGrounded = grounded;
+        return flags;
+    }
+
+    private float MoveStraight(ref Vector3 p, Vector3 motion)
+    {
+        float length = motion.Length();
+        var direction = motion / length;
+        if (!Sweep(p, motion, out float fraction, out var normal))
+        {
+            p += motion;
+            return length;
+        }
+        if (normal == Vector3.Zero) return 0f;
+        float travel = BackOff(fraction * length, direction, normal);
+        p += direction * travel;
+        return travel;
+    }
+
+    private void Slide(ref Vector3 p, Vector3 motion)
+    {
+        var wanted = motion;
+        for (int i = 0; i < MaxSlides; i++)
+        {
+            float length = motion.Length();
+            if (length < 1e-6f) return;
+            if (!Sweep(p, motion, out float fraction, out var normal))
+            {
+                p += motion;
+                return;
+            }
+            if (normal == Vector3.Zero)
+            {
+                if (!PushOut(ref p)) return;
+                continue;
+            }
+            var direction = motion / length;
+            float travel = BackOff(fraction * length, direction, normal);
+            p += direction * travel;
+            var slideNormal = normal;
+            if (normal.Y < walkableCos)
+            {
+                // A wall or a slope too steep to walk: slide along it horizontally, never up it.
+                flags |= CollisionFlags.Sides;
+                var flat = new Vector3(normal.X, 0f, normal.Z);
+                if (flat.LengthSquared() > 1e-8f) slideNormal = Vector3.Normalize(flat);
+            }
+            var remaining = direction * (length - travel);
+            motion = remaining - slideNormal * Vector3.Dot(remaining, slideNormal);
+            if (Vector3.Dot(motion, wanted) <= 0f) return;
+        }
+    }
+
+    /// <summary>Moves down by <paramref name="distance"/>, looking a little further for the ground.</summary>
+    private void Descend(ref Vector3 p, float distance)
+    {
+        var motion = -Vector3.UnitY * distance;
+        for (int i = 0; i < MaxSlides; i++)
+        {
+            float length = motion.Length();
+            var direction = length > 1e-6f ? motion / length : -Vector3.UnitY;
+            float reach = length + (i == 0 ? 2f * skin : 0f);
+            if (reach < 1e-6f) return;
+            if (!Sweep(p, direction * reach, out float fraction, out var normal))
+            {
+                p += motion;
+                return;
+            }
+            if (normal == Vector3.Zero)
+            {
+                if (!PushOut(ref p)) return;
+                continue;
+            }
+            float travel = MathF.Min(length, BackOff(fraction * reach, direction, normal));
+            p += direction * travel;
+            if (normal.Y >= walkableCos)
+            {
+                grounded = true;
+                flags |= CollisionFlags.Below;
+                return;
+            }
+            flags |= CollisionFlags.Sides;
+            var remaining = direction * (length - travel);
+            motion = remaining - normal * Vector3.Dot(remaining, normal);
+            if (motion.Y >= -1e-6f) return;
+        }
+    }
+
+    /// <summary>Pushes the capsule out of the solids it overlaps; false when it overlapped nothing.</summary>
+    private bool PushOut(ref Vector3 p)
+    {
+        bool pushed = false;
+        var capsule = new CapsuleSupport(radius, halfLength);
+        var identity = JQuaternion.Identity;
+        for (int i = 0; i < MaxPushes; i++)
+        {
+            var reach = new Vector3(radius + skin, halfLength + radius + skin, radius + skin);
+            var bounds = new JBoundingBox((p - reach).ToJitter(), (p + reach).ToJitter());
+            candidates.Clear();
+            tree.Query(candidates, in bounds);
+            bool moved = false;
+            foreach (var proxy in candidates)
+            {
+                if (!IsSolid(proxy)) continue;
+                var shape = (RigidBodyShape)proxy;
+                JQuaternion orientation = shape.RigidBody.Orientation;
+                JVector position = shape.RigidBody.Position, at = p.ToJitter();
+                if (!NarrowPhase.Collision(in capsule, in shape, in identity, in orientation, in at, in position,
+                        out _, out _, out var normal, out float penetration) || penetration <= 0f) continue;
+                p -= normal.ToNumerics() * (penetration + skin);
+                moved = true;
+            }
+            if (!moved) break;
+            pushed = true;
+        }
+        return pushed;
+    }
+
+    private bool Sweep(Vector3 p, Vector3 motion, out float fraction, out Vector3 surfaceNormal)
+    {
+        var position = p.ToJitter();
+        var direction = motion.ToJitter();
+        var orientation = JQuaternion.Identity;
+        if (!tree.SweepCastCapsule(radius, halfLength, in orientation, in position, in direction, 1f, acceptSolid, null,
+                out _, out _, out _, out var normal, out fraction))
+        {
+            surfaceNormal = Vector3.Zero;
+            return false;
+        }
+        // Jitter2 points the normal from the capsule toward what it hit; zero means it starts inside.
+        surfaceNormal = JitterMath.NormalizeOr(-normal.ToNumerics(), Vector3.Zero);
+        return true;
+    }
+
+    private float BackOff(float distance, Vector3 direction, Vector3 normal) =>
+        MathF.Max(0f, distance - skin / MathF.Max(-Vector3.Dot(direction, normal), MinIncidence));
+
+    private bool IsSolid(IDynamicTreeProxy proxy)
+    {
+        if (proxy is not RigidBodyShape { RigidBody.Tag: ColliderBinding binding }) return false;
+        var collider = binding.Collider;
+        if (collider.IsTrigger || collider == mover) return false;
+        var own = mover.Transform;
+        for (var t = collider.Transform; t is not null; t = t.Parent)
+            if (t == own) return false;
+        return true;
+    }
+}

@@ -1,0 +1,29 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Nightlock.Platform.Physics;
+
+/// <summary>
+/// Drops contacts that must not push: trigger volumes, pairs where neither side is simulated, and a
+/// ragdoll's bones against each other and against the rest of the figure they belong to.
+/// </summary>
+internal sealed class ContactFilter : INarrowPhaseFilter
+{
+    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    {
+        if (shapeA.RigidBody.Tag is not ColliderBinding a || shapeB.RigidBody.Tag is not ColliderBinding b) return true;
+        if (a.Collider.IsTrigger || b.Collider.IsTrigger) return false;
+        if (a.Motion != BindingMotion.Dynamic && b.Motion != BindingMotion.Dynamic) return false;
+        return !PartOfSameRagdoll(a, b) && !PartOfSameRagdoll(b, a);
+    }
+
+    private static bool PartOfSameRagdoll(ColliderBinding bone, ColliderBinding other)
+    {
+        if (bone.Ragdoll is null) return false;
+        var root = bone.Ragdoll.Transform;
+        for (var t = other.Collider.Transform; t is not null; t = t.Parent)
+            if (t == root) return true;
+        return false;
+    }
+}

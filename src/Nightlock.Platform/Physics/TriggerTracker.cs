@@ -1,0 +1,99 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Nightlock.Platform.Physics;
+
+/// <summary>
+/// Which colliders overlap which trigger volumes. Each step it tests every trigger against the colliders in
+/// its bounds (triggers, static geometry and the character mover included) and raises enter and exit for
+/// the changes. A collider leaving the world leaves every volume at once; its exits follow in the next step.
+/// </summary>
+internal sealed class TriggerTracker
+{
+    private readonly List<IDynamicTreeProxy> candidates = new();
+    private readonly List<TriggerPair> leaving = new();
+    private List<TriggerEvent> events = new();
+    private List<TriggerEvent> delivering = new();
+    private HashSet<TriggerPair> current = new();
+    private HashSet<TriggerPair> next = new();
+
+    public void Update(DynamicTree tree, List<ColliderBinding> bindings)
+    {
+        next.Clear();
+        foreach (var trigger in bindings)
+        {
+            if (!trigger.Collider.IsTrigger) continue;
+            candidates.Clear();
+            var bounds = trigger.Shape.WorldBoundingBox;
+            tree.Query(candidates, in bounds);
+            foreach (var proxy in candidates)
+            {
+                if (proxy is not RigidBodyShape { RigidBody.Tag: ColliderBinding other }) continue;
+                if (other == trigger || other.Collider.SceneObject == trigger.Collider.SceneObject) continue;
+                var pair = TriggerPair.Of(trigger, other);
+                if (!next.Contains(pair) && Overlap(trigger, other)) next.Add(pair);
+            }
+        }
+        foreach (var pair in current)
+            if (!next.Contains(pair)) events.Add(new TriggerEvent(pair, Enter: false));
+        foreach (var pair in next)
+            if (!current.Contains(pair)) events.Add(new TriggerEvent(pair, Enter: true));
+        (current, next) = (next, current);
+    }
+
+    /// <summary>Takes a collider out of every volume it is in (or every occupant out of it, for a volume).</summary>
+    public void Forget(ColliderBinding binding)
+    {
+        foreach (var pair in current)
+            if (pair.A == binding || pair.B == binding) leaving.Add(pair);
+        foreach (var pair in leaving)
+        {
+            current.Remove(pair);
+            events.Add(new TriggerEvent(pair, Enter: false));
+        }
+        leaving.Clear();
+    }
+
+    public void Clear()
+    {
+        current.Clear();
+        events.Clear();
+    }
+
+    public void Deliver()
+    {
+        // Hooks may switch colliders off, which queues more exits; those wait for the next step.
+        (events, delivering) = (delivering, events);
+        foreach (var e in delivering)
+        {
+            Collider a = e.Pair.A.Collider, b = e.Pair.B.Collider;
+            if (e.Enter)
+            {
+                HookDispatch.TriggerEnter(a, b);
+                HookDispatch.TriggerEnter(b, a);
+            }
+            else
+            {
+                HookDispatch.TriggerExit(a, b);
+                HookDispatch.TriggerExit(b, a);
+            }
+        }
+        delivering.Clear();
+    }
+
+    private static bool Overlap(ColliderBinding a, ColliderBinding b)
+    {
+        RigidBodyShape shapeA = a.Shape, shapeB = b.Shape;
+        JQuaternion orientationA = a.Body.Orientation, orientationB = b.Body.Orientation;
+        JVector positionA = a.Body.Position, positionB = b.Body.Position;
+        return NarrowPhase.Overlap(in shapeA, in shapeB, in orientationA, in orientationB, in positionA, in positionB);
+    }
+
+    private readonly record struct TriggerPair(ColliderBinding A, ColliderBinding B)
+    {
+        public static TriggerPair Of(ColliderBinding x, ColliderBinding y) => x.Id < y.Id ? new(x, y) : new(y, x);
+    }
+
+    private readonly record struct TriggerEvent(TriggerPair Pair, bool Enter);
+}
