@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Scenes.Levels;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
@@ -8,14 +9,21 @@ namespace Nightlock.Game.Scenes;
 /// <summary>The house: five days to get out while the patrol enemies hunt the player.</summary>
 public static class MainGameScene
 {
+    public const string FloorPlan = "MainGame.floor0";
+
     public static void Build(Scene scene)
     {
         var look = scene.System<SceneLook>();
-        look.Ambient = new Color(0.03f, 0.03f, 0.04f);
+        look.Ambient = new Color(0.02f, 0.02f, 0.028f);
+        look.FogColor = new Color(0.012f, 0.014f, 0.022f);
+        look.FogDensity = 0.11f;
+        look.AlwaysFoggy = true;
 
+        var level = LevelBuilder.BuildFromData(scene, FloorPlan);
         var camera = scene.CreateObject("Player Camera");
-        camera.Transform.LocalPosition = new Vector3(0f, 1.6f, 0f);
-        camera.AddComponent<Camera>();
-        Primitives.Box(scene, null, "Floor", new Vector3(0f, -0.05f, 0f), new Vector3(10f, 0.1f, 10f), new Color(0.4f, 0.28f, 0.18f), "wood");
+        camera.AddComponent<Camera>().FarClip = 40f;
+        if (level is null) return;
+        camera.Transform.Position = level.PlayerStart.Position + new Vector3(0f, 1.65f, 0f);
+        camera.Transform.Rotation = level.PlayerStart.Rotation;
     }
 }

@@ -1,0 +1,26 @@
+using Nightlock.Platform.Scenes;
+
+namespace Nightlock.Game.Scenes.Levels;
+
+/// <summary>The objects of a built level that the scene wires its components to.</summary>
+public sealed class BuiltLevel
+{
+    public required SceneObject Root { get; init; }
+    public required FloorPlan Plan { get; init; }
+    public required Transform PlayerStart { get; init; }
+
+    /// <summary>Start points by enemy slot 0..6 (plan digits 1..7); unused slots are none.</summary>
+    public Transform?[] EnemyStarts { get; } = new Transform?[FloorPlanLegend.MaxEnemies];
+    public List<Transform> PatrolPoints { get; } = new();
+    public List<Transform> KeySpots { get; } = new();
+    public Transform? ShotgunSpot { get; set; }
+    public Transform? ShellsSpot { get; set; }
+    public List<BuiltHidingSpot> HidingSpots { get; } = new();
+
+    /// <summary>Trigger volumes under low furniture where a crouched player fits.</summary>
+    public List<SceneObject> CrawlSpaces { get; } = new();
+    public List<SceneObject> Triggers { get; } = new();
+    public SceneObject? Exit { get; set; }
+    public List<BuiltDoor> Doors { get; } = new();
+    public IReadOnlyList<RoomArea> Rooms => Plan.RoomAreas;
+}

@@ -1,0 +1,148 @@
+using System.Numerics;
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Rendering;
+using Nightlock.Platform.Scenes;
+
+namespace Nightlock.Game.Scenes.Levels;
+
+/// <summary>
+/// Turns a floor plan into the objects of a level: the shell of the house, its openings, stairs and
+/// furniture, its lamps, and the marked spots that the scene wires its components to.
+/// </summary>
+public static class LevelBuilder
+{
+    /// <summary>Reads a plan shipped with the game and builds it; a missing or broken plan is logged and builds nothing.</summary>
+    public static BuiltLevel? BuildFromData(Scene scene, string planName)
+    {
+        string? text = LevelData.Read(planName);
+        if (text is null)
+        {
+            scene.Loop.Log.Error($"The floor plan '{planName}' is not part of the game.");
+            return null;
+        }
+        try
+        {
+            return Build(scene, FloorPlanParser.Parse(text, planName));
+        }
+        catch (FloorPlanException e)
+        {
+            scene.Loop.Log.Error(e.Message);
+            return null;
+        }
+    }
+
+    public static BuiltLevel Build(Scene scene, FloorPlan plan)
+    {
+        var root = scene.CreateObject($"Level {plan.Name}");
+        var site = new LevelSite(scene, plan, root);
+        var (startRow, startColumn) = plan.CellsOf('P').First();
+        var level = new BuiltLevel
+        {
+            Root = root,
+            Plan = plan,
+            PlayerStart = site.Place("Player Start", plan.CellCenter(startRow, startColumn), plan.Options.StartYaw).Transform,
+        };
+
+        new StructureBuilder(site).Build();
+        var openings = new OpeningBuilder(site, level);
+        var furniture = new FurnitureBuilder(site, level);
+        var stairs = new StairsBuilder(site);
+        foreach (var block in plan.Blocks)
+        {
+            var symbol = plan.SymbolAt(block.Row, block.Column);
+            switch (symbol)
+            {
+                case PlanSymbol.Stairs: stairs.Build(block); break;
+                case PlanSymbol.Trigger: level.Triggers.Add(Volume(site, $"Trigger {level.Triggers.Count + 1}", block)); break;
+                case PlanSymbol.Exit: level.Exit = Volume(site, "Exit", block); break;
+                case PlanSymbol.Window or PlanSymbol.Door or PlanSymbol.LockedDoor or PlanSymbol.MasterDoor: openings.Build(block); break;
+                default: furniture.Build(block, symbol); break;
+            }
+        }
+        PlaceSpots(site, level);
+        return level;
+    }
+
+    private static void PlaceSpots(LevelSite site, BuiltLevel level)
+    {
+        var plan = site.Plan;
+        for (int r = 0; r < plan.Rows; r++)
+            for (int c = 0; c < plan.Columns; c++)
+            {
+                var at = plan.CellCenter(r, c);
+                switch (plan.SymbolAt(r, c))
+                {
+                    case PlanSymbol.EnemyStart:
+                        int slot = plan[r, c] - '1';
+                        level.EnemyStarts[slot] = site.Place($"Enemy Start {slot + 1}", at).Transform;
+                        break;
+                    case PlanSymbol.PatrolPoint:
+                        level.PatrolPoints.Add(site.Place($"Patrol Point {level.PatrolPoints.Count + 1}", at).Transform);
+                        break;
+                    case PlanSymbol.KeySpot:
+                        level.KeySpots.Add(site.Place($"Key Spot {level.KeySpots.Count + 1}", at).Transform);
+                        break;
+                    case PlanSymbol.ShotgunSpot:
+                        level.ShotgunSpot = site.Place("Shotgun Spot", at).Transform;
+                        break;
+                    case PlanSymbol.ShellsSpot:
+                        level.ShellsSpot = site.Place("Shells Spot", at).Transform;
+                        break;
+                    case PlanSymbol.Lamp or PlanSymbol.FlickeringLamp:
+                        Lamp(site, at, flicker: plan.SymbolAt(r, c) == PlanSymbol.FlickeringLamp);
+                        break;
+                    case PlanSymbol.HidingSpot:
+                        level.HidingSpots.Add(HidingSpot(site, level.HidingSpots.Count + 1, r, c));
+                        break;
+                }
+            }
+    }
+
+    private static SceneObject Volume(LevelSite site, string name, CellBlock block)
+    {
+        float height = site.Options.DoorHeight;
+        var volume = site.Place(name, site.Plan.BlockCenter(block) + new Vector3(0f, height / 2f, 0f));
+        LevelColliders.Trigger(volume, new Vector3(block.Columns * site.Cell, height, block.Rows * site.Cell));
+        return volume;
+    }
+
+    private static void Lamp(LevelSite site, Vector3 floor, bool flicker)
+    {
+        float ceiling = site.Options.WallHeight;
+        var lamp = site.Place(flicker ? "Failing Lamp" : "Lamp", floor);
+        var s = site.Scene;
+        Primitives.Shape(s, lamp, "Cord", Shape.Cylinder, new Vector3(0f, ceiling - 0.25f, 0f), new Vector3(0.015f, 0.5f, 0.015f), HousePalette.Iron);
+        Primitives.Shape(s, lamp, "Shade", Shape.Cone, new Vector3(0f, ceiling - 0.6f, 0f), new Vector3(0.44f, 0.26f, 0.44f), new Color(0.55f, 0.42f, 0.28f), "fabric");
+        Primitives.Glow(s, lamp, "Bulb", Shape.Sphere, new Vector3(0f, ceiling - 0.72f, 0f), new Vector3(0.1f), HousePalette.Bulb);
+        Primitives.PointLight(s, lamp, "Light", new Vector3(0f, ceiling - 0.8f, 0f), HousePalette.Lamplight, flicker ? 0.85f : 0.95f, 5f, flicker ? 0.75f : 0f);
+    }
+
+    // The spot's camera peeks out of the wardrobe beside it, between the edges of its doors.
+    private static BuiltHidingSpot HidingSpot(LevelSite site, int number, int row, int column)
+    {
+        var plan = site.Plan;
+        var at = plan.CellCenter(row, column);
+        var volume = site.Place($"Hiding Spot {number}", at + new Vector3(0f, 0.9f, 0f));
+        LevelColliders.Trigger(volume, new Vector3(site.Cell, 1.8f, site.Cell));
+
+        var wardrobe = plan.Blocks.FirstOrDefault(b => plan.SymbolAt(b.Row, b.Column) == PlanSymbol.Wardrobe
+            && Sides.All.Any(side => b.Contains(row + side.Step().Row, column + side.Step().Column)));
+        var lookFrom = wardrobe.Rows > 0 ? plan.BlockCenter(wardrobe) : at;
+        var toSpot = at - lookFrom;
+        bool acrossX = Math.Abs(toSpot.X) > Math.Abs(toSpot.Z);
+        var outward = acrossX ? new Vector3(MathF.Sign(toSpot.X), 0f, 0f) : new Vector3(0f, 0f, toSpot.Z < 0f ? -1f : 1f);
+        float reach = (acrossX ? wardrobe.Columns : wardrobe.Rows) * site.Cell / 2f;
+        var eye = lookFrom + outward * reach + new Vector3(0f, 1.5f, 0f);
+
+        var cameraObject = site.Scene.CreateObject("Hiding Camera", volume);
+        cameraObject.Transform.Position = eye;
+        cameraObject.Transform.Rotation = Rotation.LookRotation(at + new Vector3(0f, 1.1f, 0f) - eye);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.Depth = 1f;
+        camera.FieldOfView = 55f;
+        foreach (float x in new[] { -1f, 1f })
+            Primitives.Box(site.Scene, cameraObject, "Door Edge", new Vector3(x * 0.11f, 0f, 0.12f), new Vector3(0.12f, 0.6f, 0.01f), HousePalette.Soot, "wood");
+        cameraObject.SetActive(false);
+        return new BuiltHidingSpot(volume, cameraObject);
+    }
+}

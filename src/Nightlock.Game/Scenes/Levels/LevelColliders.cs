@@ -1,0 +1,33 @@
+using System.Numerics;
+using Nightlock.Platform.Physics;
+using Nightlock.Platform.Scenes;
+
+namespace Nightlock.Game.Scenes.Levels;
+
+/// <summary>The physics side of level geometry: solid boxes, walk-through door leaves, trigger volumes, the floor layer.</summary>
+internal static class LevelColliders
+{
+    public static BoxCollider Solid(SceneObject obj, Vector3 size)
+    {
+        var box = obj.AddComponent<BoxCollider>();
+        box.Size = size;
+        return box;
+    }
+
+    /// <summary>Floors are what the player stands on and what the navigation bake walks.</summary>
+    public static void MarkFloor(SceneObject obj) => obj.Layer = Layers.NameToLayer("Floor");
+
+    /// <summary>A leaf stops the player but not the enemies' paths: they push doors open.</summary>
+    public static void DoorLeaf(SceneObject obj, Vector3 size)
+    {
+        Solid(obj, size).BlocksNavigation = false;
+        obj.Layer = Layers.NameToLayer("Door");
+    }
+
+    public static void Trigger(SceneObject obj, Vector3 size)
+    {
+        var box = Solid(obj, size);
+        box.IsTrigger = true;
+        box.BlocksNavigation = false;
+    }
+}

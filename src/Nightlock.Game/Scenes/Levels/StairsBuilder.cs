@@ -1,0 +1,49 @@
+using System.Numerics;
+using Nightlock.Platform.Core;
+
+namespace Nightlock.Game.Scenes.Levels;
+
+/// <summary>
+/// A flight of stairs that climbs toward the wall it meets and disappears into the dark above; planks
+/// nailed across the bottom keep everyone off it.
+/// </summary>
+internal sealed class StairsBuilder(LevelSite site)
+{
+    public void Build(CellBlock block)
+    {
+        bool alongRows = block.Rows >= block.Columns;
+        var (low, high) = alongRows ? (Side.North, Side.South) : (Side.West, Side.East);
+        if (site.CountBeside(block, low, FloorPlanLegend.IsSolidWall) > site.CountBeside(block, high, FloorPlanLegend.IsSolidWall))
+            (low, high) = (high, low);
+
+        // Local +Z climbs; local X runs across the flight.
+        var stairs = site.Place("Stairs", site.Plan.BlockCenter(block), high.FacingYaw());
+        int steps = alongRows ? block.Rows : block.Columns;
+        float width = (alongRows ? block.Columns : block.Rows) * site.Cell;
+        float run = steps * site.Cell;
+        float rise = site.Options.WallHeight / (steps + 1);
+        var s = site.Scene;
+        for (int i = 0; i < steps; i++)
+        {
+            float top = (i + 1) * rise;
+            float z = -run / 2f + (i + 0.5f) * site.Cell;
+            Primitives.Box(s, stairs, "Step", new Vector3(0f, top / 2f, z), new Vector3(width - 0.1f, top, site.Cell), HousePalette.MidWood, "wood");
+            Primitives.Box(s, stairs, "Tread", new Vector3(0f, top + 0.015f, z + 0.02f), new Vector3(width - 0.06f, 0.03f, site.Cell + 0.04f), HousePalette.DarkWood, "wood");
+        }
+        float climb = steps * rise;
+        var rail = Primitives.Box(s, stairs, "Handrail", new Vector3(width / 2f - 0.05f, climb / 2f + 0.9f, 0f),
+            new Vector3(0.06f, 0.06f, MathF.Sqrt(run * run + climb * climb)), HousePalette.DarkWood, "wood");
+        rail.Transform.LocalRotation = Rotation.Euler(-MathF.Atan2(climb, run) * Rotation.Rad2Deg, 0f, 0f);
+
+        var boards = site.Scene.CreateObject("Boarded", stairs);
+        boards.Transform.LocalPosition = new Vector3(0f, site.Options.WallHeight / 2f, 0f);
+        LevelColliders.Solid(boards, new Vector3(width, site.Options.WallHeight, run));
+        float front = -run / 2f - 0.03f;
+        for (int i = 0; i < 4; i++)
+        {
+            var plank = Primitives.Box(s, stairs, "Plank", new Vector3(0f, 0.3f + i * 0.38f, front), new Vector3(width + 0.15f, 0.14f, 0.03f),
+                Color.Lerp(HousePalette.PaleWood, HousePalette.DarkWood, 0.2f * i), "wood");
+            plank.Transform.LocalRotation = Rotation.Euler(0f, 0f, (i % 2 == 0 ? 1f : -1f) * (6f + 3f * i));
+        }
+    }
+}

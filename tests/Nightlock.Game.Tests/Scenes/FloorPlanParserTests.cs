@@ -1,0 +1,90 @@
+using Nightlock.Game.Scenes.Levels;
+
+namespace Nightlock.Game.Tests.Scenes;
+
+public class FloorPlanParserTests
+{
+    // Two rooms joined by a door; the plan rows are lines 8 to 12.
+    private const string TwoRooms = """
+        ; a tiny house
+        [options]
+        cell = 0.5
+        [rooms]
+        Y  Hall    | floor wood #604030 | walls wallpaper #504040
+        Z  Kitchen | floor tile #808070
+        [plan]
+        #########
+        #Y..#..Z#
+        #.P.D...#
+        #.*.D.bb#
+        #########
+        """;
+
+    private static FloorPlan Parse(string text) => FloorPlanParser.Parse(text, "test");
+
+    [Fact]
+    public void ReadsOptionsRoomsAndBlocks()
+    {
+        var plan = Parse(TwoRooms);
+
+        Assert.Equal(0.5f, plan.CellSize);
+        Assert.Equal((5, 9), (plan.Rows, plan.Columns));
+        Assert.Equal(["Hall", "Kitchen"], plan.RoomAreas.Select(r => r.Name).Order());
+        Assert.Equal("tile", plan.RoomAt(1, 6)!.Style.FloorSurface);
+        Assert.Null(plan.RoomAt(2, 4));
+        Assert.Contains(new CellBlock('D', 2, 4, 2, 1), plan.Blocks);
+        Assert.Contains(new CellBlock('b', 3, 6, 1, 2), plan.Blocks);
+    }
+
+    [Theory]
+    [InlineData(3, 6, 'Q', "line 11, column 7: unknown symbol 'Q'")]
+    [InlineData(0, 0, '?', "line 8, column 1: unknown symbol '?'")]
+    public void AnUnknownSymbolIsNamedWithItsLineAndColumn(int row, int column, char symbol, string expected)
+    {
+        var lines = TwoRooms.Split('\n');
+        var planRow = lines[7 + row].ToCharArray();
+        planRow[column] = symbol;
+        lines[7 + row] = new string(planRow);
+
+        var error = Assert.Throws<FloorPlanException>(() => Parse(string.Join('\n', lines)));
+        Assert.Contains(expected, error.Message);
+        Assert.Contains("'test'", error.Message);
+    }
+
+    [Theory]
+    [InlineData("#.P.D...#", "#.P.D.P.#", "second player start 'P' at line 10, column 7")]
+    [InlineData("#.P.D...#", "#...D...#", "no player start")]
+    [InlineData("#.*.D.bb#", "#.*.D.bx#", null)]
+    [InlineData("#Y..#..Z#", "#Y..#...#", "('Z') is declared but not drawn")]
+    [InlineData("#.*.D.bb#", "#.*...bb#", "share one floor area")]
+    [InlineData("#.P.D...#", "#.P.D.b.#", "do not form a rectangle")]
+    [InlineData("cell = 0.5", "cell = wide", "line 3, column 8: 'wide' is not a number")]
+    [InlineData("cell = 0.5", "ceiling = 3", "line 3, column 1: unknown option 'ceiling'")]
+    [InlineData("#604030", "#60403", "line 5, column")]
+    [InlineData("Y  Hall", "W  Hall", "'W' already means something in the legend")]
+    public void RejectsPlansThatCannotBeBuilt(string from, string to, string? expected)
+    {
+        string text = TwoRooms.Replace(from, to);
+        if (expected is null)
+        {
+            Parse(text);
+            return;
+        }
+        var error = Assert.Throws<FloorPlanException>(() => Parse(text));
+        Assert.Contains(expected, error.Message);
+    }
+
+    [Fact]
+    public void TheShippedHouseHasTenRoomsAndEverySpotTheGameNeeds()
+    {
+        var plan = Parse(LevelData.Read("MainGame.floor0")!);
+
+        Assert.True(plan.RoomAreas.Count >= 10);
+        Assert.DoesNotContain(plan.RoomAreas, r => r.Name.StartsWith("Room at"));
+        Assert.Single(plan.CellsOf('1'));
+        Assert.Single(plan.CellsOf('2'));
+        Assert.Single(plan.Blocks, b => b.Symbol == 'M');
+        Assert.NotEmpty(plan.CellsOf('E'));
+        Assert.True(plan.CellsOf('*').Count() >= plan.RoomAreas.Count);
+    }
+}
