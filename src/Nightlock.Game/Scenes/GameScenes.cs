@@ -12,5 +12,6 @@ public static class GameScenes
     public static SceneCatalog Catalog() => new SceneCatalog()
         .Add(Menu, MenuScene.Build)
         .Add(MainGame, MainGameScene.Build)
+        .Add("Showcase", ShowcaseScene.Build)
         .Add(GameOver, GameOverScene.Build);
 }
