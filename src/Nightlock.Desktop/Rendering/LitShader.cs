@@ -79,7 +79,8 @@ public sealed class LitShader : IDisposable
                     float cone = 1.0;
                     if (lightCone[i] > -1.5) {
                         float c = dot(-L, lightDir[i]);
-                        cone = smoothstep(lightCone[i], lightCone[i] + 0.08, c);
+                        // The soft edge is the outer half of the cone, so narrow spots still reach full strength.
+                        cone = smoothstep(lightCone[i], mix(lightCone[i], 1.0, 0.5), c);
                     }
                     light += lightColor[i] * diffuse * fall * cone;
                 }
