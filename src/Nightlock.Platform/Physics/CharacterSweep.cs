@@ -150,7 +150,7 @@ internal sealed class CharacterSweep
         }
     }
 
-    /// <summary>Pushes the capsule out of the solids it overlaps; false when it overlapped nothing.</summary>
+    /// <summary>Pushes the capsule a skin clear of the solids it overlaps or touches; false when there were none.</summary>
     private bool PushOut(ref Vector3 p)
     {
         bool pushed = false;
@@ -170,7 +170,7 @@ internal sealed class CharacterSweep
                 JQuaternion orientation = shape.RigidBody.Orientation;
                 JVector position = shape.RigidBody.Position, at = p.ToJitter();
                 if (!NarrowPhase.Collision(in capsule, in shape, in identity, in orientation, in at, in position,
-                        out _, out _, out var normal, out float penetration) || penetration <= 0f) continue;
+                        out _, out _, out var normal, out float penetration) || penetration < -skin / 2f) continue;
                 p -= normal.ToNumerics() * (penetration + skin);
                 moved = true;
             }

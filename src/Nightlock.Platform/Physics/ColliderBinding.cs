@@ -97,6 +97,8 @@ internal sealed class ColliderBinding
         }
         if (Motion != BindingMotion.Dynamic) return;
         ApplyMass();
+        // No air drag: a thrown item keeps its speed whatever the step length; spin still settles.
+        Body.Damping = (0f, Body.Damping.angular);
         Body.AffectedByGravity = Ragdoll is not null || (Driver?.UseGravity ?? true);
         Body.EnableCcd = Driver?.ContinuousCollision ?? false;
     }

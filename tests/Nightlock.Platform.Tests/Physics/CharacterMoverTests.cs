@@ -1,0 +1,132 @@
+using System.Numerics;
+using Nightlock.Platform.Physics;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.Tests.Scenes;
+
+namespace Nightlock.Platform.Tests.Physics;
+
+public class CharacterMoverTests
+{
+    private const float Gravity = -9.81f;
+
+    /// <summary>A floor, a wall across +Z whose near face is at z = 3, and the mover standing at the origin.</summary>
+    private static (FrameLoop Loop, CharacterMover Mover) Room(Action<Scene>? more = null)
+    {
+        CharacterMover? mover = null;
+        var loop = TestLoop.Start(s =>
+        {
+            s.Floor();
+            s.Box("wall", new Vector3(0f, 1.5f, 3.25f), new Vector3(20f, 3f, 0.5f));
+            mover = s.Mover(Vector3.Zero);
+            more?.Invoke(s);
+        });
+        loop.Step(TestLoop.Frame);
+        return (loop, mover!);
+    }
+
+    /// <summary>Walks at <paramref name="velocity"/> with gravity for <paramref name="frames"/> frames.</summary>
+    private static void Walk(FrameLoop loop, CharacterMover mover, Vector3 velocity, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            loop.Step(TestLoop.Frame);
+            mover.Move((velocity + new Vector3(0f, Gravity, 0f)) * TestLoop.Frame);
+        }
+    }
+
+    [Fact]
+    public void Stands_grounded_on_the_floor_and_is_not_grounded_in_the_air()
+    {
+        var (loop, mover) = Room();
+        Walk(loop, mover, Vector3.Zero, 3);
+        Assert.True(mover.IsGrounded);
+        Assert.Equal(0f, mover.Transform.Position.Y, 1);
+
+        mover.Transform.Position = new Vector3(0f, 5f, 0f);
+        mover.Move(new Vector3(0f, -0.1f, 0f));
+        Assert.False(mover.IsGrounded);
+        Assert.Equal(4.9f, mover.Transform.Position.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void Stops_at_a_wall_without_passing_through_at_ten_units_a_second(int frames)
+    {
+        var (loop, mover) = Room();
+        Walk(loop, mover, new Vector3(0f, 0f, 10f) * 3f / frames, frames);
+        Walk(loop, mover, new Vector3(0f, 0f, 10f), 10);
+        float front = mover.Transform.Position.Z + mover.Radius;
+        Assert.InRange(front, 2.9f, 3f);
+        Assert.True((mover.LastFlags & CollisionFlags.Sides) != 0);
+    }
+
+    [Fact]
+    public void Slides_along_a_wall_it_walks_into_at_an_angle()
+    {
+        var (loop, mover) = Room();
+        Walk(loop, mover, new Vector3(3f, 0f, 3f), 20);
+        var p = mover.Transform.Position;
+        Assert.InRange(p.Z + mover.Radius, 2.9f, 3f);
+        Assert.True(p.X > 4f, $"only slid to x = {p.X}");
+        Assert.True(mover.IsGrounded);
+    }
+
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(0.6f, false)]
+    public void Climbs_a_step_up_to_its_step_offset_and_no_higher(float stepHeight, bool climbs)
+    {
+        var (loop, mover) = Room(s => s.Box("step", new Vector3(0f, stepHeight / 2f, 1.5f), new Vector3(4f, stepHeight, 1f)));
+        Walk(loop, mover, new Vector3(0f, 0f, 2f), 10);
+        var p = mover.Transform.Position;
+        if (climbs)
+        {
+            Assert.Equal(stepHeight, p.Y, 1);
+            Assert.True(p.Z > 1.2f);
+        }
+        else
+        {
+            Assert.Equal(0f, p.Y, 1);
+            Assert.True(p.Z + mover.Radius < 1.01f);
+        }
+        Assert.True(mover.IsGrounded);
+    }
+
+    [Fact]
+    public void Velocity_is_the_distance_actually_moved_per_second()
+    {
+        var (loop, mover) = Room();
+        Walk(loop, mover, new Vector3(2f, 0f, 0f), 3);
+        Assert.Equal(new Vector3(2f, 0f, 0f), mover.Velocity, new Vector3Comparer(0.05f));
+    }
+
+    [Fact]
+    public void Disabled_it_neither_moves_nor_blocks_rays_or_other_movers()
+    {
+        var (loop, mover) = Room();
+        mover.Enabled = false;
+        var start = mover.Transform.Position;
+        Assert.Equal(CollisionFlags.None, mover.Move(new Vector3(0f, 0f, 1f)));
+        Assert.Equal(start, mover.Transform.Position);
+        var world = PhysicsWorld.Of(loop.ActiveScene!);
+        var ray = new Ray(new Vector3(0f, 1f, -2f), Vector3.UnitZ);
+        Assert.True(world.Raycast(ray, 10f, LayerMask.All, out var hit));
+        Assert.Equal("wall", hit.SceneObject.Name);
+
+        mover.Enabled = true;
+        Assert.True(world.Raycast(ray, 10f, LayerMask.All, out hit));
+        Assert.Equal("player", hit.SceneObject.Name);
+    }
+
+    [Fact]
+    public void Is_pushed_out_of_a_collider_that_appeared_around_it()
+    {
+        var (loop, mover) = Room();
+        Walk(loop, mover, Vector3.Zero, 2);
+        var crate = loop.ActiveScene!.Box("crate", new Vector3(0.5f, 0.5f, 0f), new Vector3(1f, 1f, 1f));
+        Walk(loop, mover, Vector3.Zero, 2);
+        Assert.True(mover.Transform.Position.X < 0f - mover.Radius + 0.01f, $"still inside at x = {mover.Transform.Position.X}");
+        Assert.NotNull(crate);
+    }
+}

@@ -1,0 +1,124 @@
+using System.Numerics;
+using Nightlock.Platform.Physics;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.Tests.Scenes;
+
+namespace Nightlock.Platform.Tests.Physics;
+
+public class TriggerTests
+{
+    /// <summary>A floor, a 2 x 2 x 2 trigger volume just above it centred at z = 3, and the mover at the origin.</summary>
+    private static (FrameLoop Loop, ContactJournal Volume, CharacterMover Mover) Hall()
+    {
+        ContactJournal? volume = null;
+        CharacterMover? mover = null;
+        var loop = TestLoop.Start(s =>
+        {
+            s.Floor();
+            volume = s.Box("volume", new Vector3(0f, 1.05f, 3f), new Vector3(2f, 2f, 2f), trigger: true).Record<ContactJournal>();
+            mover = s.Mover(Vector3.Zero);
+        });
+        loop.Step(TestLoop.Frame);
+        return (loop, volume!, mover!);
+    }
+
+    private static void WalkTo(FrameLoop loop, CharacterMover mover, float z)
+    {
+        for (int i = 0; i < 50 && MathF.Abs(mover.Transform.Position.Z - z) > 0.01f; i++)
+        {
+            float step = Math.Clamp(z - mover.Transform.Position.Z, -0.3f, 0.3f);
+            mover.Move(new Vector3(0f, -0.1f, step));
+            loop.Step(TestLoop.Frame);
+        }
+    }
+
+    [Fact]
+    public void The_mover_walking_through_a_volume_enters_once_and_exits_once_on_both_sides()
+    {
+        var (loop, volume, mover) = Hall();
+        var occupant = mover.Record<ContactJournal>();
+        WalkTo(loop, mover, 3f);
+        Assert.Equal(["enter player"], volume.Entries);
+        WalkTo(loop, mover, 6f);
+        Assert.Equal(["enter player", "exit player"], volume.Entries);
+        Assert.Equal(["enter volume", "exit volume"], occupant.Entries);
+    }
+
+    [Theory]
+    [InlineData("deactivated")]
+    [InlineData("disabled")]
+    [InlineData("destroyed")]
+    public void An_occupant_that_goes_away_leaves_the_volume(string how)
+    {
+        var (loop, volume, mover) = Hall();
+        WalkTo(loop, mover, 3f);
+        switch (how)
+        {
+            case "deactivated": mover.SceneObject.SetActive(false); break;
+            case "disabled": mover.Enabled = false; break;
+            default: mover.SceneObject.Destroy(); break;
+        }
+        loop.Step(TestLoop.Frame);
+        loop.Step(TestLoop.Frame);
+        Assert.Equal(["enter player", "exit player"], volume.Entries);
+    }
+
+    [Fact]
+    public void A_reactivated_occupant_enters_again()
+    {
+        var (loop, volume, mover) = Hall();
+        WalkTo(loop, mover, 3f);
+        mover.SceneObject.SetActive(false);
+        loop.Step(TestLoop.Frame);
+        mover.SceneObject.SetActive(true);
+        loop.Step(TestLoop.Frame);
+        Assert.Equal(["enter player", "exit player", "enter player"], volume.Entries);
+    }
+
+    [Fact]
+    public void A_volume_switched_off_releases_its_occupants()
+    {
+        var (loop, volume, mover) = Hall();
+        var occupant = mover.Record<ContactJournal>();
+        WalkTo(loop, mover, 3f);
+        volume.SceneObject.GetComponent<BoxCollider>()!.Enabled = false;
+        loop.Step(TestLoop.Frame);
+        Assert.Equal(["enter volume", "exit volume"], occupant.Entries);
+    }
+
+    [Fact]
+    public void Volumes_see_static_colliders_and_other_volumes_moved_into_them()
+    {
+        ContactJournal? volume = null;
+        BoxCollider? crate = null, sensor = null;
+        var loop = TestLoop.Start(s =>
+        {
+            volume = s.Box("volume", new Vector3(0f, 0f, 0f), new Vector3(2f, 2f, 2f), trigger: true).Record<ContactJournal>();
+            crate = s.Box("crate", new Vector3(5f, 0f, 0f), Vector3.One);
+            sensor = s.Box("sensor", new Vector3(-5f, 0f, 0f), Vector3.One, trigger: true);
+        });
+        loop.Step(TestLoop.Frame);
+        crate!.Transform.Position = new Vector3(0.5f, 0f, 0f);
+        sensor!.Transform.Position = new Vector3(-0.5f, 0f, 0f);
+        loop.Step(TestLoop.Frame);
+        Assert.Equal(["enter crate", "enter sensor"], volume!.Entries.Order());
+    }
+
+    [Fact]
+    public void A_falling_body_passes_through_a_volume_without_being_stopped()
+    {
+        PhysicsBody? body = null;
+        ContactJournal? volume = null;
+        var loop = TestLoop.Start(s =>
+        {
+            volume = s.Box("volume", new Vector3(0f, 3f, 0f), new Vector3(4f, 1f, 4f), trigger: true).Record<ContactJournal>();
+            var ball = s.CreateObject("ball");
+            ball.Transform.LocalPosition = new Vector3(0f, 5f, 0f);
+            ball.AddComponent<SphereCollider>().Radius = 0.2f;
+            body = ball.AddComponent<PhysicsBody>();
+        });
+        loop.Run(2f);
+        Assert.True(body!.Transform.Position.Y < 0f);
+        Assert.Equal(["enter ball", "exit ball"], volume!.Entries);
+    }
+}
