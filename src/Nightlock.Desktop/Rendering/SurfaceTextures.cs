@@ -178,7 +178,7 @@ public sealed class SurfaceTextures : IDisposable
     private static float[] Plaster(float u, float v)
     {
         float n = Fractal(u, v, 6, 21);
-        float crack = MathF.Abs(Fractal(u, v, 4, 99) - 0.5f) < 0.008f ? 0.6f : 1f;
+        float crack = MathF.Abs(Fractal(u, v, 4, 99) - 0.5f) < 0.004f ? 0.82f : 1f;
         float g = (0.62f + n * 0.22f) * crack;
         return [g, g * 0.97f, g * 0.9f];
     }
