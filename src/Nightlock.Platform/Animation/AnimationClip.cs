@@ -9,7 +9,7 @@ namespace Nightlock.Platform.Animation;
 /// </summary>
 public sealed class AnimationClip
 {
-    private readonly Dictionary<string, ClipTrack> tracks = new();
+    private readonly List<ClipTrack> tracks = new();
 
     public AnimationClip(string name, float duration, bool loop)
     {
@@ -21,7 +21,7 @@ public sealed class AnimationClip
     public string Name { get; }
     public float Duration { get; }
     public bool Loop { get; }
-    public IReadOnlyCollection<ClipTrack> Tracks => tracks.Values;
+    public IReadOnlyList<ClipTrack> Tracks => tracks;
 
     public AnimationClip AddPositionKey(string path, float time, Vector3 localPosition)
     {
@@ -37,7 +37,12 @@ public sealed class AnimationClip
 
     private ClipTrack Track(string path)
     {
-        if (!tracks.TryGetValue(path, out var track)) tracks[path] = track = new ClipTrack(path);
+        var track = tracks.Find(t => t.Path == path);
+        if (track is null) tracks.Add(track = new ClipTrack(path));
         return track;
     }
+
+    /// <summary>The time within the clip after <paramref name="seconds"/> in its state: wrapped when looping, held at the end otherwise.</summary>
+    public float TimeAt(float seconds) =>
+        Loop ? seconds - MathF.Floor(seconds / Duration) * Duration : Math.Clamp(seconds, 0f, Duration);
 }

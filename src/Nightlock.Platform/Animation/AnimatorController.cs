@@ -8,7 +8,7 @@ namespace Nightlock.Platform.Animation;
 public sealed class AnimatorController
 {
     private readonly Dictionary<string, AnimatorState> states = new();
-    private readonly Dictionary<string, (AnimatorParameterKind Kind, float Default)> parameters = new();
+    private readonly Dictionary<string, AnimatorParameter> parameters = new();
     private readonly List<StateTransition> transitions = new();
     private readonly List<StateTransition> anyStateTransitions = new();
 
@@ -22,6 +22,7 @@ public sealed class AnimatorController
     public IReadOnlyCollection<AnimatorState> States => states.Values;
     public IReadOnlyList<StateTransition> Transitions => transitions;
     public IReadOnlyList<StateTransition> AnyStateTransitions => anyStateTransitions;
+    public IReadOnlyDictionary<string, AnimatorParameter> Parameters => parameters;
 
     public AnimatorState AddState(string name, AnimationClip? clip = null)
     {
@@ -49,28 +50,23 @@ public sealed class AnimatorController
         return transition;
     }
 
-    public void AddTrigger(string name) => parameters[name] = (AnimatorParameterKind.Trigger, 0f);
-    public void AddBool(string name, bool initial = false) => parameters[name] = (AnimatorParameterKind.Bool, initial ? 1f : 0f);
-    public void AddFloat(string name, float initial = 0f) => parameters[name] = (AnimatorParameterKind.Float, initial);
-
-    public bool TryGetParameter(string name, out AnimatorParameterKind kind, out float initial)
-    {
-        bool found = parameters.TryGetValue(name, out var p);
-        (kind, initial) = p;
-        return found;
-    }
+    /// <summary>Declares a parameter that no condition uses (the game sets it for its own reasons).</summary>
+    public void AddTrigger(string name) => parameters[name] = new(name, AnimatorParameterKind.Trigger, 0f);
+    public void AddBool(string name, bool initial = false) => parameters[name] = new(name, AnimatorParameterKind.Bool, initial ? 1f : 0f);
+    public void AddFloat(string name, float initial = 0f) => parameters[name] = new(name, AnimatorParameterKind.Float, initial);
 
     private void Declare(Condition[] conditions)
     {
         foreach (var c in conditions)
         {
             if (parameters.ContainsKey(c.Parameter)) continue;
-            parameters[c.Parameter] = c.Kind switch
+            var kind = c.Kind switch
             {
-                ConditionKind.Trigger => (AnimatorParameterKind.Trigger, 0f),
-                ConditionKind.Bool => (AnimatorParameterKind.Bool, 0f),
-                _ => (AnimatorParameterKind.Float, 0f),
+                ConditionKind.Trigger => AnimatorParameterKind.Trigger,
+                ConditionKind.Bool => AnimatorParameterKind.Bool,
+                _ => AnimatorParameterKind.Float,
             };
+            parameters[c.Parameter] = new(c.Parameter, kind, 0f);
         }
     }
 }
