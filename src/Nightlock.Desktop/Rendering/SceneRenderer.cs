@@ -53,7 +53,12 @@ public sealed class SceneRenderer : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         var source = new Rectangle(0, 0, viewWidth, -viewHeight);
         Raylib.DrawTexturePro(view.Texture, source, new Rectangle(0, 0, frameWidth, frameHeight), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        // Colour blends as usual, but alpha adds up, so the frame stays opaque under see-through UI
+        // (plain alpha blending leaves it partly transparent: darker on screen, see-through in screenshots).
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         DrawScreen?.Invoke(scene);
+        Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 
         Raylib.ClearBackground(Raylib_cs.Color.Black);
