@@ -129,8 +129,10 @@ public sealed class Animator : Component
 
     private void Take(StateTransition t)
     {
+        float left = 1f - MathF.Min(1f, Normalized(state!, stateSeconds));
         ConsumeTriggers(t);
         Enter(t.To, t.FadeDuration);
+        if (t.StartsWhereSourceLeftOff) stateSeconds = left * state!.Duration;
     }
 
     private void ConsumeTriggers(StateTransition t)

@@ -24,12 +24,24 @@ public sealed class StateTransition
     /// <summary>Seconds over which the old pose blends into the new state.</summary>
     public float FadeDuration { get; set; }
 
+    /// <summary>
+    /// The new state starts as far in as the old one had left to go, for clips that play each other
+    /// backwards (a closing door that is opened again turns back from where it is).
+    /// </summary>
+    public bool StartsWhereSourceLeftOff { get; set; }
+
     /// <summary>Whether an any-state transition may restart the state it would leave.</summary>
     public bool CanTransitionToSelf { get; set; }
 
     public StateTransition WithExitTime(float normalizedTime)
     {
         ExitTime = normalizedTime;
+        return this;
+    }
+
+    public StateTransition Reversing()
+    {
+        StartsWhereSourceLeftOff = true;
         return this;
     }
 

@@ -57,7 +57,7 @@ internal sealed class AnimationRig
         return c;
     }
 
-    /// <summary>Closed, Opening (one second), Open, Closing on the booleans "Open" and "Close".</summary>
+    /// <summary>Closed, Opening (one second), Open, Closing on the booleans "Open" and "Close"; opening again while closing turns back.</summary>
     public static AnimatorController Door()
     {
         var c = new AnimatorController("door");
@@ -70,6 +70,7 @@ internal sealed class AnimationRig
         c.AddTransition("Opening", "Open").WithExitTime(1f);
         c.AddTransition("Open", "Closing", Condition.Bool("Close", true));
         c.AddTransition("Closing", "Closed").WithExitTime(1f);
+        c.AddTransition("Closing", "Opening", Condition.Bool("Open", true)).Reversing();
         return c;
     }
 }

@@ -82,6 +82,23 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
+    public void A_reversing_transition_starts_as_far_in_as_the_old_state_had_left()
+    {
+        var rig = new AnimationRig(AnimationRig.Door());
+        rig.Animator.SetBool("Open", true);
+        rig.Run(1.1f);
+        rig.Animator.SetBool("Open", false);
+        rig.Animator.SetBool("Close", true);
+        rig.Run(0.3f);
+
+        rig.Animator.SetBool("Open", true);
+        rig.Run(AnimationRig.Frame);
+
+        Assert.True(rig.Animator.IsInState("Opening"));
+        Assert.Equal(0.75f, rig.Animator.NormalizedTime, 3);
+    }
+
+    [Fact]
     public void A_looping_state_counts_its_passes_in_the_normalised_time()
     {
         var rig = new AnimationRig(AnimationRig.Walker());
