@@ -19,6 +19,7 @@ public sealed class UiDrawer : IDisposable
     private static readonly Color HintBack = new(0f, 0f, 0f, 0.55f);
     private static readonly Color HintText = new(1f, 1f, 1f, 0.85f);
     private readonly TextTextures text;
+    private readonly RoundedRectShader rounded = new();
     private readonly List<Canvas> canvases = new();
     private readonly List<SceneObject> objects = new();
     private readonly List<Dropdown> openLists = new();
@@ -44,7 +45,11 @@ public sealed class UiDrawer : IDisposable
         if (raster.Width > 0) Raylib.DrawTextureV(texture, topLeft, SceneRenderer.ToRaylib(color));
     }
 
-    public void Dispose() => text.Dispose();
+    public void Dispose()
+    {
+        text.Dispose();
+        rounded.Dispose();
+    }
 
     private void DrawObject(SceneObject obj)
     {
@@ -59,20 +64,15 @@ public sealed class UiDrawer : IDisposable
         if (obj.GetComponent<Dropdown>() is { Enabled: true, IsOpen: true } dropdown) openLists.Add(dropdown);
     }
 
-    private static void DrawImage(Image image, PixelRect area, float scale)
+    private void DrawImage(Image image, PixelRect area, float scale)
     {
         var color = image.DrawColor;
         var r = ToRectangle(area);
         float radius = image.CornerRadius * scale;
-        if (color.A > 0f) FillRect(r, radius, color);
-        if (image.Outline is { } outline && outline.Width > 0f)
-        {
-            float thick = MathF.Max(1f, outline.Width * scale);
-            if (radius > 0f)
-                Raylib.DrawRectangleRoundedLinesEx(r, Roundness(r, radius), 8, thick, SceneRenderer.ToRaylib(outline.Color));
-            else
-                Raylib.DrawRectangleLinesEx(r, thick, SceneRenderer.ToRaylib(outline.Color));
-        }
+        if (image.Outline is { Width: > 0f } outline)
+            rounded.Draw(r, radius, color, MathF.Max(1f, outline.Width * scale), outline.Color);
+        else if (color.A > 0f)
+            FillRect(r, radius, color);
     }
 
     private void DrawText(TextLabel label, PixelRect area)
@@ -120,15 +120,11 @@ public sealed class UiDrawer : IDisposable
         }
     }
 
-    private static void FillRect(Rectangle r, float radius, Color color)
+    private void FillRect(Rectangle r, float radius, Color color)
     {
-        if (radius > 0f) Raylib.DrawRectangleRounded(r, Roundness(r, radius), 8, SceneRenderer.ToRaylib(color));
+        if (radius > 0f) rounded.Draw(r, radius, color, 0f, Color.Clear);
         else Raylib.DrawRectangleRec(r, SceneRenderer.ToRaylib(color));
     }
-
-    // Raylib's roundness is the corner radius relative to half the shorter side.
-    private static float Roundness(Rectangle r, float radius) =>
-        Math.Clamp(radius / MathF.Max(1f, MathF.Min(r.Width, r.Height) / 2f), 0f, 1f);
 
     private static Rectangle ToRectangle(PixelRect r) => new(r.X, r.Y, r.Width, r.Height);
 }
