@@ -7,7 +7,7 @@ namespace Nightlock.Platform.Navigation;
 /// <summary>
 /// Walks its object along paths of the scene's navigation mesh: accelerates to its speed, brakes so it
 /// stops within the stopping distance, and turns toward its motion. Moves the transform in the
-/// navigation phase; the object's position is the agent's feet.
+/// navigation phase; the object's origin is the agent's feet, or <see cref="BaseOffset"/> above them.
 /// </summary>
 public sealed class NavigationAgent : Component
 {
@@ -32,6 +32,9 @@ public sealed class NavigationAgent : Component
     public float Radius { get; set; } = 0.35f;
     public bool UpdateRotation { get; set; } = true;
 
+    /// <summary>Height of the object's origin above the surface it walks on (0: the origin is at the feet).</summary>
+    public float BaseOffset { get; set; }
+
     /// <summary>Holds the agent in place (velocity 0), keeping its path.</summary>
     public bool IsStopped { get; set; }
 
@@ -45,7 +48,7 @@ public sealed class NavigationAgent : Component
 
     /// <summary>Length of the rest of the path; 0 without a path; the straight distance while the path is pending.</summary>
     public float RemainingDistance =>
-        PathPending ? Vector3.Distance(Transform.Position, Destination) : HasPath ? remaining : 0f;
+        PathPending ? Vector3.Distance(Feet, Destination) : HasPath ? remaining : 0f;
 
     /// <summary>The corners of the current path, from where the agent started it to its end.</summary>
     public IReadOnlyList<Vector3> PathCorners => corners;
@@ -58,16 +61,16 @@ public sealed class NavigationAgent : Component
     {
         if (!IsActiveAndEnabled) return false;
         var mesh = NavigationMesh.Of(Scene);
-        if (!mesh.SamplePosition(Transform.Position, OnMeshTolerance, out _)) return false;
+        if (!mesh.SamplePosition(Feet, OnMeshTolerance, out _)) return false;
         Destination = target;
         PathPending = true;
         return true;
     }
 
-    /// <summary>Jumps to a point (onto the surface under it, if any) and drops the path; the destination stays.</summary>
+    /// <summary>Jumps with its feet to a point (onto the surface under it, if any) and drops the path; the destination stays.</summary>
     public void Warp(Vector3 position)
     {
-        Transform.Position = NavigationMesh.Of(Scene).OnSurface(position);
+        Transform.Position = NavigationMesh.Of(Scene).OnSurface(position) + Vector3.UnitY * BaseOffset;
         ResetPath();
     }
 
@@ -81,9 +84,11 @@ public sealed class NavigationAgent : Component
         Velocity = Vector3.Zero;
     }
 
+    private Vector3 Feet => Transform.Position - Vector3.UnitY * BaseOffset;
+
     internal void Advance(NavigationMesh mesh, float deltaTime)
     {
-        var position = Transform.Position;
+        var position = Feet;
         if (PathPending)
         {
             PathPending = false;
@@ -106,7 +111,7 @@ public sealed class NavigationAgent : Component
         currentSpeed = MathF.Min(MoveTowards(currentSpeed, target, acceleration * deltaTime), braking);
         float travel = MathF.Min(currentSpeed * deltaTime, remaining - StoppingDistance);
         var moved = WalkAlongPath(position, travel);
-        Transform.Position = moved;
+        Transform.Position = moved + Vector3.UnitY * BaseOffset;
         remaining -= travel;
         Velocity = (moved - position) / deltaTime;
         TurnToward(moved - position, deltaTime);

@@ -106,23 +106,33 @@ public class NavigationAgentTests
         Assert.True(agent.RemainingDistance < remaining);
     }
 
-    [Fact]
-    public void Warping_jumps_onto_the_floor_and_drops_the_path()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.9f)]
+    public void Warping_jumps_onto_the_floor_and_drops_the_path(float baseOffset)
     {
         var room = Room();
         var agent = room.AddAgent(Start);
+        agent.BaseOffset = baseOffset;
         agent.SetDestination(Goal);
         room.Step(5);
 
         agent.Warp(new Vector3(1, 0.4f, 9));
 
-        Assert.Equal(new Vector3(1, 0, 9), agent.Transform.Position);
+        var landed = new Vector3(1, baseOffset, 9);
+        Assert.Equal(landed, agent.Transform.Position);
         Assert.False(agent.HasPath);
         Assert.False(agent.PathPending);
         Assert.Equal(0f, agent.RemainingDistance);
         Assert.Equal(Goal, agent.Destination);
         room.Step(5);
-        Assert.Equal(new Vector3(1, 0, 9), agent.Transform.Position);
+        Assert.Equal(landed, agent.Transform.Position);
+
+        // Walking on, the origin keeps its height above the floor.
+        agent.SetDestination(new Vector3(1, 0, 5));
+        room.Step(10);
+        Assert.Equal(baseOffset, agent.Transform.Position.Y, 4);
+        Assert.True(agent.Transform.Position.Z < 9f);
     }
 
     [Fact]
