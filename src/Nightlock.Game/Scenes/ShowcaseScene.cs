@@ -55,14 +55,16 @@ public static class ShowcaseScene
         Label(scene, panel, "Nightlock showcase", new Vector2(16f, 10f), new Vector2(392f, 36f), 28f, bold: true);
         Label(scene, panel, "Every widget, script and sound the game draws or plays.", new Vector2(16f, 44f), new Vector2(392f, 20f), 14f, color: Muted);
 
-        var knock = Button(scene, panel, "Knock on the wall", new Vector2(16f, 74f), new Vector2(180f, 34f), "K");
+        var knock = Button(scene, panel, "Knock on the wall", new Vector2(16f, 74f), new Vector2(172f, 34f), "K");
         var knockSpeaker = knock.SceneObject.AddComponent<AudioSource>();
         knock.OnClick.AddListener(() => knockSpeaker.PlayOneShot(SoundLibrary.Get(SoundNames.AmbientKnock)!));
         knock.SceneObject.AddComponent<ButtonShortcut>().Key = Key.K;
-        var stop = Button(scene, panel, "Stop sounds", new Vector2(204f, 74f), new Vector2(128f, 34f), "Esc");
+        var stop = Button(scene, panel, "Stop sounds", new Vector2(196f, 74f), new Vector2(146f, 34f), "Esc");
         stop.OnClick.AddListener(() => StopAll(scene));
         stop.SceneObject.AddComponent<ButtonShortcut>().Key = Key.Escape;
-        Button(scene, panel, "Locked", new Vector2(340f, 74f), new Vector2(68f, 34f), fontSize: 14f).Interactable = false;
+        var locked = Button(scene, panel, "Locked", new Vector2(350f, 74f), new Vector2(58f, 34f), fontSize: 14f);
+        locked.Interactable = false;
+        locked.SceneObject.GetComponentInChildren<TextLabel>()!.Color = Muted;
 
         var fog = Toggle(scene, panel, "Fog", new Vector2(16f, 120f), 120f, app.FogEnabled);
         fog.OnValueChanged.AddListener(on => app.FogEnabled = on);
