@@ -1,29 +1,33 @@
 using Nightlock.Game.Scenes;
 using Nightlock.Platform.Core;
-using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Tests.Scenes;
 
 public class GameScenesTests
 {
     [Theory]
-    [InlineData("Menu")]
-    [InlineData("MainGame")]
-    [InlineData("GameOver")]
-    public void EverySceneBuildsAndRunsWithoutErrors(string name)
+    [InlineData("Menu", null)]
+    [InlineData("GameOver", null)]
+    [InlineData("MainGame", null)]
+    [InlineData("MainGame", 0)]
+    [InlineData("MainGame", 2)]
+    [InlineData("MainGame", 4)]
+    public void EverySceneBuildsAndRuns200FramesWithoutAnError(string name, int? difficulty)
     {
-        var loop = new FrameLoop(GameScenes.Catalog(), seed: 1);
-        Assert.True(loop.LoadSceneNow(name));
-        for (int i = 0; i < 200; i++) loop.Step(1f / 60f);
-        Assert.DoesNotContain(loop.Log.Recent, e => e.Level == LogLevel.Error);
+        var run = new HouseRun(name, difficulty);
+        Assert.True(GameScenes.Catalog().Contains(name));
+        run.Seconds(200 * HouseRun.FrameTime);
+        Assert.Equal(name, run.Scene.Name);
+        Assert.DoesNotContain(run.Loop.Log.Recent, e => e.Level == LogLevel.Error);
     }
 
     [Fact]
-    public void GameOverReturnsToTheMenu()
+    public void GameOverReturnsToTheMenuAfterAFewSeconds()
     {
-        var loop = new FrameLoop(GameScenes.Catalog(), seed: 1);
-        loop.LoadSceneNow(GameScenes.GameOver);
-        for (int i = 0; i < 60 * 6; i++) loop.Step(1f / 60f);
-        Assert.Equal(GameScenes.Menu, loop.ActiveScene?.Name);
+        var run = new HouseRun(GameScenes.GameOver);
+        run.Seconds(3.5f);
+        Assert.Equal(GameScenes.GameOver, run.Scene.Name);
+        run.Seconds(1f);
+        Assert.Equal(GameScenes.Menu, run.Scene.Name);
     }
 }

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Nightlock.Game.Content.Figures;
+using Nightlock.Game.Content.Sounds;
+using Nightlock.Game.Script;
+using Nightlock.Platform.Audio;
+using Nightlock.Platform.Navigation;
+using Nightlock.Platform.Physics;
+using Nightlock.Platform.Scenes;
+
+namespace Nightlock.Game.Scenes;
+
+/// <summary>
+/// A patrol enemy: the walking root that the navigation agent moves, the animated body, the eyes that its
+/// sight ray starts from (a ray from the feet would graze the floor and every low piece of furniture),
+/// its footsteps and voice, and the face that fills the player's view when it catches him.
+/// </summary>
+public static class EnemyBuilder
+{
+    private const float EyeHeight = 1.6f;
+
+    public static EnemyAI Build(Scene scene, SceneObject group, string name, FigureBuild build, Transform start,
+        List<Transform> patrolPoints, PlayerParts player, SceneObject jumpscareMount)
+    {
+        var root = scene.CreateObject(name, group);
+        root.Layer = Layers.NameToLayer("Enemy");
+        root.Transform.Position = start.Position;
+        root.Transform.Rotation = start.Rotation;
+        var agent = root.AddComponent<NavigationAgent>();
+        agent.Speed = 1.6f;
+        agent.AngularSpeed = 300f;
+        agent.Acceleration = 6f;
+        agent.StoppingDistance = 0.2f;
+
+        var body = HumanoidFigure.Build(scene, $"{name} Body", build, root);
+        var footstepSource = Speaker(scene, root, "Footsteps", 0.1f, 0.8f, 14f);
+        var voice = Speaker(scene, root, "Voice", build.Height - 0.2f, 1f, 18f);
+
+        var jumpscare = HumanoidFigure.Build(scene, $"{name} Jumpscare", build, jumpscareMount);
+        // Its face right in front of the eyes, looking back at them.
+        jumpscare.Transform.LocalPosition = new Vector3(0f, -(build.Height - 0.12f), 0.42f);
+        jumpscare.Transform.LocalRotation = Platform.Core.Rotation.Euler(0f, 180f, 0f);
+        var scream = jumpscare.AddComponent<AudioSource>();
+        scream.Clip = SoundLibrary.Get(SoundNames.JumpscareScream);
+        scream.PlayOnStart = true;
+        jumpscare.SetActive(false);
+
+        var eyes = scene.CreateObject($"{name} Eyes", root);
+        eyes.Transform.LocalPosition = new Vector3(0f, EyeHeight, 0f);
+        var enemy = eyes.AddComponent<EnemyAI>();
+        enemy.ai = agent;
+        enemy.destinations = patrolPoints;
+        enemy.aiAnim = body.GetComponent<Platform.Animation.Animator>()!;
+        enemy.walkSpeed = 1.6f;
+        enemy.reactsToSound = true;
+        enemy.player = player.Body.Transform;
+        enemy.footstepSource = footstepSource;
+        enemy.spotSource = voice;
+        enemy.loseSource = voice;
+        enemy.footstepSounds = Clips(SoundNames.EnemyFootsteps);
+        enemy.spotSounds = Clips([SoundNames.EnemySpot, .. SoundNames.EnemyGroans]);
+        enemy.loseSounds = Clips([SoundNames.EnemyLose]);
+        enemy.jumpscareObject = jumpscare;
+        enemy.enemyObject = body;
+        enemy.enemiesObject = group;
+        enemy.resetPoint = start;
+        return enemy;
+    }
+
+    private static AudioSource Speaker(Scene scene, SceneObject root, string name, float height, float volume, float range)
+    {
+        var obj = scene.CreateObject(name, root);
+        obj.Transform.LocalPosition = new Vector3(0f, height, 0f);
+        var source = obj.AddComponent<AudioSource>();
+        source.Spatial = true;
+        source.Volume = volume;
+        source.MinDistance = 1.5f;
+        source.MaxDistance = range;
+        return source;
+    }
+
+    private static AudioClip[] Clips(IEnumerable<string> names) => names.Select(n => SoundLibrary.Get(n)!).ToArray();
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Nightlock.Game.Content.Sounds;
+using Nightlock.Game.Script;
+using Nightlock.Platform.Audio;
+using Nightlock.Platform.Physics;
+using Nightlock.Platform.Rendering;
+using Nightlock.Platform.Scenes;
+
+namespace Nightlock.Game.Scenes;
+
+/// <summary>
+/// The player: a capsule mover with the first-person controller, footsteps, and the camera that listens.
+/// The controller sizes its capsule 6 high standing and 2 crouched around a pivot at eye level, so the
+/// body is scaled down to a person 1.8 tall; everything under it is in that scaled space.
+/// </summary>
+public static class PlayerBuilder
+{
+    public const float BodyScale = 0.3f;
+
+    /// <summary>How far the pivot stands above the floor: the capsule hangs 1.18 + 3 scaled units below it.</summary>
+    public const float PivotHeight = (1.18f + 3f) * BodyScale + 0.01f;
+
+    public const float EyeHeight = 1.65f;
+
+    public static PlayerParts Build(Scene scene, Transform start, TouchControls controls)
+    {
+        var body = scene.CreateObject("Player");
+        body.Tag = "Player";
+        body.Layer = Layers.NameToLayer("Player");
+        body.Transform.Position = start.Position;
+        body.Transform.Rotation = start.Rotation;
+        body.Transform.LocalScale = new Vector3(BodyScale);
+
+        var mover = body.AddComponent<CharacterMover>();
+        mover.Height = 6f;
+        mover.Center = new Vector3(0f, -1.18f, 0f);
+        mover.Radius = 0.3f / BodyScale;
+        body.AddComponent<AudioSource>().Volume = 0.6f;
+
+        var feet = scene.CreateObject("Feet", body);
+        feet.Transform.LocalPosition = new Vector3(0f, -PivotHeight / BodyScale, 0f);
+        feet.AddComponent<AudioSource>();
+        var footsteps = feet.AddComponent<Footsteps>();
+        footsteps.footstep_clip = SoundNames.FootstepsWood.Select(n => SoundLibrary.Get(n)!).ToList();
+
+        float standY = (EyeHeight - PivotHeight) / BodyScale;
+        var cameraHeight = scene.CreateObject("Camera Height", body);
+        cameraHeight.Transform.LocalPosition = new Vector3(0f, standY, 0f);
+        var cameraObject = scene.CreateObject("Player Camera", body);
+        cameraObject.Transform.LocalPosition = new Vector3(0f, standY, 0f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.FieldOfView = 62f;
+        camera.NearClip = 0.03f;
+        camera.FarClip = 40f;
+        cameraObject.AddComponent<AudioListener>();
+
+        var control = body.AddComponent<CharacterControl>();
+        control.walkingSpeed = control.normalSpeed = 2.4f;
+        control.runningSpeed = 4.2f;
+        control.crouchSpeed = 1.2f;
+        control.playerCamera = camera;
+        control.cameraParent = cameraHeight;
+        control.standCameraY = standY;
+        // Crouched, the eyes sit about half a metre above the floor: low enough to look out from under a bed.
+        control.crouchCameraY = -0.6f;
+        control.walk_Btn = controls.Walk.SceneObject;
+        control.crouch_Button = controls.Crouch.SceneObject;
+        control.stand_button = controls.Stand.SceneObject;
+        control.crouchSound = SoundLibrary.Get(SoundNames.Crouch);
+        control.standSound = SoundLibrary.Get(SoundNames.Stand);
+
+        controls.Run.OnClick.AddPersistentListener(control.Run);
+        controls.Walk.OnClick.AddPersistentListener(control.Walk);
+        controls.Crouch.OnClick.AddPersistentListener(control.Crouch);
+        controls.Stand.OnClick.AddPersistentListener(control.Stand);
+
+        var touch = body.AddComponent<MobileInput>();
+        touch.joyStick = controls.Stick;
+        touch.TouchField = controls.LookArea;
+        body.AddComponent<DesktopInput>().runButton = controls.Run;
+        return new PlayerParts(body, mover, control, camera);
+    }
+}

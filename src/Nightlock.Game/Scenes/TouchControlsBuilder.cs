@@ -1,0 +1,44 @@
+using System.Numerics;
+using Nightlock.Game.Script;
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Scenes;
+
+namespace Nightlock.Game.Scenes;
+
+/// <summary>
+/// The phone controls: a stick at the bottom left, a look area over the right half of the screen, and the
+/// run/walk and crouch/stand buttons at the bottom right (the walk and stand buttons start hidden).
+/// </summary>
+public static class TouchControlsBuilder
+{
+    private static readonly Color Ghost = new(0.9f, 0.88f, 0.84f, 0.16f);
+    private static readonly Color Knob = new(0.9f, 0.88f, 0.84f, 0.4f);
+    private static readonly Color Face = new(0.12f, 0.1f, 0.1f, 0.55f);
+
+    public static TouchControls Build(Scene scene, SceneObject canvas)
+    {
+        var root = UiKit.Span(scene, canvas, "Main UI", Vector2.Zero, Vector2.One).SceneObject;
+
+        // Drawn first, so the buttons above it take their own presses.
+        var look = UiKit.Span(scene, root, "Look Area", new Vector2(0.5f, 0f), Vector2.One).SceneObject;
+        look.AddComponent<Platform.UI.Image>().Color = Color.Clear;
+        var lookArea = look.AddComponent<FixedTouchField>();
+
+        var stickBack = UiKit.Panel(scene, root, "Stick", Vector2.Zero, new Vector2(190f, 170f), new Vector2(220f, 220f), Ghost, 110f);
+        UiKit.Panel(scene, stickBack.SceneObject, "Knob", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(90f, 90f), Knob, 45f);
+        var stick = stickBack.SceneObject.AddComponent<JoyStick>();
+
+        var corner = new Vector2(1f, 0f);
+        var size = new Vector2(120f, 64f);
+        var run = UiKit.Button(scene, root, "Run Button", "Run", corner, new Vector2(-220f, 150f), size, Face);
+        var walk = UiKit.Button(scene, root, "Walk Button", "Walk", corner, new Vector2(-220f, 150f), size, Face);
+        var crouch = UiKit.Button(scene, root, "Crouch Button", "Crouch", corner, new Vector2(-90f, 70f), size, Face);
+        var stand = UiKit.Button(scene, root, "Stand Button", "Stand", corner, new Vector2(-90f, 70f), size, Face);
+        walk.SceneObject.SetActive(false);
+        stand.SceneObject.SetActive(false);
+
+        // A dot in the middle of the view: what the look-at query aims at.
+        UiKit.Panel(scene, root, "Aim Dot", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(6f, 6f), new Color(1f, 1f, 1f, 0.5f), 3f).RaycastTarget = false;
+        return new TouchControls(root, stick, lookArea, run, walk, crouch, stand);
+    }
+}

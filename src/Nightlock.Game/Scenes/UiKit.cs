@@ -1,0 +1,82 @@
+using System.Numerics;
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.UI;
+
+namespace Nightlock.Game.Scenes;
+
+/// <summary>
+/// Widgets for scene builders. Rectangles are anchored at a point of the parent ((0,0) bottom left,
+/// (1,1) top right) and placed by their centre's offset from it, in reference pixels of a 1280 x 720 screen.
+/// </summary>
+public static class UiKit
+{
+    public static SceneObject Canvas(Scene scene, string name, int sortOrder = 0)
+    {
+        var obj = scene.CreateObject(name);
+        obj.AddComponent<Canvas>().SortOrder = sortOrder;
+        obj.AddComponent<CanvasScaler>();
+        obj.AddComponent<UiRect>().Stretch();
+        return obj;
+    }
+
+    public static UiRect Rect(Scene scene, SceneObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size)
+    {
+        var obj = scene.CreateObject(name, parent);
+        var rect = obj.AddComponent<UiRect>();
+        rect.AnchorMin = rect.AnchorMax = anchor;
+        rect.AnchoredPosition = offset;
+        rect.Size = size;
+        return rect;
+    }
+
+    /// <summary>A rectangle that fills the span between two anchors of its parent.</summary>
+    public static UiRect Span(Scene scene, SceneObject parent, string name, Vector2 anchorMin, Vector2 anchorMax)
+    {
+        var rect = Rect(scene, parent, name, anchorMin, Vector2.Zero, Vector2.Zero);
+        rect.AnchorMax = anchorMax;
+        return rect;
+    }
+
+    public static Image Panel(Scene scene, SceneObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size, Color color, float cornerRadius = 0f)
+    {
+        var image = Rect(scene, parent, name, anchor, offset, size).SceneObject.AddComponent<Image>();
+        image.Color = color;
+        image.CornerRadius = cornerRadius;
+        return image;
+    }
+
+    public static TextLabel Label(Scene scene, SceneObject parent, string name, string text, Vector2 anchor, Vector2 offset, Vector2 size,
+        float fontSize, Color color, bool bold = false, TextAlign align = TextAlign.Center)
+    {
+        var label = Rect(scene, parent, name, anchor, offset, size).SceneObject.AddComponent<TextLabel>();
+        label.Text = text;
+        label.FontSize = fontSize;
+        label.Color = color;
+        label.Bold = bold;
+        label.Align = align;
+        return label;
+    }
+
+    /// <summary>A label that fills its parent.</summary>
+    public static TextLabel Caption(Scene scene, SceneObject parent, string text, float fontSize, Color color, bool bold = false)
+    {
+        var label = Span(scene, parent, "Text", Vector2.Zero, Vector2.One).SceneObject.AddComponent<TextLabel>();
+        label.Text = text;
+        label.FontSize = fontSize;
+        label.Color = color;
+        label.Bold = bold;
+        label.Align = TextAlign.Center;
+        return label;
+    }
+
+    /// <summary>A rounded button with a caption; the scene wires what it does with <c>OnClick.AddPersistentListener</c>.</summary>
+    public static Button Button(Scene scene, SceneObject parent, string name, string text, Vector2 anchor, Vector2 offset, Vector2 size,
+        Color face, float fontSize = 20f)
+    {
+        var image = Panel(scene, parent, name, anchor, offset, size, face, Math.Min(size.X, size.Y) / 4f);
+        var button = image.SceneObject.AddComponent<Button>();
+        Caption(scene, image.SceneObject, text, fontSize, new Color(0.92f, 0.89f, 0.84f), bold: true);
+        return button;
+    }
+}

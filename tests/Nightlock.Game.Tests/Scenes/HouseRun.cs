@@ -1,0 +1,34 @@
+using Nightlock.Game.Scenes;
+using Nightlock.Game.Script;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.Settings;
+
+namespace Nightlock.Game.Tests.Scenes;
+
+/// <summary>A headless run of the game's own scenes, started in one of them, at 1/64 s per frame.</summary>
+internal sealed class HouseRun
+{
+    public const float FrameTime = 1f / 64f;
+
+    public HouseRun(string scene = GameScenes.MainGame, int? difficulty = null)
+    {
+        // A new run of the program: no level's single instances are left from the previous test.
+        GameManager.Instance = null;
+        RaycastManager.Instance = null;
+        var settings = SettingsStore.InMemory();
+        if (difficulty is int level) settings.SetInt("Difficulty", level);
+        Loop = new FrameLoop(GameScenes.Catalog(), settings, seed: 3);
+        Loop.LoadSceneNow(scene);
+    }
+
+    public FrameLoop Loop { get; }
+    public Scene Scene => Loop.ActiveScene!;
+
+    public SceneObject Find(string name) => Scene.FindObject(name) ?? throw new InvalidOperationException($"No object '{name}' in {Scene.Name}.");
+
+    public void Seconds(float seconds)
+    {
+        int frames = (int)MathF.Round(seconds / FrameTime);
+        for (int i = 0; i < frames; i++) Loop.Step(FrameTime);
+    }
+}

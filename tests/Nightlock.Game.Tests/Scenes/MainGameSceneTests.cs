@@ -1,0 +1,64 @@
+using System.Numerics;
+using Nightlock.Game.Script;
+using Nightlock.Platform.Input;
+using Nightlock.Platform.Physics;
+
+namespace Nightlock.Game.Tests.Scenes;
+
+public class MainGameSceneTests
+{
+    [Fact]
+    public void TheFirstDaysBannerShowsForFiveSecondsAndTheOthersWait()
+    {
+        var run = new HouseRun();
+        run.Seconds(0.1f);
+        Assert.True(run.Find("Day 1 Banner").ActiveSelf);
+        Assert.All(Enumerable.Range(2, 4), day => Assert.False(run.Find($"Day {day} Banner").ActiveSelf));
+        run.Seconds(5f);
+        Assert.False(run.Find("Day 1 Banner").ActiveSelf);
+    }
+
+    [Fact]
+    public void ThePlayerStandsOnTheFloorAndWalksWhereHeFaces()
+    {
+        var run = new HouseRun();
+        var player = run.Find("Player");
+        run.Seconds(0.5f);
+        var before = player.Transform.Position;
+        Assert.True(player.GetComponent<CharacterMover>()!.IsGrounded);
+
+        run.Loop.Input.Feed.SetKey(Key.W, true);
+        run.Seconds(1f);
+        run.Loop.Input.Feed.SetKey(Key.W, false);
+
+        var moved = player.Transform.Position - before;
+        Assert.InRange(Vector3.Dot(moved, player.Transform.Forward), 1.8f, 2.6f);
+        Assert.Equal(before.Y, player.Transform.Position.Y, 2);
+    }
+
+    [Theory]
+    [InlineData(0, false, "Practice Indicator")]
+    [InlineData(1, true, "Easy Indicator")]
+    [InlineData(4, true, "Extreme Indicator")]
+    public void TheDifficultySwitchesTheEnemiesAndItsIndicator(int difficulty, bool enemiesActive, string indicator)
+    {
+        var run = new HouseRun(difficulty: difficulty);
+        run.Seconds(0.1f);
+        Assert.Equal(enemiesActive, run.Find("Enemies").ActiveInHierarchy);
+        Assert.True(run.Find(indicator).ActiveSelf);
+        Assert.Single(run.Scene.Objects, o => o.Name.EndsWith(" Indicator") && o.ActiveSelf);
+    }
+
+    [Fact]
+    public void MorvaAndOdrinLeaveTheirStartsOnPatrol()
+    {
+        var run = new HouseRun(difficulty: 2);
+        run.Seconds(0.1f);
+        var enemies = run.Scene.FindAll<EnemyAI>();
+        var starts = enemies.ToDictionary(e => e, e => e.ai.Transform.Position);
+        run.Seconds(4f);
+
+        Assert.Equal(["Morva Eyes", "Odrin Eyes"], enemies.Select(e => e.Name).Order());
+        Assert.All(enemies, e => Assert.True(Vector3.Distance(starts[e], e.ai.Transform.Position) > 1f, $"{e.Name} did not move."));
+    }
+}
