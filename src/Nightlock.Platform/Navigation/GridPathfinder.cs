@@ -123,6 +123,8 @@ internal sealed class GridPathfinder
                 Open(n, Diagonal(dx + sx, dz + sz));
             }
         }
+        // Regions are connected both ways, so the goal is always reached; should it not be, stay put.
+        if (closedIn[goal] != search) goal = start;
         LastCost = cost[goal];
         Unroll(goal);
     }

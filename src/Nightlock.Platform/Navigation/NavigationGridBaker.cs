@@ -154,22 +154,25 @@ internal static class NavigationGridBaker
     {
         var links = new int[surfaces.Height.Length * 8];
         Array.Fill(links, NavigationGrid.NoNode);
+        var (nodeX, nodeZ) = NavigationGrid.NodeCoordinates(surfaces.ColumnStart, layout.Width);
         var directions = NavigationGrid.Directions;
-        for (int z = 0; z < layout.Depth; z++)
-            for (int x = 0; x < layout.Width; x++)
+        for (int n = 0; n < surfaces.Height.Length; n++)
+            for (int d = 0; d < 4; d++)
             {
-                int column = z * layout.Width + x;
-                for (int n = surfaces.ColumnStart[column]; n < surfaces.ColumnStart[column + 1]; n++)
-                    for (int d = 0; d < 8; d++)
-                    {
-                        var (dx, dz) = directions[d];
-                        // No cutting corners: a diagonal needs both straight steps beside it.
-                        if (d >= 4 && (links[n * 8 + (dx > 0 ? 0 : 1)] == NavigationGrid.NoNode
-                                       || links[n * 8 + (dz > 0 ? 2 : 3)] == NavigationGrid.NoNode)) continue;
-                        int nx = x + dx, nz = z + dz;
-                        if (nx < 0 || nz < 0 || nx >= layout.Width || nz >= layout.Depth) continue;
-                        links[n * 8 + d] = Reachable(surfaces, nz * layout.Width + nx, surfaces.Height[n], stepHeight);
-                    }
+                int x = nodeX[n] + directions[d].X, z = nodeZ[n] + directions[d].Z;
+                if (x < 0 || z < 0 || x >= layout.Width || z >= layout.Depth) continue;
+                links[n * 8 + d] = Reachable(surfaces, z * layout.Width + x, surfaces.Height[n], stepHeight);
+            }
+        // A diagonal step is the same as the two straight steps beside it, whichever goes first: no cutting
+        // corners, and a link the other way too (the path search relies on both).
+        for (int n = 0; n < surfaces.Height.Length; n++)
+            for (int d = 4; d < 8; d++)
+            {
+                var (dx, dz) = directions[d];
+                int alongX = links[n * 8 + (dx > 0 ? 0 : 1)], alongZ = links[n * 8 + (dz > 0 ? 2 : 3)];
+                if (alongX == NavigationGrid.NoNode || alongZ == NavigationGrid.NoNode) continue;
+                int corner = links[alongX * 8 + (dz > 0 ? 2 : 3)];
+                if (corner != NavigationGrid.NoNode && corner == links[alongZ * 8 + (dx > 0 ? 0 : 1)]) links[n * 8 + d] = corner;
             }
         return links;
     }

@@ -21,6 +21,8 @@ internal sealed class NavigationRoom
     public FrameLoop Loop { get; }
     public Scene Scene => Loop.ActiveScene!;
     public NavigationMesh Mesh => NavigationMesh.Of(Scene);
+    public IReadOnlyList<NavigationBox> Floors => floors;
+    public IReadOnlyList<NavigationBox> Walls => walls;
 
     /// <summary>A floor slab 0.2 thick whose top is at <paramref name="top"/>.</summary>
     public NavigationRoom Floor(float minX, float minZ, float maxX, float maxZ, float top = 0f) =>

@@ -3,7 +3,7 @@ using Nightlock.Platform.Navigation;
 
 namespace Nightlock.Platform.Tests.Navigation;
 
-/// <summary>The jump point search against a plain Dijkstra over the same links, on cluttered random floors.</summary>
+/// <summary>The jump point search against a plain Dijkstra over the same links, on cluttered floors and stairs.</summary>
 public class SearchOptimalityTests
 {
     private static NavigationGrid ClutteredFloor(int seed)
@@ -40,13 +40,43 @@ public class SearchOptimalityTests
         return distance;
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Searched_paths_are_as_short_as_the_shortest_over_the_links(int seed)
+    private static NavigationGrid Grid(string layout)
     {
-        var grid = ClutteredFloor(seed);
+        if (layout.StartsWith("clutter")) return ClutteredFloor(layout[^1] - '0');
+        var room = StoreyTests.House(layout);
+        return NavigationGridBaker.Bake(room.Floors, room.Walls, new NavigationBakeSettings());
+    }
+
+    [Theory]
+    [InlineData("clutter 1")]
+    [InlineData("clutter 2")]
+    [InlineData("clutter 3")]
+    [InlineData("steps")]
+    [InlineData("ramp")]
+    public void Links_run_both_ways(string layout)
+    {
+        var grid = Grid(layout);
+
+        for (int n = 0; n < grid.NodeCount; n++)
+            for (int d = 0; d < 8; d++)
+            {
+                int m = grid.Links[n * 8 + d];
+                if (m < 0) continue;
+                var (dx, dz) = NavigationGrid.Directions[d];
+                int back = Array.IndexOf(NavigationGrid.Directions, (-dx, -dz));
+                Assert.Equal(n, grid.Links[m * 8 + back]);
+            }
+    }
+
+    [Theory]
+    [InlineData("clutter 1")]
+    [InlineData("clutter 2")]
+    [InlineData("clutter 3")]
+    [InlineData("steps")]
+    public void Searched_paths_are_as_short_as_the_shortest_over_the_links(string layout)
+    {
+        var grid = Grid(layout);
+        int seed = layout.Length;
         var search = new GridPathfinder(grid);
         var random = new Random(seed);
         var path = new List<Vector3>();
@@ -59,7 +89,9 @@ public class SearchOptimalityTests
             if (grid.Region[goal] != grid.Region[start]) continue;
             Assert.True(search.FindPath(grid.NodePosition(start), grid.NodePosition(goal), path));
             Assert.Equal(shortest[goal], search.LastCost, shortest[goal] * 0.002f + 1e-4f);
-            Assert.True(NavigationRoom.Length(path) <= search.LastCost + 1e-3f, "smoothing never lengthens the path");
+            // The search measures across the floor plan; so does this.
+            var flat = path.Select(p => p with { Y = 0f }).ToList();
+            Assert.True(NavigationRoom.Length(flat) <= search.LastCost + 1e-3f, "smoothing never lengthens the path");
         }
     }
 }

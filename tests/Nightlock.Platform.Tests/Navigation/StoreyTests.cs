@@ -8,7 +8,7 @@ public class StoreyTests
 {
     private const float Upper = 3f;
 
-    private static NavigationRoom House(string stairs)
+    internal static NavigationRoom House(string stairs)
     {
         var room = new NavigationRoom().Floor(0, 0, 10, 10).Floor(0, 5, 10, 10, top: Upper);
         switch (stairs)
