@@ -17,6 +17,9 @@ public static class GameOverScene
         camera.Transform.LocalPosition = new Vector3(0f, 1f, -2f);
         camera.AddComponent<Camera>().Background = new Color(0.04f, 0f, 0f);
 
+        var screen = UiKit.Canvas(scene, "Game Over Screen");
+        UiKit.Label(scene, screen, "Game Over Text", "GAME OVER", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 140f), 96f,
+            new Color(0.75f, 0.08f, 0.06f), bold: true);
         scene.CreateObject("Return To Menu").AddComponent<ReturnToMenuAfterDelay>();
     }
 }

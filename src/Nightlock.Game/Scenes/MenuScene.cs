@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Scenes.Levels;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
@@ -26,8 +27,21 @@ public static class MenuScene
         Primitives.Box(scene, backdrop, "Back Wall", new Vector3(0f, 1.4f, 3f), new Vector3(8f, 2.8f, 0.1f), wallpaper, "wallpaper");
         Primitives.Box(scene, backdrop, "Left Wall", new Vector3(-3f, 1.4f, 0f), new Vector3(0.1f, 2.8f, 8f), wallpaper, "wallpaper");
         Primitives.Box(scene, backdrop, "Right Wall", new Vector3(3f, 1.4f, 0f), new Vector3(0.1f, 2.8f, 8f), wallpaper, "wallpaper");
-        Primitives.Box(scene, backdrop, "Chair Seat", new Vector3(0.8f, 0.45f, 1.8f), new Vector3(0.5f, 0.06f, 0.5f), new Color(0.3f, 0.2f, 0.12f), "wood", 20f);
-        Primitives.Box(scene, backdrop, "Chair Back", new Vector3(0.88f, 0.8f, 2.02f), new Vector3(0.5f, 0.7f, 0.06f), new Color(0.3f, 0.2f, 0.12f), "wood", 20f);
+        Primitives.Box(scene, backdrop, "Ceiling", new Vector3(0f, 2.85f, 0f), new Vector3(8f, 0.1f, 8f), new Color(0.45f, 0.42f, 0.37f), "plaster");
+        var chair = scene.CreateObject("Chair", backdrop);
+        chair.Transform.LocalPosition = new Vector3(-1.7f, 0f, 1.6f);
+        chair.Transform.LocalRotation = Rotation.Euler(0f, 200f, 0f);
+        FurnitureShapes.Build(PlanSymbol.Chair, new PieceKit(scene, chair, 5), 0.55f, 0.55f, bookish: false);
+        Primitives.Glow(scene, backdrop, "Window", Shape.Cube, new Vector3(1.6f, 1.6f, 2.94f), new Vector3(0.9f, 1.1f, 0.02f), new Color(0.07f, 0.09f, 0.16f));
+        Primitives.SpotLight(scene, backdrop, "Moonlight", new Vector3(1.6f, 2.6f, 3.6f), new Vector3(0.8f, 0f, 0.5f), new Color(0.55f, 0.66f, 0.95f), 1f, 7f, 60f);
         Primitives.PointLight(scene, backdrop, "Bare Bulb", new Vector3(0.3f, 2.4f, 1.2f), new Color(1f, 0.7f, 0.4f), 1.2f, 5f, 0.5f);
+
+        var screen = UiKit.Canvas(scene, "Menu Screen");
+        var middle = new Vector2(0.5f, 0.5f);
+        UiKit.Label(scene, screen, "Title", "Nightlock", middle, new Vector2(0f, 120f), new Vector2(800f, 130f), 96f,
+            new Color(0.85f, 0.78f, 0.68f), bold: true);
+        var play = UiKit.Button(scene, screen, "Play Button", "Play", middle, new Vector2(0f, -60f), new Vector2(240f, 72f),
+            new Color(0.25f, 0.1f, 0.09f, 0.9f), 30f);
+        play.OnClick.AddPersistentListener(() => scene.Loop.LoadScene(GameScenes.MainGame));
     }
 }

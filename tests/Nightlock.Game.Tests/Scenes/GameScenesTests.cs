@@ -1,5 +1,6 @@
 using Nightlock.Game.Scenes;
 using Nightlock.Platform.Core;
+using Nightlock.Platform.UI;
 
 namespace Nightlock.Game.Tests.Scenes;
 
@@ -29,5 +30,14 @@ public class GameScenesTests
         Assert.Equal(GameScenes.GameOver, run.Scene.Name);
         run.Seconds(1f);
         Assert.Equal(GameScenes.Menu, run.Scene.Name);
+    }
+
+    [Fact]
+    public void PlayInTheMenuStartsTheHouse()
+    {
+        var run = new HouseRun(GameScenes.Menu);
+        run.Find("Play Button").GetComponent<Button>()!.OnClick.Invoke();
+        run.Seconds(HouseRun.FrameTime);
+        Assert.Equal(GameScenes.MainGame, run.Scene.Name);
     }
 }
