@@ -16,6 +16,8 @@ namespace Nightlock.Game.Script;
 /// Chase music: each enemy counts its own running chase once and takes back exactly that one count when the
 /// chase ends, it is reset, or it is disabled, so resetting or switching off an enemy that is not chasing
 /// never ends the music of another enemy's chase.
+/// The sight ray starts at the enemy's pivot, on the floor and on the rim of its own hit volume, so the
+/// enemy's own colliders (its object and everything below it) never block its sight.
 /// Start-up order: this component writes <see cref="chaseSpeed"/> from its own difficulty table at start-up,
 /// as does <see cref="GameSettingsController"/>; the later start-up hook wins, and start-up hooks run in the
 /// order the components were enabled (scene build order).
@@ -51,6 +53,7 @@ public sealed class EnemyAI : Component
 
     public bool playerInSight;
 
+    private readonly List<RaycastHit> sightHits = new();
     private bool chaseCounted;
     private bool reportedNoGameManager;
 
@@ -133,11 +136,25 @@ public sealed class EnemyAI : Component
         var mover = player.SceneObject.GetComponent<CharacterMover>()!;
         Vector3 target = player.TransformPoint(mover.Center);
         Vector3 toTarget = target - Transform.Position;
-        bool inSight = toTarget.Length() > MinDirectionLength
-                       && PhysicsWorld.Of(Scene).Raycast(new Ray(Transform.Position, toTarget), sightDistance, LayerMask.All, out var hit)
-                       && hit.SceneObject.Tag == "Player";
+        bool inSight = toTarget.Length() > MinDirectionLength && FirstSeen(new Ray(Transform.Position, toTarget))?.Tag == "Player";
         if (inSight && !chasing) StartChasing();
         playerInSight = inSight;
+    }
+
+    /// <summary>The object of the first collider along the ray that is not part of this enemy.</summary>
+    private SceneObject? FirstSeen(Ray ray)
+    {
+        PhysicsWorld.Of(Scene).RaycastAll(ray, sightDistance, LayerMask.All, sightHits);
+        foreach (var hit in sightHits)
+            if (!IsOwnPart(hit.Transform)) return hit.SceneObject;
+        return null;
+    }
+
+    private bool IsOwnPart(Transform? part)
+    {
+        for (; part is not null; part = part.Parent)
+            if (part == Transform) return true;
+        return false;
     }
 
     private void StartChasing()

@@ -16,14 +16,14 @@ public class CharacterControlTests
     private PlayerRig rig = null!;
     private Slider? slider;
 
-    private TestLevel Level(float? savedSensitivity = null, bool withSlider = false)
+    private TestLevel Level(float? savedSensitivity = null, bool withSlider = false, float feetHeight = 4.2f)
     {
         var settings = SettingsStore.InMemory();
         if (savedSensitivity is float saved) settings.SetFloat("Sensitivity", saved);
         return TestLevel.Start(s =>
         {
             LevelParts.Floor(s);
-            rig = new PlayerRig(s, Feet, withTouch: false);
+            rig = new PlayerRig(s, Feet with { Y = feetHeight }, withTouch: false);
             if (!withSlider) return;
             var widget = s.CreateObject("Sensitivity slider");
             widget.AddComponent<UiRect>();
@@ -175,5 +175,62 @@ public class CharacterControlTests
         Assert.Equal(4.5f, level.Settings.GetFloat("Sensitivity", 0f));
         Assert.False(level.Settings.HasKey("LookSensitivity"));
         Assert.False(level.Settings.HasUnflushedChanges);
+    }
+
+    [Fact]
+    public void Holding_shift_runs_at_running_speed_and_leaves_the_walking_speed()
+    {
+        var level = Level();
+        rig.Control.runningSpeed = 8f;
+        level.Seconds(0.5f);
+        float start = rig.Body.Position.Z;
+        rig.Control.RunAxis = new Vector2(0f, 1f);
+        level.Loop.Input.Feed.SetKey(Key.LeftShift, true);
+        level.Seconds(1f);
+        Assert.InRange(rig.Body.Position.Z - start, 7.8f, 8.2f);
+        Assert.Equal(4f, rig.Control.walkingSpeed);
+    }
+
+    [Fact]
+    public void Without_canMove_the_player_still_falls_but_does_not_walk()
+    {
+        var level = Level(feetHeight: 6f);
+        rig.Control.canMove = false;
+        rig.Control.RunAxis = new Vector2(1f, 1f);
+        level.Seconds(1.5f);
+        Assert.True(rig.Mover.IsGrounded);
+        Assert.InRange(rig.Body.Position.Y, 4.1f, 4.3f);
+        Assert.Equal(0f, rig.Body.Position.X, 3);
+        Assert.Equal(0f, rig.Body.Position.Z, 3);
+    }
+
+    [Fact]
+    public void Walking_bobs_the_camera_and_letting_go_puts_it_at_rest_in_the_same_frame()
+    {
+        var level = Level();
+        level.Seconds(0.5f);
+        rig.Control.RunAxis = new Vector2(0f, 1f);
+        level.Seconds(0.5f);
+        var camera = rig.Camera.Transform;
+        Assert.True(camera.LocalPosition.Y > CameraHeight);
+        Assert.True(Rotation.AngleBetween(Quaternion.Identity, camera.LocalRotation) > 0.01f);
+        rig.Control.RunAxis = Vector2.Zero;
+        level.Frames(1);
+        Assert.Equal(new Vector3(0f, CameraHeight, 0f), camera.LocalPosition);
+        AssertRotation(Quaternion.Identity, camera.LocalRotation);
+    }
+
+    [Fact]
+    public void While_the_mover_is_switched_off_the_look_still_turns_the_player()
+    {
+        var level = Level();
+        level.Seconds(0.5f);
+        rig.Mover.Enabled = false;
+        rig.Control.RunAxis = new Vector2(0f, 1f);
+        rig.Control.LookAxis = new Vector2(10f, 0f);
+        var position = rig.Body.Position;
+        level.Frames(3);
+        AssertRotation(Rotation.Euler(0f, 60f), rig.Body.Rotation);
+        Assert.Equal(position, rig.Body.Position);
     }
 }

@@ -39,10 +39,18 @@ internal static class LevelParts
         return player.AddComponent<CharacterMover>();
     }
 
+    /// <summary>An enemy whose pivot stands on the floor, inside its own hit volume as a level's enemies are.</summary>
     public static EnemyAI Enemy(Scene s, Transform player, Vector3 at, string name = "Enemy")
     {
         var body = s.CreateObject(name);
         body.Transform.Position = at;
+        var hitVolume = s.CreateObject("Hit volume", body);
+        hitVolume.Tag = "Enemy";
+        hitVolume.Layer = Layers.Enemy;
+        var capsule = hitVolume.AddComponent<CapsuleCollider>();
+        capsule.Center = new Vector3(0f, 1f, 0f);
+        capsule.Height = 2f;
+        capsule.Radius = 0.4f;
         var agent = body.AddComponent<NavigationAgent>();
         var animator = body.AddComponent<Animator>();
         var enemy = body.AddComponent<EnemyAI>();

@@ -1,0 +1,238 @@
+using System.Numerics;
+using Nightlock.Game.Script;
+using Nightlock.Platform.Audio;
+using Nightlock.Platform.Physics;
+using Nightlock.Platform.Scenes;
+
+namespace Nightlock.Game.Tests.Script;
+
+public class EnemyAITests
+{
+    private const float Frame = TestLevel.FrameTime;
+
+    private CharacterMover player = null!;
+    private EnemyAI enemy = null!;
+    private EnemyAI other = null!;
+    private ChaseMusicManager music = null!;
+    private GameManager manager = null!;
+
+    /// <summary>An enemy at the origin and a player at <paramref name="playerAt"/>, with the level's chase music and day cycle.</summary>
+    private TestLevel Level(Vector3 playerAt, int? difficulty = 1, int patrolPoints = 0, Action<Scene>? extra = null)
+    {
+        return TestLevel.Start(s =>
+        {
+            LevelParts.Floor(s);
+            player = LevelParts.Player(s, playerAt);
+            enemy = LevelParts.Enemy(s, player.Transform, Vector3.Zero);
+            for (int i = 0; i < patrolPoints; i++)
+                enemy.destinations.Add(LevelParts.Point(s, new Vector3(-12f + 3f * i, 0f, -12f), $"Patrol {i}"));
+            enemy.loseSource = enemy.SceneObject.AddComponent<AudioSource>();
+            enemy.loseSounds = [Sounds.Silence("lost", 1f)];
+            other = LevelParts.Enemy(s, player.Transform, new Vector3(15f, 0f, -15f), "Other");
+            other.resetPoint = LevelParts.Point(s, new Vector3(15f, 0f, -15f), "Other home");
+            extra?.Invoke(s);
+
+            var musicObject = s.CreateObject("Chase music");
+            var source = musicObject.AddComponent<AudioSource>();
+            source.Clip = Sounds.Silence("chase");
+            music = musicObject.AddComponent<ChaseMusicManager>();
+            music.chaseMusic = source;
+
+            manager = s.CreateObject("Game manager").AddComponent<GameManager>();
+            manager.player = player.Transform;
+            manager.playerController = player;
+            manager.playerStartPos = LevelParts.Point(s, new Vector3(0f, 0f, 18f), "Start");
+            manager.enemy1 = enemy;
+            manager.enemy2 = other;
+        }, difficulty);
+    }
+
+    [Theory]
+    [InlineData(0f, 5f, false, true)]
+    [InlineData(0f, -5f, false, true)]
+    [InlineData(7f, 0f, false, true)]
+    [InlineData(0f, 10.5f, false, false)]
+    [InlineData(0f, 5f, true, false)]
+    public void Sight_reaches_in_every_direction_until_a_wall_or_its_length(float x, float z, bool wall, bool seen)
+    {
+        var level = Level(new Vector3(x, 0f, z), extra: s =>
+        {
+            if (wall) LevelParts.Wall(s, new Vector3(0f, 1.5f, 2.5f), new Vector3(4f, 3f, 0.2f));
+        });
+        level.Frames(2);
+        Assert.Equal(seen, enemy.playerInSight);
+        Assert.Equal(seen, enemy.chasing);
+    }
+
+    [Fact]
+    public void A_chase_ends_when_the_time_without_sight_reaches_its_limit()
+    {
+        var level = Level(new Vector3(0f, 0f, 8f), patrolPoints: 2);
+        level.Frames(2);
+        Assert.True(enemy.chasing);
+        Assert.Equal(1, music.GetChaseCount());
+        player.SceneObject.SetActive(false);
+        level.Seconds(enemy.chaseLostSightDuration - Frame);
+        Assert.True(enemy.chasing);
+        level.Frames(1);
+        Assert.False(enemy.chasing);
+        Assert.True(enemy.walking);
+        Assert.True(enemy.loseSource!.IsPlaying);
+        Assert.Contains(enemy.currentDest, enemy.destinations);
+        Assert.Equal(0, music.GetChaseCount());
+    }
+
+    [Theory]
+    [InlineData(1.5f, true)]
+    [InlineData(1.52f, false)]
+    public void A_chase_catches_at_the_catch_distance(float distance, bool caught)
+    {
+        var level = Level(new Vector3(0f, 0f, distance), extra: s =>
+        {
+            enemy.enemyObject = s.CreateObject("Body");
+            enemy.jumpscareObject = s.CreateObject("Jumpscare");
+            enemy.jumpscareObject.SetActive(false);
+        });
+        level.Frames(1);
+        enemy.chaseSpeed = 0f;
+        level.Frames(2);
+        Assert.True(enemy.chasing);
+        Assert.Equal(caught, !player.Enabled);
+        Assert.Equal(caught, !enemy.enemyObject!.ActiveSelf);
+        Assert.Equal(caught, enemy.jumpscareObject!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Patrol_never_picks_the_same_point_twice_in_a_row(int count)
+    {
+        var level = Level(new Vector3(0f, 0f, 30f), patrolPoints: count);
+        level.Frames(1);
+        var picked = new List<Transform>();
+        for (int i = 0; i < 60; i++)
+        {
+            enemy.StopChasing();
+            picked.Add(enemy.currentDest!);
+        }
+        Assert.Equal(count, picked.Distinct().Count());
+        if (count > 1) Assert.DoesNotContain(picked.Zip(picked.Skip(1)), pair => pair.First == pair.Second);
+    }
+
+    [Fact]
+    public void Without_patrol_points_the_enemy_gets_no_destination()
+    {
+        var level = Level(new Vector3(0f, 0f, 30f));
+        level.Seconds(1f);
+        enemy.StopChasing();
+        Assert.Null(enemy.currentDest);
+    }
+
+    [Theory]
+    [InlineData(null, 1f, true)]
+    [InlineData(0, 5f, false)]
+    [InlineData(1, 1f, true)]
+    [InlineData(2, 1.5f, true)]
+    [InlineData(3, 2f, true)]
+    [InlineData(4, 3f, true)]
+    [InlineData(7, 1.5f, true)]
+    [InlineData(-2, 1.5f, true)]
+    public void Stored_difficulty_gives_the_enemys_own_chase_speed(int? difficulty, float chaseSpeed, bool groupActive)
+    {
+        SceneObject group = null!;
+        var level = Level(new Vector3(0f, 0f, 30f), difficulty, extra: s => enemy.enemiesObject = group = s.CreateObject("Enemies"));
+        level.Frames(1);
+        Assert.Equal(chaseSpeed, enemy.chaseSpeed);
+        Assert.Equal(groupActive, group.ActiveSelf);
+    }
+
+    [Fact]
+    public void Resetting_or_switching_off_an_enemy_that_does_not_chase_keeps_another_enemys_music()
+    {
+        var level = Level(new Vector3(0f, 0f, 5f));
+        level.Frames(2);
+        Assert.True(enemy.chasing);
+        other.ResetToStartPoint();
+        other.SceneObject.SetActive(false);
+        other.SceneObject.SetActive(true);
+        level.Seconds(3f);
+        Assert.Equal(1, music.GetChaseCount());
+        Assert.True(music.chaseMusic.IsPlaying);
+        Assert.Null(music.fadeOutCoroutine);
+    }
+
+    [Fact]
+    public void A_capture_takes_back_the_chase_of_the_catcher_and_fades_the_music()
+    {
+        var level = Level(new Vector3(0f, 0f, 1f));
+        level.Frames(2);
+        Assert.False(player.Enabled);
+        level.Seconds(5f);
+        Assert.Equal(1, manager.day);
+        Assert.Equal(0, music.GetChaseCount());
+        Assert.NotNull(music.fadeOutCoroutine);
+    }
+
+    [Fact]
+    public void Noises_draw_a_listening_enemy_that_is_not_chasing()
+    {
+        var level = Level(new Vector3(0f, 0f, 30f));
+        level.Seconds(1f);
+        var noise = new Vector3(6f, 0f, -4f);
+        enemy.InvestigateSound(noise);
+        Assert.NotEqual(noise, enemy.ai.Destination);
+        enemy.reactsToSound = true;
+        enemy.InvestigateSound(noise);
+        Assert.True(enemy.walking);
+        Assert.Equal(noise, enemy.ai.Destination);
+    }
+
+    [Fact]
+    public void A_chasing_enemy_ignores_noises()
+    {
+        var level = Level(new Vector3(0f, 0f, 6f));
+        level.Frames(2);
+        enemy.reactsToSound = true;
+        var noise = new Vector3(-6f, 0f, -4f);
+        enemy.InvestigateSound(noise);
+        Assert.NotEqual(noise, enemy.ai.Destination);
+        Assert.True(enemy.chasing);
+    }
+
+    [Fact]
+    public void Reset_without_a_start_point_leaves_a_chase_as_it_was()
+    {
+        var level = Level(new Vector3(0f, 0f, 6f));
+        level.Frames(2);
+        var position = enemy.Transform.Position;
+        enemy.ResetToStartPoint();
+        Assert.True(enemy.chasing);
+        Assert.Equal(position, enemy.Transform.Position);
+        Assert.Equal(1, music.GetChaseCount());
+    }
+
+    [Fact]
+    public void Teleport_leaves_the_enemy_standing_at_the_target()
+    {
+        Transform target = null!;
+        var level = Level(new Vector3(0f, 0f, 30f), patrolPoints: 2, extra: s => target = LevelParts.Point(s, new Vector3(5f, 0f, 5f), "Target"));
+        level.Seconds(1f);
+        enemy.TeleportToPosition(target);
+        level.Seconds(1f);
+        Assert.False(enemy.walking);
+        Assert.False(enemy.chasing);
+        Assert.True(Vector3.Distance(target.Position, enemy.Transform.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void Without_footstep_clips_nothing_plays_and_the_timer_stays_run_down()
+    {
+        var level = Level(new Vector3(0f, 0f, 30f), patrolPoints: 2);
+        enemy.footstepSource = enemy.SceneObject.AddComponent<AudioSource>();
+        level.Seconds(1f);
+        Assert.True(enemy.walking);
+        Assert.False(enemy.footstepSource.IsPlaying);
+        Assert.True(enemy.footstepTimer <= 0f);
+    }
+}
