@@ -98,7 +98,13 @@ public sealed class NavigationAgent : Component
             nextCorner = HasPath && HorizontalDistance(position, corners[0]) < 1e-3f ? 1 : 0;
         }
         remaining = RemainingFrom(position);
-        if (!HasPath || IsStopped || remaining <= StoppingDistance || deltaTime <= 0f)
+        if (deltaTime <= 0f)
+        {
+            // Paused: it keeps its speed for when time runs again.
+            Velocity = Vector3.Zero;
+            return;
+        }
+        if (!HasPath || IsStopped || remaining <= StoppingDistance)
         {
             currentSpeed = 0f;
             Velocity = Vector3.Zero;

@@ -13,16 +13,21 @@ internal static class NavigationGridBaker
     /// <summary>Surfaces closer in height than this are one surface; geometry less than this above a surface does not cover it.</summary>
     private const float SameSurface = 0.05f;
 
+    /// <summary>More columns than this (a floor far larger than a house) coarsen the cells instead.</summary>
+    private const int MaxColumns = 4_000_000;
+
     public static NavigationGrid Bake(IReadOnlyList<NavigationBox> walkable, IReadOnlyList<NavigationBox> blocking, NavigationBakeSettings settings)
     {
         if (walkable.Count == 0) return NavigationGrid.Empty(settings);
         var floors = walkable.Select(b => new BakeBox(b)).ToArray();
         var obstacles = blocking.Select(b => new BakeBox(b)).ToArray();
 
-        float cell = settings.CellSize;
         float minX = floors.Min(b => b.Min.X), minZ = floors.Min(b => b.Min.Z);
-        int width = Math.Max(1, (int)MathF.Ceiling((floors.Max(b => b.Max.X) - minX) / cell));
-        int depth = Math.Max(1, (int)MathF.Ceiling((floors.Max(b => b.Max.Z) - minZ) / cell));
+        float spanX = floors.Max(b => b.Max.X) - minX, spanZ = floors.Max(b => b.Max.Z) - minZ;
+        float cell = MathF.Max(settings.CellSize, MathF.Sqrt(spanX * spanZ / MaxColumns));
+        settings = settings with { CellSize = cell };
+        int width = Math.Max(1, (int)MathF.Ceiling(spanX / cell));
+        int depth = Math.Max(1, (int)MathF.Ceiling(spanZ / cell));
         var layout = new Layout(minX, minZ, cell, width, depth);
 
         var surfaces = FindSurfaces(layout, floors, settings);

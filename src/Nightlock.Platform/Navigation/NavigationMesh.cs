@@ -10,6 +10,8 @@ namespace Nightlock.Platform.Navigation;
 /// </summary>
 public sealed class NavigationMesh : SceneSystem
 {
+    private const float MinCellSize = 0.02f;
+
     private readonly List<NavigationAgent> agents = new();
     private NavigationGrid? grid;
     private GridPathfinder? pathfinder;
@@ -41,10 +43,18 @@ public sealed class NavigationMesh : SceneSystem
     public void Bake(IReadOnlyList<NavigationBox> walkable, IReadOnlyList<NavigationBox> blocking)
     {
         var settings = Settings;
+        var log = Scene.Loop.Log;
+        if (!(settings.CellSize >= MinCellSize))
+        {
+            log.Warning($"Navigation cell size {settings.CellSize} is below {MinCellSize}; baking with {MinCellSize}.");
+            settings = settings with { CellSize = MinCellSize };
+        }
         foreach (var agent in agents)
             if (agent.Radius > settings.AgentRadius) settings = settings with { AgentRadius = agent.Radius };
         grid = NavigationGridBaker.Bake(walkable, blocking, settings);
         pathfinder = new GridPathfinder(grid);
+        if (grid.CellSize > settings.CellSize)
+            log.Warning($"Scene '{Scene.Name}' has a floor too large for navigation cells of {settings.CellSize}; baked with {grid.CellSize:0.###}.");
     }
 
     /// <summary>

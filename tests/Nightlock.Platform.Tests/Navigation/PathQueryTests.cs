@@ -87,6 +87,20 @@ public class PathQueryTests
     }
 
     [Theory]
+    [InlineData(0f)]
+    [InlineData(float.NaN)]
+    public void An_unusable_cell_size_is_reported_and_replaced(float cellSize)
+    {
+        var room = new NavigationRoom().Floor(0, 0, 2, 2);
+        room.Mesh.Settings = room.Mesh.Settings with { CellSize = cellSize };
+
+        room.Bake();
+
+        Assert.True(room.Mesh.CellCount > 0);
+        Assert.Contains(room.Loop.Log.Recent, e => e.Level == Core.LogLevel.Warning && e.Message.Contains("cell size"));
+    }
+
+    [Theory]
     [InlineData(1.0f, 0.5f, 0.5f, true, 1.0f, 0.5f)] // on the floor: straight down onto it
     [InlineData(5.2f, 0.0f, 2.0f, true, 5.45f, 2.0f)] // in the wall: beside it, outside the agent margin
     [InlineData(12f, 0.0f, 2.0f, false, 0, 0)]      // far outside the house
