@@ -235,4 +235,27 @@ public class EnemyAITests
         Assert.False(enemy.footstepSource.IsPlaying);
         Assert.True(enemy.footstepTimer <= 0f);
     }
+
+    [Fact]
+    public void Patrol_walks_to_a_point_pauses_there_and_walks_on_to_another()
+    {
+        var level = Level(new Vector3(0f, 0f, 30f), patrolPoints: 3);
+        enemy.minIdleTime = enemy.maxIdleTime = 1f;
+        var arrivals = new List<(float Time, Transform Point)>();
+        var departures = new List<float>();
+        bool wasWalking = false;
+        for (int frame = 0; frame < 64 * 30; frame++)
+        {
+            level.Frames(1);
+            float now = frame * Frame;
+            if (wasWalking && !enemy.walking) arrivals.Add((now, enemy.currentDest!));
+            if (!wasWalking && enemy.walking) departures.Add(now);
+            wasWalking = enemy.walking;
+            if (arrivals.Count > 0 && !enemy.walking)
+                Assert.True(Vector3.Distance(enemy.currentDest!.Position, enemy.Transform.Position) < 0.6f);
+        }
+        Assert.True(arrivals.Count >= 3);
+        Assert.All(arrivals.Where(a => a.Time < 28f), arrival => Assert.Contains(departures, d => MathF.Abs(d - arrival.Time - 1f) <= 2 * Frame));
+        Assert.DoesNotContain(arrivals.Zip(arrivals.Skip(1)), pair => pair.First.Point == pair.Second.Point);
+    }
 }
