@@ -10,30 +10,33 @@ using Nightlock.Platform.Scenes;
 namespace Nightlock.Game.Scenes;
 
 /// <summary>
-/// A patrol enemy: the walking root that the navigation agent moves, the animated body, the eyes that its
-/// sight ray starts from (a ray from the feet would graze the floor and every low piece of furniture),
-/// its footsteps and voice, and the face that fills the player's view when it catches him.
+/// A patrol enemy: the root that the navigation agent walks and the sight ray starts from, the animated
+/// body, its footsteps and voice, and the face that fills the player's view when it catches him. The root
+/// rides at the height of the player's pivot: the sight ray clears the floor and the low furniture, and the
+/// catch distance between the two is measured across the floor.
 /// </summary>
 public static class EnemyBuilder
 {
-    private const float EyeHeight = 1.6f;
+    private const float RootHeight = PlayerBuilder.PivotHeight;
 
     public static EnemyAI Build(Scene scene, SceneObject group, string name, FigureBuild build, Transform start,
         List<Transform> patrolPoints, PlayerParts player, SceneObject jumpscareMount)
     {
         var root = scene.CreateObject(name, group);
         root.Layer = Layers.NameToLayer("Enemy");
-        root.Transform.Position = start.Position;
+        root.Transform.Position = start.Position + new Vector3(0f, RootHeight, 0f);
         root.Transform.Rotation = start.Rotation;
         var agent = root.AddComponent<NavigationAgent>();
+        agent.BaseOffset = RootHeight;
         agent.Speed = 1.6f;
         agent.AngularSpeed = 300f;
         agent.Acceleration = 6f;
         agent.StoppingDistance = 0.2f;
 
         var body = HumanoidFigure.Build(scene, $"{name} Body", build, root);
-        var footstepSource = Speaker(scene, root, "Footsteps", 0.1f, 0.8f, 14f);
-        var voice = Speaker(scene, root, "Voice", build.Height - 0.2f, 1f, 18f);
+        body.Transform.LocalPosition = new Vector3(0f, -RootHeight, 0f);
+        var footstepSource = Speaker(scene, root, "Footsteps", 0.1f - RootHeight, 0.8f, 14f);
+        var voice = Speaker(scene, root, "Voice", build.Height - 0.2f - RootHeight, 1f, 18f);
 
         var jumpscare = HumanoidFigure.Build(scene, $"{name} Jumpscare", build, jumpscareMount);
         // Its face right in front of the eyes, looking back at them.
@@ -44,9 +47,7 @@ public static class EnemyBuilder
         scream.PlayOnStart = true;
         jumpscare.SetActive(false);
 
-        var eyes = scene.CreateObject($"{name} Eyes", root);
-        eyes.Transform.LocalPosition = new Vector3(0f, EyeHeight, 0f);
-        var enemy = eyes.AddComponent<EnemyAI>();
+        var enemy = root.AddComponent<EnemyAI>();
         enemy.ai = agent;
         enemy.destinations = patrolPoints;
         enemy.aiAnim = body.GetComponent<Platform.Animation.Animator>()!;

@@ -77,7 +77,7 @@ public static class MainGameScene
         var difficulty = scene.CreateObject("Game Settings").AddComponent<GameSettingsController>();
         (difficulty.easyChaseSpeed, difficulty.normalChaseSpeed, difficulty.hardChaseSpeed, difficulty.extremeChaseSpeed) =
             (ChaseSpeeds[0], ChaseSpeeds[1], ChaseSpeeds[2], ChaseSpeeds[3]);
-        difficulty.gameEnemies = new[] { morva, odrin }.Where(e => e is not null).Select(e => e!.ai.SceneObject).ToArray();
+        difficulty.gameEnemies = new[] { morva, odrin }.Where(e => e is not null).Select(e => e!.SceneObject).ToArray();
         (difficulty.Prac, difficulty.Easy, difficulty.Norm, difficulty.Hard, difficulty.Extr) = (badges[0], badges[1], badges[2], badges[3], badges[4]);
     }
 

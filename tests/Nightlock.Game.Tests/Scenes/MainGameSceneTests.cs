@@ -58,7 +58,28 @@ public class MainGameSceneTests
         var starts = enemies.ToDictionary(e => e, e => e.ai.Transform.Position);
         run.Seconds(4f);
 
-        Assert.Equal(["Morva Eyes", "Odrin Eyes"], enemies.Select(e => e.Name).Order());
+        Assert.Equal(["Morva", "Odrin"], enemies.Select(e => e.Name).Order());
         Assert.All(enemies, e => Assert.True(Vector3.Distance(starts[e], e.ai.Transform.Position) > 1f, $"{e.Name} did not move."));
+    }
+
+    [Fact]
+    public void ACaptureShowsTheCatchersFaceThenPutsThePlayerBackForTheNextDay()
+    {
+        var run = new HouseRun(difficulty: 2);
+        run.Seconds(0.1f);
+        var player = run.Find("Player").Transform;
+        var morva = run.Find("Morva").Transform;
+        var start = player.Position;
+        // Into the corridor, a few steps east of Morva and in her sight.
+        player.Position = morva.Position with { Y = player.Position.Y } + new Vector3(2.5f, 0f, 0f);
+
+        run.Seconds(1.5f);
+        Assert.True(run.Find("Morva Jumpscare").ActiveSelf);
+        Assert.False(run.Find("Morva Body").ActiveSelf);
+
+        run.Seconds(5f);
+        Assert.True(Vector3.Distance(start, player.Position) < 0.1f);
+        Assert.True(run.Find("Day 2 Banner").ActiveSelf);
+        Assert.False(run.Find("Morva Jumpscare").ActiveSelf);
     }
 }
