@@ -8,7 +8,8 @@ namespace Nightlock.Platform.Animation;
 /// state and its normalised time, and the current clip's pose on the transforms below. Each step first
 /// takes at most one transition (a trigger is used up by the transition that needs it), then advances
 /// the state's time and poses the transforms, blending from the old pose during a cross-fade.
-/// Disabling the animator sends it back to its default state and drops pending triggers.
+/// Disabling the animator sends it back to its default state and drops pending triggers; a trigger set
+/// while it is off is missed (it would otherwise fire, out of place, whenever the object comes back).
 /// </summary>
 public sealed class Animator : Component
 {
@@ -49,7 +50,11 @@ public sealed class Animator : Component
 
     public bool IsInState(string name) => CurrentStateName == name;
 
-    public void SetTrigger(string name) => Set(name, AnimatorParameterKind.Trigger, 1f);
+    public void SetTrigger(string name)
+    {
+        if (Known(name, AnimatorParameterKind.Trigger) && IsActiveAndEnabled) values[name] = 1f;
+    }
+
     public void ResetTrigger(string name) => Set(name, AnimatorParameterKind.Trigger, 0f);
     public void SetBool(string name, bool value) => Set(name, AnimatorParameterKind.Bool, value ? 1f : 0f);
     public bool GetBool(string name) => Get(name, AnimatorParameterKind.Bool) != 0f;

@@ -139,18 +139,19 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
-    public void Disabling_the_animator_returns_it_to_the_default_state_and_drops_pending_triggers()
+    public void Switching_the_animator_off_returns_it_to_the_default_state_and_misses_triggers_meanwhile()
     {
         var rig = new AnimationRig(AnimationRig.Walker());
         rig.Animator.SetTrigger("walk");
         rig.Run(0.5f);
+        rig.Animator.SetTrigger("sprint");
         rig.Figure.SetActive(false);
         rig.Animator.SetTrigger("jump");
 
         rig.Figure.SetActive(true);
         Assert.True(rig.Animator.IsInState("Idle"));
         rig.Run(0.2f);
-        // The trigger set while it was off stays for it; the one before switching off would not.
-        Assert.True(rig.Animator.IsInState("Jump"));
+
+        Assert.True(rig.Animator.IsInState("Idle"));
     }
 }
