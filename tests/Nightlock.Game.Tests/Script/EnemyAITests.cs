@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nightlock.Game.Script;
 using Nightlock.Platform.Audio;
+using Nightlock.Platform.Core;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Scenes;
 
@@ -17,7 +18,7 @@ public class EnemyAITests
     private GameManager manager = null!;
 
     /// <summary>An enemy at the origin and a player at <paramref name="playerAt"/>, with the level's chase music and day cycle.</summary>
-    private TestLevel Level(Vector3 playerAt, int? difficulty = 1, int patrolPoints = 0, Action<Scene>? extra = null)
+    private TestLevel Level(Vector3 playerAt, int? difficulty = 1, int patrolPoints = 0, Action<Scene>? extra = null, bool withManager = true)
     {
         return TestLevel.Start(s =>
         {
@@ -38,6 +39,7 @@ public class EnemyAITests
             music = musicObject.AddComponent<ChaseMusicManager>();
             music.chaseMusic = source;
 
+            if (!withManager) return;
             manager = s.CreateObject("Game manager").AddComponent<GameManager>();
             manager.player = player.Transform;
             manager.playerController = player;
@@ -257,5 +259,15 @@ public class EnemyAITests
         Assert.True(arrivals.Count >= 3);
         Assert.All(arrivals.Where(a => a.Time < 28f), arrival => Assert.Contains(departures, d => MathF.Abs(d - arrival.Time - 1f) <= 2 * Frame));
         Assert.DoesNotContain(arrivals.Zip(arrivals.Skip(1)), pair => pair.First.Point == pair.Second.Point);
+    }
+
+    [Fact]
+    public void A_catch_in_a_level_without_a_day_cycle_is_reported_once_and_dropped()
+    {
+        var level = Level(new Vector3(0f, 0f, 1f), withManager: false);
+        level.Seconds(1f);
+        Assert.True(enemy.chasing);
+        Assert.True(player.Enabled);
+        Assert.Single(level.Loop.Log.Recent, e => e.Level == LogLevel.Error && e.Message.Contains("no GameManager"));
     }
 }
