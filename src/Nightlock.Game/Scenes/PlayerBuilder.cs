@@ -35,6 +35,9 @@ public static class PlayerBuilder
         mover.Height = 6f;
         mover.Center = new Vector3(0f, -1.18f, 0f);
         mover.Radius = 0.3f / BodyScale;
+        // The house has no steps, and the mover lifts by its step before it slides: a small step lets a
+        // crouched player crawl in under a bed instead of bumping its edge.
+        mover.StepOffset = 0.05f;
         body.AddComponent<AudioSource>().Volume = 0.6f;
 
         var feet = scene.CreateObject("Feet", body);

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Nightlock.Game.Script;
 using Nightlock.Platform.Input;
+using Nightlock.Platform.Core;
 using Nightlock.Platform.Physics;
+using Nightlock.Platform.UI;
 
 namespace Nightlock.Game.Tests.Scenes;
 
@@ -81,5 +83,23 @@ public class MainGameSceneTests
         Assert.True(Vector3.Distance(start, player.Position) < 0.1f);
         Assert.True(run.Find("Day 2 Banner").ActiveSelf);
         Assert.False(run.Find("Morva Jumpscare").ActiveSelf);
+    }
+
+    [Fact]
+    public void ACrouchedPlayerCrawlsInUnderABed()
+    {
+        var run = new HouseRun();
+        var player = run.Find("Player").Transform;
+        var bed = run.Find("Master bedroom Bed").Transform;
+        player.Position = bed.Position + bed.Forward * 1.8f + new Vector3(0f, player.Position.Y, 0f);
+        player.Rotation = Rotation.LookRotation(-bed.Forward);
+        run.Seconds(0.2f);
+
+        run.Find("Crouch Button").GetComponent<Button>()!.OnClick.Invoke();
+        run.Seconds(0.5f);
+        run.Loop.Input.Feed.SetKey(Key.W, true);
+        run.Seconds(1.8f);
+
+        Assert.True(Vector2.Distance(new(player.Position.X, player.Position.Z), new(bed.Position.X, bed.Position.Z)) < 0.4f);
     }
 }

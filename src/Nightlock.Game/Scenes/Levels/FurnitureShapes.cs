@@ -12,7 +12,7 @@ namespace Nightlock.Game.Scenes.Levels;
 internal static class FurnitureShapes
 {
     /// <summary>Clear height under beds, tables and desks: a crouched player fits beneath.</summary>
-    public const float CrawlHeight = 0.62f;
+    public const float CrawlHeight = 0.68f;
 
     public static void Build(PlanSymbol kind, PieceKit kit, float w, float d, bool bookish)
     {
@@ -62,7 +62,7 @@ internal static class FurnitureShapes
         Legs(kit, w, d, deck, 0.05f, 0.07f, frame, frameSurface);
         kit.Box("Frame", new Vector3(0f, deck, 0f), new Vector3(w, 0.1f, d), frame, frameSurface);
         kit.Box("Mattress", new Vector3(0f, deck + 0.15f, 0f), new Vector3(w - 0.06f, 0.2f, d - 0.06f), P.Linen, "fabric");
-        kit.Blocker(new Vector3(0f, deck + 0.1f, 0f), new Vector3(w, 0.35f, d));
+        kit.Blocker(new Vector3(0f, deck + 0.1f, 0f), new Vector3(w, 0.3f, d));
         float blanket = d * 0.62f;
         kit.Box("Blanket", new Vector3(0f, deck + 0.27f, d / 2f - blanket / 2f), new Vector3(w - 0.02f, 0.06f, blanket), cover, "fabric");
         kit.Box("Blanket Hem", new Vector3(0f, deck + 0.06f, d / 2f + 0.01f), new Vector3(w - 0.02f, 0.46f, 0.02f), cover, "fabric");
@@ -83,7 +83,7 @@ internal static class FurnitureShapes
 
     private static void Table(PieceKit kit, float w, float d)
     {
-        float top = CrawlHeight + 0.13f;
+        float top = CrawlHeight + 0.1f;
         kit.Box("Top", new Vector3(0f, top, 0f), new Vector3(w, 0.05f, d), P.MidWood, "wood");
         kit.Blocker(new Vector3(0f, top, 0f), new Vector3(w, 0.05f, d));
         Legs(kit, w, d, top - 0.025f, 0.08f, 0.07f, P.DarkWood);
@@ -107,7 +107,7 @@ internal static class FurnitureShapes
 
     private static void Desk(PieceKit kit, float w, float d)
     {
-        float top = CrawlHeight + 0.13f;
+        float top = CrawlHeight + 0.1f;
         kit.Box("Top", new Vector3(0f, top, 0f), new Vector3(w, 0.05f, d), P.DarkWood, "wood");
         kit.Blocker(new Vector3(0f, top, 0f), new Vector3(w, 0.05f, d));
         float pedestal = w * 0.34f;
