@@ -13,13 +13,14 @@ namespace Nightlock.Platform.Physics;
 internal sealed class CharacterSweep
 {
     private const int MaxSlides = 4;
-    private const int MaxPushes = 4;
+    private const int MaxPushes = 2;
 
     // Grazing hits back off at most this many skins, so that the gap along the surface normal stays a skin.
     private const float MinIncidence = 0.25f;
 
     private readonly DynamicTree tree;
     private readonly DynamicTree.SweepCastFilterPre acceptSolid;
+    private readonly DynamicTree.SweepCastFilterPost acceptHit;
     private readonly List<IDynamicTreeProxy> candidates = new();
     private CharacterMover mover = null!;
     private float radius;
@@ -28,11 +29,15 @@ internal sealed class CharacterSweep
     private float walkableCos;
     private CollisionFlags flags;
     private bool grounded;
+    private Vector3 sweepFrom;
+    private Vector3 sweepMotion;
+    private Vector3 startNormal;
 
     public CharacterSweep(DynamicTree tree)
     {
         this.tree = tree;
         acceptSolid = IsSolid;
+        acceptHit = AcceptHit;
     }
 
     public CollisionFlags Move(CharacterMover character, Vector3 delta, out Vector3 displacement, out bool isGrounded)
@@ -75,7 +80,6 @@ internal sealed class CharacterSweep
             p += motion;
             return length;
         }
-        if (normal == Vector3.Zero) return 0f;
         float travel = BackOff(fraction * length, direction, normal);
         p += direction * travel;
         return travel;
@@ -92,11 +96,6 @@ internal sealed class CharacterSweep
             {
                 p += motion;
                 return;
-            }
-            if (normal == Vector3.Zero)
-            {
-                if (!PushOut(ref p)) return;
-                continue;
             }
             var direction = motion / length;
             float travel = BackOff(fraction * length, direction, normal);
@@ -130,11 +129,6 @@ internal sealed class CharacterSweep
                 p += motion;
                 return;
             }
-            if (normal == Vector3.Zero)
-            {
-                if (!PushOut(ref p)) return;
-                continue;
-            }
             float travel = MathF.Min(length, BackOff(fraction * reach, direction, normal));
             p += direction * travel;
             if (normal.Y >= walkableCos)
@@ -150,19 +144,21 @@ internal sealed class CharacterSweep
         }
     }
 
-    /// <summary>Pushes the capsule a skin clear of the solids it overlaps or touches; false when there were none.</summary>
-    private bool PushOut(ref Vector3 p)
+    /// <summary>
+    /// Pushes the capsule a skin clear of the solids it overlaps or touches, all pushes of a pass at once.
+    /// Wedged between two solids it may stay inside; the sweeps then let it move out but not further in.
+    /// </summary>
+    private void PushOut(ref Vector3 p)
     {
-        bool pushed = false;
         var capsule = new CapsuleSupport(radius, halfLength);
         var identity = JQuaternion.Identity;
-        for (int i = 0; i < MaxPushes; i++)
+        for (int pass = 0; pass < MaxPushes; pass++)
         {
             var reach = new Vector3(radius + skin, halfLength + radius + skin, radius + skin);
             var bounds = new JBoundingBox((p - reach).ToJitter(), (p + reach).ToJitter());
             candidates.Clear();
             tree.Query(candidates, in bounds);
-            bool moved = false;
+            var push = Vector3.Zero;
             foreach (var proxy in candidates)
             {
                 if (!IsSolid(proxy)) continue;
@@ -171,28 +167,48 @@ internal sealed class CharacterSweep
                 JVector position = shape.RigidBody.Position, at = p.ToJitter();
                 if (!NarrowPhase.Collision(in capsule, in shape, in identity, in orientation, in at, in position,
                         out _, out _, out var normal, out float penetration) || penetration < -skin / 2f) continue;
-                p -= normal.ToNumerics() * (penetration + skin);
-                moved = true;
+                push -= normal.ToNumerics() * (penetration + skin);
             }
-            if (!moved) break;
-            pushed = true;
+            if (push.LengthSquared() < 1e-12f) return;
+            p += push;
         }
-        return pushed;
     }
 
     private bool Sweep(Vector3 p, Vector3 motion, out float fraction, out Vector3 surfaceNormal)
     {
+        sweepFrom = p;
+        sweepMotion = motion;
         var position = p.ToJitter();
         var direction = motion.ToJitter();
         var orientation = JQuaternion.Identity;
-        if (!tree.SweepCastCapsule(radius, halfLength, in orientation, in position, in direction, 1f, acceptSolid, null,
+        if (!tree.SweepCastCapsule(radius, halfLength, in orientation, in position, in direction, 1f, acceptSolid, acceptHit,
                 out _, out _, out _, out var normal, out fraction))
         {
             surfaceNormal = Vector3.Zero;
             return false;
         }
-        // Jitter2 points the normal from the capsule toward what it hit; zero means it starts inside.
-        surfaceNormal = JitterMath.NormalizeOr(-normal.ToNumerics(), Vector3.Zero);
+        // Jitter2 points the normal from the capsule toward what it hit; a hit at the start has none.
+        surfaceNormal = fraction > 0f ? JitterMath.NormalizeOr(-normal.ToNumerics(), startNormal) : startNormal;
+        return true;
+    }
+
+    /// <summary>
+    /// A solid the capsule starts in stops it only when the motion goes further in; the surface normal for
+    /// that case comes from the overlap itself.
+    /// </summary>
+    private bool AcceptHit(DynamicTree.SweepCastResult hit)
+    {
+        if (hit.Lambda > 0f) return true;
+        if (hit.Entity is not RigidBodyShape shape) return false;
+        var capsule = new CapsuleSupport(radius, halfLength);
+        JQuaternion identity = JQuaternion.Identity, orientation = shape.RigidBody.Orientation;
+        JVector position = shape.RigidBody.Position, at = sweepFrom.ToJitter();
+        if (!NarrowPhase.Collision(in capsule, in shape, in identity, in orientation, in at, in position,
+                out _, out _, out var normal, out _)) return false;
+        var towardSolid = normal.ToNumerics();
+        // Overlap normals carry some noise; motion along the surface must not count as going in.
+        if (Vector3.Dot(JitterMath.NormalizeOr(sweepMotion, Vector3.Zero), towardSolid) <= 0.01f) return false;
+        startNormal = -towardSolid;
         return true;
     }
 

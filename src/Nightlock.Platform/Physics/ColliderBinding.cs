@@ -89,8 +89,9 @@ internal sealed class ColliderBinding
             };
             if (desired == BindingMotion.Dynamic && Driver is not null)
             {
-                Body.Velocity = Driver.PendingVelocity.ToJitter();
-                Body.AngularVelocity = Driver.PendingAngularVelocity.ToJitter();
+                Driver.TakePendingVelocities(out var linear, out var angular);
+                Body.Velocity = linear.ToJitter();
+                Body.AngularVelocity = angular.ToJitter();
             }
             if (desired != BindingMotion.Static) Body.SetActivationState(true);
             World.OnMotionChanged(this, wasDynamic);
@@ -111,10 +112,11 @@ internal sealed class ColliderBinding
     public void SyncFromTransform(float dt, bool teleport)
     {
         ReadTransform(out var position, out var rotation, out var next);
-        if (!SameSize(next, shape)) Rebuild(next);
+        bool resized = !SameSize(next, shape);
+        if (resized) Rebuild(next);
         if (position == objectPosition && rotation == objectRotation)
         {
-            shape = shape with { HalfExtents = next.HalfExtents, Radius = next.Radius, Height = next.Height };
+            if (resized) shape = next;
             return;
         }
         objectPosition = position;

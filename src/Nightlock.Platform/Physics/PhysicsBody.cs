@@ -14,6 +14,10 @@ public sealed class PhysicsBody : Component
     private bool useGravity = true;
     private bool continuousCollision;
 
+    // Velocities set while the body is not simulated; they start it off when it is.
+    private Vector3 pendingVelocity;
+    private Vector3 pendingAngularVelocity;
+
     public float Mass
     {
         get => mass;
@@ -57,11 +61,14 @@ public sealed class PhysicsBody : Component
 
     public Vector3 Velocity
     {
-        get => Simulated is { } b ? b.Body.Velocity.ToNumerics() : PendingVelocity;
+        get => Simulated is { } b ? b.Body.Velocity.ToNumerics() : pendingVelocity;
         set
         {
-            PendingVelocity = value;
-            if (Simulated is not { } b) return;
+            if (Simulated is not { } b)
+            {
+                pendingVelocity = value;
+                return;
+            }
             b.Body.Velocity = value.ToJitter();
             b.Body.SetActivationState(true);
         }
@@ -70,11 +77,14 @@ public sealed class PhysicsBody : Component
     /// <summary>Radians per second about each world axis.</summary>
     public Vector3 AngularVelocity
     {
-        get => Simulated is { } b ? b.Body.AngularVelocity.ToNumerics() : PendingAngularVelocity;
+        get => Simulated is { } b ? b.Body.AngularVelocity.ToNumerics() : pendingAngularVelocity;
         set
         {
-            PendingAngularVelocity = value;
-            if (Simulated is not { } b) return;
+            if (Simulated is not { } b)
+            {
+                pendingAngularVelocity = value;
+                return;
+            }
             b.Body.AngularVelocity = value.ToJitter();
             b.Body.SetActivationState(true);
         }
@@ -86,24 +96,20 @@ public sealed class PhysicsBody : Component
     /// <summary>The collider this body simulates, while it is in a physics world.</summary>
     internal ColliderBinding? Binding { get; set; }
 
-    /// <summary>Velocities kept while the body is not simulated; they start it off when it is.</summary>
-    internal Vector3 PendingVelocity { get; private set; }
-    internal Vector3 PendingAngularVelocity { get; private set; }
-
     private ColliderBinding? Simulated => Binding is { Motion: BindingMotion.Dynamic } b ? b : null;
 
     /// <summary>An instant change of momentum through the centre of mass.</summary>
     public void AddImpulse(Vector3 impulse)
     {
         if (Simulated is { } b) b.Body.ApplyImpulse(impulse.ToJitter(), true);
-        else PendingVelocity += impulse / mass;
+        else pendingVelocity += impulse / mass;
     }
 
     /// <summary>An instant change of momentum at a world point, which also sets the body spinning.</summary>
     public void AddImpulseAtPoint(Vector3 impulse, Vector3 worldPoint)
     {
         if (Simulated is { } b) b.Body.ApplyImpulse(impulse.ToJitter(), worldPoint.ToJitter(), true);
-        else PendingVelocity += impulse / mass;
+        else pendingVelocity += impulse / mass;
     }
 
     public void Sleep() => Simulated?.Body.SetActivationState(false);
@@ -116,11 +122,13 @@ public sealed class PhysicsBody : Component
         PhysicsWorld.Of(Scene).RefreshDriver(SceneObject);
     }
 
-    protected override void OnDisable()
+    /// <summary>Switched off, the body stops; switched on again, it starts at rest.</summary>
+    protected override void OnDisable() => Binding?.World.RefreshDriver(SceneObject);
+
+    internal void TakePendingVelocities(out Vector3 linear, out Vector3 angular)
     {
-        if (Binding is not { } b) return;
-        PendingVelocity = b.Body.Velocity.ToNumerics();
-        PendingAngularVelocity = b.Body.AngularVelocity.ToNumerics();
-        b.World.RefreshDriver(SceneObject);
+        linear = pendingVelocity;
+        angular = pendingAngularVelocity;
+        pendingVelocity = pendingAngularVelocity = Vector3.Zero;
     }
 }

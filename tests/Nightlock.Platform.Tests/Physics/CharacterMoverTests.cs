@@ -119,6 +119,25 @@ public class CharacterMoverTests
         Assert.Equal("player", hit.SceneObject.Name);
     }
 
+    [Theory]
+    [InlineData(0f, 1f, true)]
+    [InlineData(1f, 0f, false)]
+    public void Wedged_in_a_slot_narrower_than_itself_it_walks_out_but_not_through_a_side(float x, float z, bool escapes)
+    {
+        CharacterMover? mover = null;
+        var loop = TestLoop.Start(s =>
+        {
+            s.Floor();
+            s.Box("left", new Vector3(-0.8f, 1f, 0f), new Vector3(1f, 2f, 1f));
+            s.Box("right", new Vector3(0.8f, 1f, 0f), new Vector3(1f, 2f, 1f));
+            mover = s.Mover(Vector3.Zero);
+        });
+        Walk(loop, mover!, new Vector3(x, 0f, z), 20);
+        var p = mover!.Transform.Position;
+        if (escapes) Assert.True(p.Z > 1f, $"stuck at z = {p.Z}");
+        else Assert.True(p.X < 0.3f, $"went through to x = {p.X}");
+    }
+
     [Fact]
     public void Is_pushed_out_of_a_collider_that_appeared_around_it()
     {
