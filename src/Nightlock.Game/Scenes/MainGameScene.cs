@@ -40,6 +40,14 @@ public static class MainGameScene
         var controls = TouchControlsBuilder.Build(scene, screen);
         var player = PlayerBuilder.Build(scene, start, controls);
 
+        // Under low furniture the stand-up button goes away, so a crouched player cannot stand up into the bed.
+        foreach (var space in level.CrawlSpaces)
+        {
+            var crawl = space.AddComponent<EBOX>();
+            crawl.CROUCH = controls.Stand.SceneObject;
+            crawl.characterControl = player.Control;
+        }
+
         var jumpscareMount = scene.CreateObject("Jumpscare Mount", player.Camera.SceneObject);
         jumpscareMount.Transform.LocalScale = new Vector3(1f / PlayerBuilder.BodyScale);
         var enemies = scene.CreateObject("Enemies");

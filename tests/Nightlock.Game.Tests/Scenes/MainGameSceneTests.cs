@@ -86,7 +86,7 @@ public class MainGameSceneTests
     }
 
     [Fact]
-    public void ACrouchedPlayerCrawlsInUnderABed()
+    public void ACrouchedPlayerCrawlsInUnderABedWhereHeCannotStandUp()
     {
         var run = new HouseRun();
         var player = run.Find("Player").Transform;
@@ -101,5 +101,11 @@ public class MainGameSceneTests
         run.Seconds(1.8f);
 
         Assert.True(Vector2.Distance(new(player.Position.X, player.Position.Z), new(bed.Position.X, bed.Position.Z)) < 0.4f);
+        Assert.False(run.Find("Stand Button").ActiveSelf);
+
+        run.Loop.Input.Feed.SetKey(Key.W, false);
+        run.Loop.Input.Feed.SetKey(Key.S, true);
+        run.Seconds(2f);
+        Assert.True(run.Find("Stand Button").ActiveSelf);
     }
 }

@@ -24,10 +24,12 @@ internal static class LevelColliders
         obj.Layer = Layers.NameToLayer("Door");
     }
 
+    /// <summary>A volume that notices who walks in; rays pass through it, so sight and the look stay as they were.</summary>
     public static void Trigger(SceneObject obj, Vector3 size)
     {
         var box = Solid(obj, size);
         box.IsTrigger = true;
         box.BlocksNavigation = false;
+        obj.Layer = Layers.IgnoreRays;
     }
 }
