@@ -47,8 +47,11 @@ public static class HumanoidFigure
 
         var pelvis = Limb(scene, root, "Body", b.Pelvis, Shape.Cube, build.Trousers,
             Vector3.Zero, new Vector3(2f * b.HipHalfWidth + b.LegThickness, 0.1f * b.Height, b.TorsoDepth * 0.9f));
+        // The chest on the torso's pivot, a narrower waist below it.
         var torso = Limb(scene, pelvis, "Torso", Vector3.Zero, Shape.Cube, build.Clothes,
-            new Vector3(0f, b.TorsoLength / 2f, 0f), new Vector3(2f * b.ShoulderHalfWidth, b.TorsoLength, b.TorsoDepth));
+            new Vector3(0f, 0.68f * b.TorsoLength, 0f), new Vector3(2f * b.ShoulderHalfWidth, 0.64f * b.TorsoLength, b.TorsoDepth));
+        Limb(scene, torso, "Waist", Vector3.Zero, Shape.Cube, Color.Lerp(build.Clothes, build.Trousers, 0.5f),
+            new Vector3(0f, 0.2f * b.TorsoLength, 0f), new Vector3(2f * b.HipHalfWidth + b.LegThickness, 0.42f * b.TorsoLength, 0.85f * b.TorsoDepth));
         var head = Limb(scene, torso, "Head", b.Neck, Shape.Sphere, build.Skin,
             new Vector3(0f, b.HeadSize / 2f, 0f), new Vector3(0.85f, 1f, 0.9f) * b.HeadSize);
         for (int side = -1; side <= 1; side += 2)
@@ -98,7 +101,6 @@ public static class HumanoidFigure
         var renderer = obj.AddComponent<ShapeRenderer>();
         renderer.Shape = shape;
         renderer.Color = color;
-        renderer.Surface = "fabric";
         renderer.Offset = offset;
         renderer.Scale = size;
         return obj;
