@@ -12,6 +12,7 @@ internal sealed class BakeBox
     private readonly Vector3[] axes;
     private readonly float[] half;
     private readonly Vector2[] outline;
+    private readonly Vector2 outlineCentre;
 
     public BakeBox(NavigationBox box)
     {
@@ -32,6 +33,7 @@ internal sealed class BakeBox
             Max = Vector3.Max(Max, corners[i]);
         }
         outline = ConvexOutline(corners);
+        outlineCentre = outline.Aggregate(Vector2.Zero, (sum, v) => sum + v) / outline.Length;
     }
 
     public Vector3 Min { get; }
@@ -93,7 +95,7 @@ internal sealed class BakeBox
         if (!inside)
         {
             distance = MathF.Sqrt(bestSq);
-            p = Vector2.Lerp(nearest, Centroid(), 1e-3f);
+            p = Vector2.Lerp(nearest, outlineCentre, 1e-3f);
         }
         if (!VerticalSpan(p.X, p.Y, out bottom, out top, out _))
         {
@@ -101,13 +103,6 @@ internal sealed class BakeBox
             top = Max.Y;
         }
         return distance;
-    }
-
-    private Vector2 Centroid()
-    {
-        var sum = Vector2.Zero;
-        foreach (var v in outline) sum += v;
-        return sum / outline.Length;
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
