@@ -53,6 +53,8 @@ public sealed class PhysicsWorld : SceneSystem
     /// <summary>The first collider along the ray within <paramref name="maxDistance"/> on a layer of <paramref name="mask"/>.</summary>
     public bool Raycast(Ray ray, float maxDistance, LayerMask mask, out RaycastHit hit, TriggerQuery triggers = TriggerQuery.UseGlobal)
     {
+        hit = default;
+        if (ended) return false;
         bool found = rays.Raycast(jitter.DynamicTree, ray, maxDistance, mask, HitsTriggers(triggers), out hit);
         if (DebugCapture) debugRays.Add(new DebugRay(ray.Origin, found ? hit.Point : ray.GetPoint(MathF.Min(maxDistance, 1e3f)), found));
         return found;
@@ -63,6 +65,8 @@ public sealed class PhysicsWorld : SceneSystem
     /// <summary>Every hit along the ray, nearest first; returns their number. <paramref name="into"/> is cleared first.</summary>
     public int RaycastAll(Ray ray, float maxDistance, LayerMask mask, List<RaycastHit> into, TriggerQuery triggers = TriggerQuery.UseGlobal)
     {
+        into.Clear();
+        if (ended) return 0;
         int count = rays.RaycastAll(jitter.DynamicTree, ray, maxDistance, mask, HitsTriggers(triggers), into);
         if (DebugCapture) debugRays.Add(new DebugRay(ray.Origin, count > 0 ? into[^1].Point : ray.GetPoint(MathF.Min(maxDistance, 1e3f)), count > 0));
         return count;
