@@ -25,6 +25,8 @@ public sealed class CharacterMover : Collider
     /// <summary>Gap kept between the capsule and what it touches, so the next sweep starts free.</summary>
     public float SkinWidth { get; set; } = 0.01f;
 
+    private const float StillThreshold = 1e-4f;
+
     /// <summary>Standing on walkable ground after the last move.</summary>
     public bool IsGrounded { get; private set; }
 
@@ -43,6 +45,8 @@ public sealed class CharacterMover : Collider
             return CollisionFlags.None;
         }
         var flags = binding.World.MoveCharacter(this, delta, out var displacement, out bool grounded);
+        // A capsule pressed onto the floor settles by a few micro-units each frame; that is standing still.
+        if (displacement.LengthSquared() < StillThreshold * StillThreshold) displacement = Vector3.Zero;
         Transform.Position += displacement;
         binding.SyncFromTransform(0f, teleport: true);
         float dt = Time.DeltaTime;

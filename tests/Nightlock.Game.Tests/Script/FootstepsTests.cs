@@ -60,7 +60,7 @@ public class FootstepsTests
         Assert.All(gaps, gap => Assert.InRange(gap, 1.6f - 2 * Frame, 1.6f + 2 * Frame));
     }
 
-    [Fact(Skip = "Platform gap: a mover that stands pressed on the floor reports a vertical velocity of about -1.5e-5 instead of 0 after it walked")]
+    [Fact]
     public void Standing_still_clears_the_distance_walked()
     {
         Walk(0.6f, 0.5f);
