@@ -19,7 +19,6 @@ public sealed class AnimatorController
     /// <summary>The state an animator starts in; the first state added unless set.</summary>
     public string? DefaultState { get; set; }
 
-    public IReadOnlyCollection<AnimatorState> States => states.Values;
     public IReadOnlyList<StateTransition> Transitions => transitions;
     public IReadOnlyList<StateTransition> AnyStateTransitions => anyStateTransitions;
     public IReadOnlyDictionary<string, AnimatorParameter> Parameters => parameters;

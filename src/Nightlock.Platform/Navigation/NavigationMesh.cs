@@ -23,8 +23,6 @@ public sealed class NavigationMesh : SceneSystem
     /// <summary>Bake settings; the agent radius is raised to the largest radius of the agents present at bake time.</summary>
     public NavigationBakeSettings Settings { get; set; } = new();
 
-    public bool IsBaked => grid is not null;
-
     /// <summary>Walkable cells of the last bake, over all storeys.</summary>
     public int CellCount => grid?.NodeCount ?? 0;
 
