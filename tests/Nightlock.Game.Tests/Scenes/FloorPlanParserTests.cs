@@ -11,7 +11,7 @@ public class FloorPlanParserTests
         cell = 0.5
         [rooms]
         Y  Hall    | floor wood #604030 | walls wallpaper #504040
-        Z  Kitchen | floor tile #808070
+        Z  Kitchen | floor tile #808070 | open sky
         [plan]
         #########
         #Y..#..Z#
@@ -31,6 +31,8 @@ public class FloorPlanParserTests
         Assert.Equal((5, 9), (plan.Rows, plan.Columns));
         Assert.Equal(["Hall", "Kitchen"], plan.RoomAreas.Select(r => r.Name).Order());
         Assert.Equal("tile", plan.RoomAt(1, 6)!.Style.FloorSurface);
+        Assert.True(plan.RoomAt(1, 6)!.Style.OpenSky);
+        Assert.False(plan.RoomAt(1, 1)!.Style.OpenSky);
         Assert.Null(plan.RoomAt(2, 4));
         Assert.Contains(new CellBlock('D', 2, 4, 2, 1), plan.Blocks);
         Assert.Contains(new CellBlock('b', 3, 6, 1, 2), plan.Blocks);

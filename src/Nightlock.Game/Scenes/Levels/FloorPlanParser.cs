@@ -6,7 +6,8 @@ namespace Nightlock.Game.Scenes.Levels;
 /// <summary>
 /// Reads a floor plan file: an [options] section of "key = value" lines, a [rooms] section that names the
 /// rooms ("B  Master bedroom | floor wood #5a3d28 | walls wallpaper #5e4a4e", B being the character
-/// that marks the room in the plan), and the [plan] grid itself. Lines starting with ';' are comments.
+/// that marks the room in the plan; "| open sky" leaves a yard without a ceiling), and the [plan] grid
+/// itself. Lines starting with ';' are comments.
 /// </summary>
 public static class FloorPlanParser
 {
@@ -188,11 +189,18 @@ public static class FloorPlanParser
         if (roomName.Length == 0) throw Fail(name, lineNumber, 2, "the room needs a name");
         var floor = ("wood", new Color(0.4f, 0.3f, 0.2f));
         var walls = ("wallpaper", new Color(0.4f, 0.35f, 0.3f));
+        bool openSky = false;
         int column = 2 + parts[0].Length;
         foreach (var part in parts.Skip(1))
         {
             var words = part.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (words.Length != 3) throw Fail(name, lineNumber, column + 1, "expected 'floor <surface> #rrggbb' or 'walls <surface> #rrggbb'");
+            if (words is ["open", "sky"])
+            {
+                openSky = true;
+                column += part.Length + 1;
+                continue;
+            }
+            if (words.Length != 3) throw Fail(name, lineNumber, column + 1, "expected 'floor <surface> #rrggbb', 'walls <surface> #rrggbb' or 'open sky'");
             var look = (words[1], ReadColor(words[2], name, lineNumber, column + 1));
             switch (words[0])
             {
@@ -202,7 +210,7 @@ public static class FloorPlanParser
             }
             column += part.Length + 1;
         }
-        return new RoomStyle(anchor, roomName, floor.Item1, floor.Item2, walls.Item1, walls.Item2);
+        return new RoomStyle(anchor, roomName, floor.Item1, floor.Item2, walls.Item1, walls.Item2, openSky);
     }
 
     private static Color ReadColor(string text, string name, int line, int column)

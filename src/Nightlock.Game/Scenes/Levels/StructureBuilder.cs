@@ -44,10 +44,35 @@ internal sealed class StructureBuilder(LevelSite site)
             var floor = Slab(group, $"Floor {++n}", block, baseY - 0.025f, style.FloorColor, style.FloorSurface);
             LevelColliders.MarkFloor(floor);
         }
-        n = 0;
-        foreach (var block in RectangleCover.Cover(ceilingMask, '.', MaxRun))
-            Slab(group, $"Ceiling {++n}", block, top + 0.025f, HousePalette.Ceiling, "plaster");
+        if (style.OpenSky) BuildSky(room, group, top);
+        else
+        {
+            n = 0;
+            foreach (var block in RectangleCover.Cover(ceilingMask, '.', MaxRun))
+                Slab(group, $"Ceiling {++n}", block, top + 0.025f, HousePalette.Ceiling, "plaster");
+        }
         BuildWallFaces(room, group);
+    }
+
+    // A yard under the night: a dim sky above the walls, a low moon, and cold light falling in.
+    private void BuildSky(RoomArea room, Platform.Scenes.SceneObject group, float top)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var (r, c) in room.Cells)
+        {
+            var p = site.Plan.CellCenter(r, c);
+            min = Vector3.Min(min, p);
+            max = Vector3.Max(max, p);
+        }
+        var center = (min + max) / 2f;
+        var span = max - min + new Vector3(site.Cell * 2f);
+        Primitives.Glow(site.Scene, group, "Night Sky", Platform.Rendering.Shape.Cube, center + new Vector3(0f, top + 4f, 0f),
+            new Vector3(span.X + 8f, 0.05f, span.Z + 8f), HousePalette.NightSky);
+        Primitives.Glow(site.Scene, group, "Moon", Platform.Rendering.Shape.Sphere, center + new Vector3(3f, top + 3.9f, -3f),
+            new Vector3(0.9f, 0.02f, 0.9f), new Color(0.75f, 0.78f, 0.85f));
+        Primitives.SpotLight(site.Scene, group, "Moonlight", center + new Vector3(1.5f, top + 2.5f, -1.5f), center,
+            HousePalette.Moonlight, 1.2f, 9f, 80f);
     }
 
     private void BuildThresholds()
@@ -162,6 +187,7 @@ internal sealed class StructureBuilder(LevelSite site)
         }
         if (kind != FaceKind.Lintel)
             Primitives.Box(site.Scene, group, name + " Skirting", At(Skin + 0.012f, 0.07f), Size(0.024f, 0.14f), HousePalette.Trim, "wood");
-        Primitives.Box(site.Scene, group, name + " Cornice", At(Skin + 0.02f, top - 0.04f), Size(0.04f, 0.08f), HousePalette.Ceiling, "plaster");
+        if (!style.OpenSky)
+            Primitives.Box(site.Scene, group, name + " Cornice", At(Skin + 0.02f, top - 0.04f), Size(0.04f, 0.08f), HousePalette.Ceiling, "plaster");
     }
 }
