@@ -41,6 +41,7 @@ public class FloorPlanParserTests
     [Theory]
     [InlineData(3, 6, 'Q', "line 11, column 7: unknown symbol 'Q'")]
     [InlineData(0, 0, '?', "line 8, column 1: unknown symbol '?'")]
+    [InlineData(4, 3, '\t', "line 12, column 4: unknown symbol: a tab")]
     public void AnUnknownSymbolIsNamedWithItsLineAndColumn(int row, int column, char symbol, string expected)
     {
         var lines = TwoRooms.Split('\n');

@@ -63,7 +63,7 @@ public static class FloorPlanParser
             {
                 char ch = c < row.Length ? row[c] : ' ';
                 if (!FloorPlanLegend.IsReserved(ch) && !rooms.ContainsKey(ch))
-                    throw Fail(name, planLines[r].Line, c + 1, $"unknown symbol '{ch}'");
+                    throw Fail(name, planLines[r].Line, c + 1, ch == '\t' ? "unknown symbol: a tab (use spaces for outside)" : $"unknown symbol '{ch}'");
                 cells[r, c] = ch;
             }
         }
