@@ -26,6 +26,17 @@ public sealed class NavigationMesh : SceneSystem
     /// <summary>Walkable cells of the last bake, over all storeys.</summary>
     public int CellCount => grid?.NodeCount ?? 0;
 
+    /// <summary>
+    /// Adds the centre of every walkable cell of the last bake, on its surface, to <paramref name="into"/>
+    /// and returns the cell size. Never bakes: before the first bake it adds nothing.
+    /// </summary>
+    public float GetWalkableCells(List<Vector3> into)
+    {
+        if (grid is null) return Settings.CellSize;
+        for (int node = 0; node < grid.NodeCount; node++) into.Add(grid.NodePosition(node));
+        return grid.CellSize;
+    }
+
     /// <summary>Bakes (again) from the scene's colliders.</summary>
     public void Bake()
     {
