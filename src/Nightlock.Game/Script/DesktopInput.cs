@@ -8,8 +8,9 @@ namespace Nightlock.Game.Script;
 /// <summary>
 /// Keyboard, mouse and gamepad beside the touch controls, on the player object with
 /// <see cref="MobileInput"/> and <see cref="CharacterControl"/>. W A S D, the arrows and the left stick move
-/// as the on-screen stick does (added to it, at most full tilt); holding the right mouse button locks the
-/// cursor, and the mouse looks while it is locked; the right stick always looks. Left Shift runs while held
+/// as the on-screen stick does (added to it, at most full tilt); a click that is not on a button or the
+/// stick (a press and release without dragging, so a drag on the look area still looks as a touch would)
+/// captures the cursor, Esc frees it, and the mouse looks while it is captured; the right stick always looks. Left Shift runs while held
 /// (the controller's own rule) and, while the walk button is shown, also presses it. C and the gamepad's
 /// east button press whichever posture button is shown (crouch or stand), so a hidden stand-up button
 /// under a low ceiling stays out of reach; the west button presses run or walk. Each on-screen button shows
@@ -17,11 +18,14 @@ namespace Nightlock.Game.Script;
 /// </summary>
 public sealed class DesktopInput : Component
 {
-    private const int LookMouseButton = 1;
+    private const int ClickButton = 0;
+    private const float ClickSlop = 6f;
 
     public Button? runButton;
 
     private CharacterControl control = null!;
+    private Vector2 pressedAt;
+    private bool pressWasFree;
 
     protected override void OnStart()
     {
@@ -34,8 +38,7 @@ public sealed class DesktopInput : Component
 
     protected override void OnFrame()
     {
-        if (Input.GetMouseButtonDown(LookMouseButton)) Input.CursorLocked = true;
-        else if (Input.GetMouseButtonUp(LookMouseButton)) Input.CursorLocked = false;
+        UpdateCursorCapture();
 
         if (Input.GetKeyDown(Key.C) || Input.Gamepad.WentDown(GamepadButton.East)) PressPostureButton();
         if (Input.GetKeyDown(Key.LeftShift) && control.walk_Btn.ActiveInHierarchy) control.Walk();
@@ -58,6 +61,29 @@ public sealed class DesktopInput : Component
         if (!Input.CursorLocked) look -= new Vector2(Input.MouseDelta.X, -Input.MouseDelta.Y) * InputState.MouseAxisPerPixel;
         return look;
     }
+
+    private void UpdateCursorCapture()
+    {
+        if (Input.CursorLocked)
+        {
+            if (Input.GetKeyDown(Key.Escape)) Input.CursorLocked = false;
+            return;
+        }
+        if (Input.GetMouseButtonDown(ClickButton))
+        {
+            pressedAt = Input.MousePosition;
+            pressWasFree = IsFreeSpot(UiEventSystem.Of(Scene).HitTest(pressedAt));
+        }
+        else if (Input.GetMouseButtonUp(ClickButton) && pressWasFree
+                 && Vector2.Distance(pressedAt, Input.MousePosition) <= ClickSlop)
+        {
+            Input.CursorLocked = true;
+        }
+    }
+
+    // The look area and empty screen may capture the mouse; buttons and the stick keep their clicks.
+    private static bool IsFreeSpot(SceneObject? hit) =>
+        hit is null || hit.GetComponentInParent<FixedTouchField>() is not null;
 
     private void PressPostureButton()
     {

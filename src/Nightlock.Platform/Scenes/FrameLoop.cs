@@ -73,6 +73,8 @@ public sealed class FrameLoop
 
         var scene = new Scene(this, name);
         ActiveScene = scene;
+        // Every scene starts with a free mouse; one that wants it captured asks again.
+        Input.CursorLocked = false;
         foreach (var root in carried) scene.Adopt(root);
         builder(scene);
         scene.Activate();

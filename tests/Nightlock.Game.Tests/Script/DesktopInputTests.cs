@@ -54,22 +54,40 @@ public class DesktopInputTests
         Assert.Equal(0f, rig.Control.LookAxis.Y);
     }
 
+    private void Click(Vector2 at, Vector2? releaseAt = null)
+    {
+        Feed.SetMousePosition(at);
+        Feed.SetMouseButton(0, true);
+        level.Frames(1);
+        Feed.SetMousePosition(releaseAt ?? at);
+        Feed.SetMouseButton(0, false);
+        level.Frames(1);
+    }
+
     [Fact]
-    public void Mouse_looks_only_while_the_right_button_holds_the_cursor_locked()
+    public void A_click_on_the_view_captures_the_mouse_which_then_looks_until_escape()
     {
         Feed.AddMouseDelta(new Vector2(50f, 0f));
         level.Frames(2);
         Assert.Equal(Vector2.Zero, rig.Control.LookAxis);
 
-        Feed.SetMouseButton(1, true);
-        level.Frames(1);
+        Click(new Vector2(900f, 300f));
         Assert.True(level.Loop.Input.CursorLocked);
         Feed.AddMouseDelta(new Vector2(20f, 10f));
         level.Frames(1);
         Assert.Equal(new Vector2(2f, -1f), rig.Control.LookAxis);
 
-        Feed.SetMouseButton(1, false);
-        level.Frames(1);
+        Tap(Key.Escape);
+        Assert.False(level.Loop.Input.CursorLocked);
+    }
+
+    [Theory]
+    [InlineData(1100f, 620f, 1100f, 620f)]
+    [InlineData(200f, 520f, 200f, 520f)]
+    [InlineData(900f, 300f, 960f, 300f)]
+    public void Clicks_on_buttons_or_the_stick_and_drags_on_the_look_area_keep_the_mouse_free(float x, float y, float toX, float toY)
+    {
+        Click(new Vector2(x, y), new Vector2(toX, toY));
         Assert.False(level.Loop.Input.CursorLocked);
     }
 

@@ -45,6 +45,16 @@ public class SceneLoadingTests
     }
 
     [Fact]
+    public void A_new_scene_starts_with_a_free_mouse()
+    {
+        var loop = TestLoop.Start(_ => { }, ("Next", _ => { }));
+        loop.Input.CursorLocked = true;
+        loop.LoadScene("Next");
+        loop.Step(0.1f);
+        Assert.False(loop.Input.CursorLocked);
+    }
+
+    [Fact]
     public void Unknown_scene_name_is_logged_and_changes_nothing()
     {
         var loop = TestLoop.Start(_ => { });
