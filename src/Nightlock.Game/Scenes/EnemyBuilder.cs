@@ -38,10 +38,7 @@ public static class EnemyBuilder
         var footstepSource = Speaker(scene, root, "Footsteps", 0.1f - RootHeight, 0.8f, 14f);
         var voice = Speaker(scene, root, "Voice", build.Height - 0.2f - RootHeight, 1f, 18f);
 
-        var jumpscare = HumanoidFigure.Build(scene, $"{name} Jumpscare", build, jumpscareMount);
-        // Its face right in front of the eyes, looking back at them.
-        jumpscare.Transform.LocalPosition = new Vector3(0f, -(build.Height - 0.12f), 0.42f);
-        jumpscare.Transform.LocalRotation = Platform.Core.Rotation.Euler(0f, 180f, 0f);
+        var jumpscare = Jumpscare(scene, name, build, jumpscareMount);
         var scream = jumpscare.AddComponent<AudioSource>();
         scream.Clip = SoundLibrary.Get(SoundNames.JumpscareScream);
         scream.PlayOnStart = true;
@@ -65,6 +62,24 @@ public static class EnemyBuilder
         enemy.enemiesObject = group;
         enemy.resetPoint = start;
         return enemy;
+    }
+
+    // The figure again, turned to the camera, its eyes level with the player's half a metre away.
+    private static SceneObject Jumpscare(Scene scene, string name, FigureBuild build, SceneObject mount)
+    {
+        var figure = HumanoidFigure.Build(scene, $"{name} Jumpscare", build, mount);
+        figure.Transform.LocalRotation = Platform.Core.Rotation.Euler(0f, 180f, 0f);
+        var head = Descendant(figure.Transform, "Head");
+        var face = head is null ? new Vector3(0f, build.Height - 0.15f, 0f) : mount.Transform.InverseTransformPoint(head.Position);
+        figure.Transform.LocalPosition = new Vector3(0f, -0.12f, 0.5f) - face;
+        return figure;
+    }
+
+    private static Transform? Descendant(Transform transform, string name)
+    {
+        foreach (var child in transform.Children)
+            if ((child.SceneObject.Name == name ? child : Descendant(child, name)) is { } found) return found;
+        return null;
     }
 
     private static AudioSource Speaker(Scene scene, SceneObject root, string name, float height, float volume, float range)
