@@ -3,8 +3,8 @@ using Nightlock.Platform.Scenes;
 namespace Nightlock.Game.Scenes.Levels;
 
 /// <summary>
-/// A doorway as built: the hinge (turns about Y; identity-relative yaws below are local to the doorway),
-/// the leaf hanging from it, and the two rooms it joins.
+/// A doorway as built: the hinge, which turns about Y between the two yaws (local to the doorway), and
+/// the leaf that hangs from it.
 /// </summary>
 public sealed class BuiltDoor
 {
@@ -15,6 +15,4 @@ public sealed class BuiltDoor
     public required SceneObject Leaf { get; init; }
     public required float ClosedYaw { get; init; }
     public required float OpenYaw { get; init; }
-    public RoomArea? Front { get; init; }
-    public RoomArea? Back { get; init; }
 }

@@ -22,5 +22,4 @@ public sealed class BuiltLevel
     public List<SceneObject> Triggers { get; } = new();
     public SceneObject? Exit { get; set; }
     public List<BuiltDoor> Doors { get; } = new();
-    public IReadOnlyList<RoomArea> Rooms => Plan.RoomAreas;
 }

@@ -47,7 +47,7 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
     private void BuildDoor(CellBlock block, PlanSymbol kind)
     {
         var o = site.Options;
-        var (front, back) = Across(block);
+        var (front, _) = Across(block);
         float length = Math.Max(block.Rows, block.Columns) * site.Cell;
         float thickness = site.Cell;
         string name = kind switch
@@ -82,15 +82,7 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
             Leaf = leaf,
             ClosedYaw = closedYaw,
             OpenYaw = openYaw,
-            Front = RoomBeside(block, front),
-            Back = RoomBeside(block, back),
         });
-    }
-
-    private RoomArea? RoomBeside(CellBlock block, Side side)
-    {
-        var (r, c) = site.CellsBeside(block, side).First();
-        return site.Plan.RoomAt(r, c);
     }
 
     // -1 puts the hinge at the local -X end, +1 at the +X end: whichever leaves the leaf's swing freer of furniture.

@@ -18,7 +18,7 @@ internal static class RoomFinder
             {
                 if (roomOf[r, c] >= 0 || FloorPlanLegend.BoundsRooms(plan.SymbolAt(r, c))) continue;
                 var cells = Flood(plan, roomOf, r, c, rooms.Count);
-                rooms.Add(new RoomArea(rooms.Count, StyleOf(plan, cells, r, c), cells));
+                rooms.Add(new RoomArea(StyleOf(plan, cells, r, c), cells));
             }
         return (rooms, roomOf);
     }
