@@ -6,7 +6,10 @@ using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Scenes;
 
-/// <summary>A stand-in main menu: a dim room behind the title and a button that starts the game.</summary>
+/// <summary>
+/// A stand-in main menu: a dim room behind the title, a button that starts the game, and the difficulty
+/// (stored under "Difficulty"; a fresh install plays Practice, which has no enemies).
+/// </summary>
 public static class MenuScene
 {
     public static void Build(Scene scene)
@@ -43,5 +46,10 @@ public static class MenuScene
         var play = UiKit.Button(scene, screen, "Play Button", "Play", middle, new Vector2(0f, -60f), new Vector2(240f, 72f),
             new Color(0.25f, 0.1f, 0.09f, 0.9f), 30f);
         play.OnClick.AddPersistentListener(() => scene.Loop.LoadScene(GameScenes.MainGame));
+
+        var difficulty = UiKit.Dropdown(scene, screen, "Difficulty", DifficultyPicker.Levels,
+            scene.Loop.Settings.GetInt(DifficultyPicker.Key, 0), middle, new Vector2(0f, -150f), new Vector2(240f, 52f),
+            new Color(0.14f, 0.11f, 0.1f, 0.92f));
+        difficulty.SceneObject.AddComponent<DifficultyPicker>();
     }
 }

@@ -79,4 +79,18 @@ public static class UiKit
         Caption(scene, image.SceneObject, text, fontSize, new Color(0.92f, 0.89f, 0.84f), bold: true);
         return button;
     }
+
+    /// <summary>A dropdown with its caption; options are set before the value, which the dropdown clamps to them.</summary>
+    public static Dropdown Dropdown(Scene scene, SceneObject parent, string name, IEnumerable<string> options, int value,
+        Vector2 anchor, Vector2 offset, Vector2 size, Color face, float fontSize = 22f)
+    {
+        var image = Panel(scene, parent, name, anchor, offset, size, face, Math.Min(size.X, size.Y) / 4f);
+        var dropdown = image.SceneObject.AddComponent<Dropdown>();
+        dropdown.AddOptions(options);
+        dropdown.ItemHeight = size.Y * 0.8f;
+        dropdown.ItemFontSize = fontSize * 0.85f;
+        dropdown.Caption = Caption(scene, image.SceneObject, "", fontSize, new Color(0.92f, 0.89f, 0.84f));
+        dropdown.SetValueWithoutNotify(value);
+        return dropdown;
+    }
 }

@@ -40,4 +40,16 @@ public class GameScenesTests
         run.Seconds(HouseRun.FrameTime);
         Assert.Equal(GameScenes.MainGame, run.Scene.Name);
     }
+
+    [Fact]
+    public void TheMenuShowsAndStoresTheDifficulty()
+    {
+        var run = new HouseRun(GameScenes.Menu, difficulty: 3);
+        var dropdown = run.Find("Difficulty").GetComponent<Dropdown>()!;
+        Assert.Equal(3, dropdown.Value);
+        run.Seconds(HouseRun.FrameTime);
+        dropdown.Value = 1;
+        Assert.Equal(1, run.Loop.Settings.GetInt("Difficulty", -1));
+        Assert.False(run.Loop.Settings.HasUnflushedChanges);
+    }
 }

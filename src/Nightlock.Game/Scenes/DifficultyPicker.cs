@@ -1,0 +1,18 @@
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.UI;
+
+namespace Nightlock.Game.Scenes;
+
+/// <summary>Stores the difficulty chosen on the dropdown beside it, at once and on disk, until the real menu arrives.</summary>
+public sealed class DifficultyPicker : Component
+{
+    public const string Key = "Difficulty";
+    public static readonly string[] Levels = ["Practice", "Easy", "Normal", "Hard", "Extreme"];
+
+    protected override void OnStart() =>
+        SceneObject.GetComponent<Dropdown>()?.OnValueChanged.AddListener(level =>
+        {
+            Settings.SetInt(Key, level);
+            Settings.Flush();
+        });
+}
