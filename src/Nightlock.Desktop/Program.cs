@@ -18,6 +18,7 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (options.BenchFrames is { } frames) return FrameBenchmark.Run(options, frames);
         return options.Headless ? HeadlessHost.Run(options) : WindowHost.Run(options);
     }
 }

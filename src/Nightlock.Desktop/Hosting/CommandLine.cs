@@ -12,6 +12,7 @@ public sealed record CommandLine
           --screenshot PATH    save the last drawn frame as a PNG before exit
           --headless           run the frame loop without window, renderer or sound
           --seed N             seed the shared random generator
+          --bench-frames N     time N frames of the scene at each quality level in a window, print medians
           --help               show this text
         Keys in the window: F11 fullscreen, F3 debug view.
         """;
@@ -21,6 +22,7 @@ public sealed record CommandLine
     public string? ScreenshotPath { get; init; }
     public bool Headless { get; init; }
     public int? Seed { get; init; }
+    public int? BenchFrames { get; init; }
     public bool ShowHelp { get; init; }
 
     /// <summary>Parses the arguments; on a mistake returns null and a sentence saying what is wrong.</summary>
@@ -61,6 +63,11 @@ public sealed record CommandLine
                     if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed))
                     { error = "--seed needs a whole number."; return null; }
                     result = result with { Seed = seed };
+                    break;
+                case "--bench-frames":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int frames) || frames < 1)
+                    { error = "--bench-frames needs a number of frames (1 or more)."; return null; }
+                    result = result with { BenchFrames = frames };
                     break;
                 default:
                     error = $"Unknown option '{arg}'.";
