@@ -117,7 +117,7 @@ public static class ShowcaseScene
         foreach (var sample in LanguageSamples.All)
         {
             var align = sample.RightToLeft ? TextAlign.Right : TextAlign.Left;
-            Label(scene, panel, sample.Language, new Vector2(16f, y), new Vector2(width - 32f, 16f), 12f, color: Muted, align: align);
+            Label(scene, panel, sample.NativeName, new Vector2(16f, y), new Vector2(width - 32f, 16f), 12f, color: Muted, align: align);
             Label(scene, panel, sample.Line, new Vector2(16f, y + 14f), new Vector2(width - 32f, 26f), 18f, align: align);
             y += row;
         }
