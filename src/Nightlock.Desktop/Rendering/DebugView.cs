@@ -8,7 +8,8 @@ namespace Nightlock.Desktop.Rendering;
 
 /// <summary>
 /// What the eye cannot see: colliders (solid green, triggers cyan, movers magenta), this frame's rays
-/// (red where they hit), and every navigation agent's path. Toggled with F3.
+/// (red where they hit), every navigation agent's path and the walkable cells of the navigation grid.
+/// Toggled with F3.
 /// </summary>
 public sealed class DebugView
 {
@@ -18,8 +19,15 @@ public sealed class DebugView
     private static readonly Raylib_cs.Color RayMiss = new(255, 255, 255, 160);
     private static readonly Raylib_cs.Color RayHit = new(255, 60, 60, 230);
     private static readonly Raylib_cs.Color PathColor = new(255, 210, 40, 255);
+    private static readonly Raylib_cs.Color CellColor = new(70, 120, 255, 70);
+
+    // Cells drawn a little smaller than they are, so the grid reads as squares; just above their surface.
+    private const float CellFill = 0.7f;
+    private const float CellLift = 0.015f;
+
     private readonly List<ColliderShape> shapes = new();
     private readonly List<NavigationAgent> agents = new();
+    private readonly List<Vector3> cells = new();
 
     public bool Enabled
     {
@@ -32,6 +40,7 @@ public sealed class DebugView
     public void Draw(Scene scene)
     {
         if (!Enabled) return;
+        DrawWalkableCells(scene);
         var physics = scene.TryGetSystem<PhysicsWorld>();
         shapes.Clear();
         physics?.GetShapes(shapes);
@@ -48,7 +57,18 @@ public sealed class DebugView
         agents.Clear();
         scene.FindAll(agents);
         foreach (var agent in agents) DrawPath(agent);
-        Summary = $"debug: {shapes.Count} colliders, {rays} rays, {agents.Count} agents, {Raylib.GetFPS()} fps";
+        // Drawn now, while the renderer still has face culling off: the mirrored projection turns the
+        // winding of flat squares around, and culled they would vanish when the batch is flushed later.
+        Rlgl.DrawRenderBatchActive();
+        Summary = $"debug: {shapes.Count} colliders, {rays} rays, {agents.Count} agents, {cells.Count} walkable cells, {Raylib.GetFPS()} fps";
+    }
+
+    private void DrawWalkableCells(Scene scene)
+    {
+        cells.Clear();
+        if (scene.TryGetSystem<NavigationMesh>() is not { } mesh) return;
+        var square = new Vector2(mesh.GetWalkableCells(cells) * CellFill);
+        foreach (var cell in cells) Raylib.DrawPlane(cell + Vector3.UnitY * CellLift, square, CellColor);
     }
 
     private static void DrawShape(ColliderShape shape)
@@ -82,15 +102,15 @@ public sealed class DebugView
                 if ((i & bit) == 0) Raylib.DrawLine3D(c[i], c[i | bit], color);
     }
 
+    /// <summary>The whole path from where the agent set out; joining it to the agent would double back over the part walked.</summary>
     private static void DrawPath(NavigationAgent agent)
     {
-        var from = agent.Transform.Position + Vector3.UnitY * 0.05f;
-        foreach (var corner in agent.PathCorners)
+        var lift = Vector3.UnitY * 0.05f;
+        var corners = agent.PathCorners;
+        for (int i = 0; i < corners.Count; i++)
         {
-            var to = corner + Vector3.UnitY * 0.05f;
-            Raylib.DrawLine3D(from, to, PathColor);
-            Raylib.DrawSphere(to, 0.06f, PathColor);
-            from = to;
+            if (i > 0) Raylib.DrawLine3D(corners[i - 1] + lift, corners[i] + lift, PathColor);
+            Raylib.DrawSphere(corners[i] + lift, 0.06f, PathColor);
         }
     }
 }
