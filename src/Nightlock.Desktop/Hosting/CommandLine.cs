@@ -12,6 +12,7 @@ public sealed record CommandLine
           --screenshot PATH    save the last drawn frame as a PNG before exit
           --headless           run the frame loop without window, renderer or sound
           --seed N             seed the shared random generator
+          --debug-view         start with the debug view on (colliders, rays, paths, walkable cells)
           --bench-frames N     time N frames of the scene at each quality level in a window, print medians
           --help               show this text
         Keys in the window: F11 fullscreen, F3 debug view.
@@ -22,6 +23,7 @@ public sealed record CommandLine
     public string? ScreenshotPath { get; init; }
     public bool Headless { get; init; }
     public int? Seed { get; init; }
+    public bool DebugView { get; init; }
     public int? BenchFrames { get; init; }
     public bool ShowHelp { get; init; }
 
@@ -45,6 +47,9 @@ public sealed record CommandLine
                     break;
                 case "--headless":
                     result = result with { Headless = true };
+                    break;
+                case "--debug-view":
+                    result = result with { DebugView = true };
                     break;
                 case "--scene":
                     if (Value() is not { Length: > 0 } scene) { error = "--scene needs a scene name."; return null; }

@@ -44,6 +44,7 @@ public static class WindowHost
     {
         var loop = session.Loop;
         using var renderer = new SceneRenderer(loop);
+        renderer.Debug.Enabled = options.DebugView;
         var input = new RaylibInput(loop.Input);
         using var ui = new UiDrawer(loop.Log);
         renderer.DrawScreen = scene =>
