@@ -13,5 +13,6 @@ public static class GameScenes
         .Add(Menu, MenuScene.Build)
         .Add(MainGame, MainGameScene.Build)
         .Add("Showcase", ShowcaseScene.Build)
+        .Add("ProvingGround", ProvingGroundScene.Build)
         .Add(GameOver, GameOverScene.Build);
 }
