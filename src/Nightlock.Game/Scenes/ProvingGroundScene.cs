@@ -40,7 +40,7 @@ public static class ProvingGroundScene
     /// The figure's round: left front, behind the crates, through the doorway to the lamp, past the bench.
     /// It keeps clear of the door's swing, which it would walk through (leaves do not block paths).
     /// </summary>
-    public static readonly Vector3[] RoundPoints =
+    public static IReadOnlyList<Vector3> RoundPoints { get; } =
     [
         new(-1.6f, 0f, -2.6f),
         new(-3.9f, 0f, 2.9f),

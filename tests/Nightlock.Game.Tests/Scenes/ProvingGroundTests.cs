@@ -23,7 +23,7 @@ public class ProvingGroundTests(ProvingGroundTests.Recording run) : IClassFixtur
     [Fact]
     public void TheFigureReachesEveryPointOfItsRoundInTurn()
     {
-        int points = ProvingGroundScene.RoundPoints.Length;
+        int points = ProvingGroundScene.RoundPoints.Count;
         Assert.True(run.Visits.Count > points, $"visited {string.Join(",", run.Visits)}");
         for (int i = 0; i < run.Visits.Count; i++) Assert.Equal(i % points, run.Visits[i]);
     }
@@ -126,7 +126,7 @@ public class ProvingGroundTests(ProvingGroundTests.Recording run) : IClassFixtur
                 Figure.Add(new FigureFrame(speed, still, animator.CurrentStateName,
                     MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Z)), lamp.Enabled));
 
-                int near = Array.FindIndex(ProvingGroundScene.RoundPoints, p => Vector2.Distance(new(p.X, p.Z), new(at.X, at.Z)) < ArrivedWithin);
+                int near = ProvingGroundScene.RoundPoints.ToList().FindIndex(p => Vector2.Distance(new(p.X, p.Z), new(at.X, at.Z)) < ArrivedWithin);
                 if (near >= 0 && (Visits.Count == 0 || Visits[^1] != near)) Visits.Add(near);
                 if (DoorStates.Count == 0 || DoorStates[^1] != door.CurrentStateName) DoorStates.Add(door.CurrentStateName);
                 WidestDoorAngle = MathF.Max(WidestDoorAngle, Rotation.AngleBetween(Quaternion.Identity, hinge.Transform.LocalRotation));
