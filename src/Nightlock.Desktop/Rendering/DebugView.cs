@@ -44,7 +44,10 @@ public sealed class DebugView
         var physics = scene.TryGetSystem<PhysicsWorld>();
         shapes.Clear();
         physics?.GetShapes(shapes);
-        foreach (var shape in shapes) DrawShape(shape);
+        // The player's own capsule around the camera would only draw lines across the view.
+        var eye = Platform.Rendering.Camera.Main(scene)?.Transform.Position;
+        foreach (var shape in shapes)
+            if (eye is not { } e || !Encloses(shape, e)) DrawShape(shape);
         int rays = 0;
         if (physics is not null)
             foreach (var ray in physics.DebugRays)
@@ -69,6 +72,13 @@ public sealed class DebugView
         if (scene.TryGetSystem<NavigationMesh>() is not { } mesh) return;
         var square = new Vector2(mesh.GetWalkableCells(cells) * CellFill);
         foreach (var cell in cells) Raylib.DrawPlane(cell + Vector3.UnitY * CellLift, square, CellColor);
+    }
+
+    private static bool Encloses(ColliderShape shape, Vector3 point)
+    {
+        var min = shape.BoundsMin;
+        var max = shape.BoundsMax;
+        return point.X >= min.X && point.Y >= min.Y && point.Z >= min.Z && point.X <= max.X && point.Y <= max.Y && point.Z <= max.Z;
     }
 
     private static void DrawShape(ColliderShape shape)
