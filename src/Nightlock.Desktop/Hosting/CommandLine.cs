@@ -14,6 +14,7 @@ public sealed record CommandLine
           --seed N             seed the shared random generator
           --debug-view         start with the debug view on (colliders, rays, paths, walkable cells)
           --bench-frames N     time N frames of the scene at each quality level in a window, print medians
+          --fps-report         log the median frame time and frame rate of the window run at exit
           --help               show this text
         Keys in the window: F11 fullscreen, F3 debug view.
         """;
@@ -25,6 +26,7 @@ public sealed record CommandLine
     public int? Seed { get; init; }
     public bool DebugView { get; init; }
     public int? BenchFrames { get; init; }
+    public bool FpsReport { get; init; }
     public bool ShowHelp { get; init; }
 
     /// <summary>Parses the arguments; on a mistake returns null and a sentence saying what is wrong.</summary>
@@ -50,6 +52,9 @@ public sealed record CommandLine
                     break;
                 case "--debug-view":
                     result = result with { DebugView = true };
+                    break;
+                case "--fps-report":
+                    result = result with { FpsReport = true };
                     break;
                 case "--scene":
                     if (Value() is not { Length: > 0 } scene) { error = "--scene needs a scene name."; return null; }

@@ -57,6 +57,7 @@ public static class WindowHost
         double last = clock.Elapsed.TotalSeconds;
         double smokeEnd = options.SmokeSeconds ?? double.PositiveInfinity;
         bool firstFrame = true;
+        var frameTimes = options.FpsReport ? new FrameTimeReport() : null;
 
         loop.Render = scene =>
         {
@@ -76,6 +77,7 @@ public static class WindowHost
             double now = clock.Elapsed.TotalSeconds;
             float dt = (float)(now - last);
             last = now;
+            if (!firstFrame) frameTimes?.Add(dt);
             input.Poll();
             loop.Step(dt);
             input.ApplyCursor();
@@ -88,6 +90,7 @@ public static class WindowHost
             }
         }
 
+        if (frameTimes is not null) loop.Log.Info(frameTimes.Summary());
         if (options.ScreenshotPath is { } path) renderer.SaveLastFrame(path);
     }
 
