@@ -81,6 +81,13 @@ public static class FrameBenchmark
             cases.Add(new($"quality {level} {profile.Name} ({profile.MaxLights} lights, {profile.ResolutionScale:0.##}x view)", FrameOfScene, quality(level, true)));
         }
         cases.Add(new($"quality {playerQuality} without the interface", FrameOfScene, quality(playerQuality, false)));
+        cases.Add(new("the interface alone, on a cleared frame", () => Timed(() =>
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            ui.Draw(loop.ActiveScene!);
+            Raylib.EndDrawing();
+        })));
         cases.Add(new("stopwatch label alone, new string every frame", () => LabelFrame(text, StopwatchLabel.Format(clock += FrameTime))));
         cases.Add(new("stopwatch label alone, same string every frame", () => LabelFrame(text, "00:12.34")));
 
