@@ -29,6 +29,8 @@ public sealed class RaylibInput
     ];
 
     private readonly InputState input;
+    private readonly bool[] keyTapped = new bool[KeyMap.Length];
+    private readonly bool[] buttonTapped = new bool[3];
     private bool cursorLocked;
 
     public RaylibInput(InputState input) => this.input = input;
@@ -38,12 +40,18 @@ public sealed class RaylibInput
         var feed = input.Feed;
         bool focused = Raylib.IsWindowFocused();
         feed.SetScreenFocused(focused);
-        foreach (var (key, raylib) in KeyMap) feed.SetKey(key, Raylib.IsKeyDown(raylib));
+        for (int i = 0; i < KeyMap.Length; i++)
+        {
+            var (key, raylib) = KeyMap[i];
+            feed.SetKey(key, Held(ref keyTapped[i], Raylib.IsKeyDown(raylib), Raylib.IsKeyPressed(raylib)));
+        }
         feed.SetMousePosition(Raylib.GetMousePosition());
         feed.AddMouseDelta(Raylib.GetMouseDelta());
-        feed.SetMouseButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
-        feed.SetMouseButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
-        feed.SetMouseButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        for (int b = 0; b < buttonTapped.Length; b++)
+        {
+            var button = (MouseButton)b;
+            feed.SetMouseButton(b, Held(ref buttonTapped[b], Raylib.IsMouseButtonDown(button), Raylib.IsMouseButtonPressed(button)));
+        }
         feed.AddWheel(Raylib.GetMouseWheelMove());
 
         bool pad = Raylib.IsGamepadAvailable(0);
@@ -52,6 +60,15 @@ public sealed class RaylibInput
         feed.SetGamepad(pad, left, right);
         if (pad)
             foreach (var (button, raylib) in PadMap) feed.SetGamepadButton(button, Raylib.IsGamepadButtonDown(0, raylib));
+    }
+
+    // A press and release between two frames would never be seen as held; it is held for one frame instead.
+    private static bool Held(ref bool tapped, bool down, bool pressedThisFrame)
+    {
+        if (down) return tapped = false;
+        if (pressedThisFrame && !tapped) return tapped = true;
+        tapped = false;
+        return false;
     }
 
     /// <summary>Locks or frees the mouse as the game asks; a window in the background never holds it.</summary>
