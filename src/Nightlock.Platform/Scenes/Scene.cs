@@ -26,6 +26,12 @@ public sealed class Scene
     public bool IsRunning { get; private set; }
     public bool HasEnded { get; private set; }
     public IReadOnlyList<SceneObject> Objects => objects;
+
+    /// <summary>
+    /// Changes whenever a component joins the scene's objects (added, or carried in from another scene) or
+    /// leaves it with its destroyed object, so a search for components of a kind can be kept until then.
+    /// </summary>
+    public int ComponentsVersion { get; private set; }
     public IReadOnlyList<SceneSystem> Systems => systems;
 
     public SceneObject CreateObject(string name, SceneObject? parent = null)
@@ -100,6 +106,7 @@ public sealed class Scene
 
     internal void OnComponentAdded(Component component)
     {
+        ComponentsVersion++;
         if (IsRunning && component.SceneObject.ActiveInHierarchy) component.OnObjectActivated();
     }
 
@@ -171,6 +178,7 @@ public sealed class Scene
         var gone = new HashSet<SceneObject>(destroyed);
         objects.RemoveAll(gone.Contains);
         destroyed.Clear();
+        ComponentsVersion++;
     }
 
     internal void End(IReadOnlySet<SceneObject> survivors)
@@ -194,6 +202,7 @@ public sealed class Scene
     internal void Adopt(SceneObject root)
     {
         IsRunning = true;
+        ComponentsVersion++;
         var stack = new Stack<SceneObject>();
         stack.Push(root);
         while (stack.Count > 0)

@@ -13,11 +13,11 @@ public static class UiDrawOrder
     public static void Canvases(Scene scene, List<Canvas> into)
     {
         into.Clear();
-        foreach (var obj in scene.Objects)
+        var all = SceneCanvases.Of(scene);
+        for (int c = 0; c < all.Count; c++)
         {
-            if (!obj.ActiveInHierarchy) continue;
-            var canvas = obj.GetComponent<Canvas>();
-            if (canvas is null || !canvas.IsActiveAndEnabled || !canvas.IsRoot) continue;
+            var canvas = all[c];
+            if (!canvas.SceneObject.ActiveInHierarchy || !canvas.IsActiveAndEnabled || !canvas.IsRoot) continue;
             // Insertion keeps scene order among equal sort orders; a scene has a handful of canvases.
             int i = into.Count;
             while (i > 0 && into[i - 1].SortOrder > canvas.SortOrder) i--;
@@ -35,7 +35,8 @@ public static class UiDrawOrder
     private static void Collect(SceneObject obj, List<SceneObject> into)
     {
         into.Add(obj);
-        foreach (var child in obj.Transform.Children)
-            if (child.SceneObject.ActiveInHierarchy) Collect(child.SceneObject, into);
+        var children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].SceneObject.ActiveInHierarchy) Collect(children[i].SceneObject, into);
     }
 }
