@@ -6,10 +6,9 @@ using Nightlock.Platform.Time;
 namespace Nightlock.Game.Script;
 
 /// <summary>
-/// Plays the chase music while enemies chase: the count of running chases starts it at full volume and,
-/// when it falls to zero, fades it out over <see cref="fadeDuration"/> seconds of game time.
-/// A chase that starts during a fade-out ends the fade and brings the music back to full volume, so the
-/// music never dies while a chase is counted.
+/// Plays the chase music while enemies chase: a rise of the count while the music is silent starts it at
+/// full volume; a fall to zero fades it out over <see cref="fadeDuration"/> seconds of game time. A rise
+/// during a fade-out leaves the fade to run to its end; the next rise while silent starts the music again.
 /// </summary>
 public sealed class ChaseMusicManager : Component
 {
@@ -24,13 +23,12 @@ public sealed class ChaseMusicManager : Component
     public void IncrementChaseCount()
     {
         chaseCount++;
+        if (chaseCount < 1 || chaseMusic.IsPlaying) return;
         if (fadeOutCoroutine is not null)
         {
             StopRoutine(fadeOutCoroutine);
             fadeOutCoroutine = null;
-            chaseMusic.Volume = initialVolume;
         }
-        if (chaseMusic.IsPlaying) return;
         chaseMusic.Volume = initialVolume;
         chaseMusic.Play();
     }

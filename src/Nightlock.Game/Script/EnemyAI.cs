@@ -13,9 +13,8 @@ namespace Nightlock.Game.Script;
 /// A patrolling enemy: walks between patrol points with random pauses, sees the player along one ray in
 /// every direction, chases until it has lost sight for <see cref="chaseLostSightDuration"/> seconds, walks to
 /// noises when <see cref="reactsToSound"/> is set, and hands a catch to <see cref="GameManager"/>.
-/// Chase music: each enemy counts its own running chase once and takes back exactly that one count when the
-/// chase ends, it is reset, or it is disabled, so resetting or switching off an enemy that is not chasing
-/// never ends the music of another enemy's chase.
+/// Chase music: a chase raises the count; a chase's end and every state reset lower it, and a disable lowers it
+/// once more, whether or not this enemy was chasing (the manager clamps at zero).
 /// The sight ray starts at the enemy's pivot, on the floor and on the rim of its own hit volume, so the
 /// enemy's own colliders (its object and everything below it) never block its sight.
 /// Start-up order: this component writes <see cref="chaseSpeed"/> from its own difficulty table at start-up,
@@ -54,7 +53,6 @@ public sealed class EnemyAI : Component
     public bool playerInSight;
 
     private readonly List<RaycastHit> sightHits = new();
-    private bool chaseCounted;
     private bool reportedNoGameManager;
 
     public Transform? currentDest { get; private set; }
@@ -92,6 +90,7 @@ public sealed class EnemyAI : Component
         StopAllRoutines();
         ai.IsStopped = true;
         ResetState();
+        LowerChaseCount();
     }
 
     public void ResetToStartPoint()
@@ -126,7 +125,7 @@ public sealed class EnemyAI : Component
         hasPlayedSpotSound = false;
         walking = true;
         chasing = false;
-        ReleaseChaseCount();
+        LowerChaseCount();
         PlayRandomSound(loseSource, loseSounds);
         ChooseNewDestination();
     }
@@ -162,11 +161,7 @@ public sealed class EnemyAI : Component
         timeSinceLastSeen = 0f;
         walking = false;
         chasing = true;
-        if (chaseMusicManager.IsPresent())
-        {
-            chaseMusicManager!.IncrementChaseCount();
-            chaseCounted = true;
-        }
+        if (chaseMusicManager.IsPresent()) chaseMusicManager!.IncrementChaseCount();
         if (!hasPlayedSpotSound)
         {
             PlayRandomSound(spotSource, spotSounds);
@@ -260,13 +255,11 @@ public sealed class EnemyAI : Component
         hasPlayedSpotSound = false;
         timeSinceLastSeen = 0f;
         footstepTimer = 0f;
-        ReleaseChaseCount();
+        LowerChaseCount();
     }
 
-    private void ReleaseChaseCount()
+    private void LowerChaseCount()
     {
-        if (!chaseCounted) return;
-        chaseCounted = false;
         if (chaseMusicManager.IsPresent()) chaseMusicManager!.DecrementChaseCount();
     }
 

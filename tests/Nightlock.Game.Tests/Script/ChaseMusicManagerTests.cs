@@ -40,7 +40,7 @@ public class ChaseMusicManagerTests
     [InlineData("-", 0, false, true)]
     [InlineData("--", 0, false, true)]
     [InlineData("+--", 0, true, true)]
-    [InlineData("+-+", 1, true, false)]
+    [InlineData("+-+", 1, true, true)]
     public void Count_starts_the_music_and_a_fall_to_zero_fades_it(string steps, int count, bool playing, bool fading)
     {
         Apply(steps);
@@ -75,16 +75,20 @@ public class ChaseMusicManagerTests
     }
 
     [Fact]
-    public void A_chase_during_the_fade_brings_the_music_back_to_full_volume_for_good()
+    public void A_chase_during_the_fade_lets_the_fade_end_and_the_next_rise_restarts_the_music()
     {
         Apply("+");
         music.DecrementChaseCount();
         level.Seconds(1f);
         music.IncrementChaseCount();
-        level.Seconds(3f);
+        Assert.NotNull(music.fadeOutCoroutine);
+        level.Seconds(1.2f);
+        Assert.False(Source.IsPlaying);
+        Assert.Equal(1, music.GetChaseCount());
+
+        music.IncrementChaseCount();
         Assert.True(Source.IsPlaying);
         Assert.Equal(ChaseMusicManager.initialVolume, Source.Volume);
-        Assert.Equal(1, music.GetChaseCount());
     }
 
     [Fact]

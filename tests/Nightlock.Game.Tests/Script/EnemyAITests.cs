@@ -150,18 +150,28 @@ public class EnemyAITests
     }
 
     [Fact]
-    public void Resetting_or_switching_off_an_enemy_that_does_not_chase_keeps_another_enemys_music()
+    public void Resetting_an_enemy_that_does_not_chase_lowers_the_count_and_can_end_another_enemys_music()
     {
         var level = Level(new Vector3(0f, 0f, 5f));
         level.Frames(2);
         Assert.True(enemy.chasing);
-        other.ResetToStartPoint();
-        other.SceneObject.SetActive(false);
-        other.SceneObject.SetActive(true);
-        level.Seconds(3f);
         Assert.Equal(1, music.GetChaseCount());
-        Assert.True(music.chaseMusic.IsPlaying);
-        Assert.Null(music.fadeOutCoroutine);
+        other.ResetToStartPoint();
+        Assert.Equal(0, music.GetChaseCount());
+        Assert.NotNull(music.fadeOutCoroutine);
+        Assert.True(enemy.chasing);
+    }
+
+    [Fact]
+    public void A_disable_lowers_the_count_by_two_and_an_enable_by_one()
+    {
+        var level = Level(new Vector3(0f, 0f, 30f));
+        level.Frames(2);
+        music.chaseCount = 5;
+        other.SceneObject.SetActive(false);
+        Assert.Equal(3, music.GetChaseCount());
+        other.SceneObject.SetActive(true);
+        Assert.Equal(2, music.GetChaseCount());
     }
 
     [Fact]
