@@ -88,8 +88,11 @@ public sealed class PhysicsWorld : SceneSystem
         foreach (var b in bindings) b.SyncFromTransform(deltaTime, teleport: false);
         if (deltaTime > 0f)
         {
-            int steps = Math.Max(1, (int)MathF.Ceiling(deltaTime / MaxStep - 1e-3f));
-            for (int i = 0; i < steps; i++) jitter.Step(deltaTime / steps, false);
+            // Without a simulated body a Jitter2 step changes nothing we see: only pairs with a simulated
+            // side make contacts, kinematic bodies are put on their targets below, and moving a body
+            // updates the tree that queries walk at once. Its fixed cost (a scan of its whole pair table)
+            // was a quarter of a frame in the house, which has no simulated body.
+            if (simulated.Count > 0) StepSimulation(deltaTime);
             // Parents first: a child's world pose is written after the parent has moved it.
             foreach (var b in simulated) b.AfterStep();
             foreach (var b in bindings)
@@ -98,6 +101,12 @@ public sealed class PhysicsWorld : SceneSystem
         triggers.Update(jitter.DynamicTree, bindings);
         triggers.Deliver();
         contacts.Deliver();
+    }
+
+    private void StepSimulation(float deltaTime)
+    {
+        int steps = Math.Max(1, (int)MathF.Ceiling(deltaTime / MaxStep - 1e-3f));
+        for (int i = 0; i < steps; i++) jitter.Step(deltaTime / steps, false);
     }
 
     protected internal override void OnObjectArrived(SceneObject obj)
