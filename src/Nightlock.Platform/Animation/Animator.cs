@@ -97,28 +97,37 @@ public sealed class Animator : Component
         Enter(boundController.DefaultState, 0f);
     }
 
+    // Indexed loops here and below: a foreach over the controller's read-only lists would allocate an
+    // enumerator on every step.
     private StateTransition? FindTransition(AnimatorState current)
     {
         var controller = boundController!;
         bool anyStateAllowed = !current.PlaysToEnd || Normalized(current, stateSeconds) >= 1f;
         if (anyStateAllowed)
-            foreach (var t in controller.AnyStateTransitions)
+        {
+            var fromAny = controller.AnyStateTransitions;
+            for (int i = 0; i < fromAny.Count; i++)
             {
+                var t = fromAny[i];
                 if (!Holds(t, current)) continue;
                 if (t.To != current.Name || t.CanTransitionToSelf) return t;
                 // Asked for the state it is in: the triggers are used up and nothing restarts.
                 ConsumeTriggers(t);
             }
-        foreach (var t in controller.Transitions)
-            if (t.From == current.Name && Holds(t, current)) return t;
+        }
+        var transitions = controller.Transitions;
+        for (int i = 0; i < transitions.Count; i++)
+            if (transitions[i].From == current.Name && Holds(transitions[i], current)) return transitions[i];
         return null;
     }
 
     private bool Holds(StateTransition t, AnimatorState current)
     {
         if (t.ExitTime is { } exit && Normalized(current, stateSeconds) < exit) return false;
-        foreach (var c in t.Conditions)
+        var conditions = t.Conditions;
+        for (int i = 0; i < conditions.Count; i++)
         {
+            var c = conditions[i];
             float v = values.GetValueOrDefault(c.Parameter);
             bool holds = c.Kind switch
             {
@@ -142,8 +151,9 @@ public sealed class Animator : Component
 
     private void ConsumeTriggers(StateTransition t)
     {
-        foreach (var c in t.Conditions)
-            if (c.Kind == ConditionKind.Trigger) values[c.Parameter] = 0f;
+        var conditions = t.Conditions;
+        for (int i = 0; i < conditions.Count; i++)
+            if (conditions[i].Kind == ConditionKind.Trigger) values[conditions[i].Parameter] = 0f;
     }
 
     private void Enter(string? name, float fade)
@@ -161,8 +171,11 @@ public sealed class Animator : Component
         if (fade <= 0f || next.Clip is null) return;
         // The pose the fade starts from is wherever the new clip's transforms stand now.
         var targets = Targets(next.Clip);
-        fadeFromPosition = new Vector3[targets.Length];
-        fadeFromRotation = new Quaternion[targets.Length];
+        if (fadeFromPosition.Length != targets.Length)
+        {
+            fadeFromPosition = new Vector3[targets.Length];
+            fadeFromRotation = new Quaternion[targets.Length];
+        }
         for (int i = 0; i < targets.Length; i++)
         {
             if (targets[i] is not { } t) continue;
