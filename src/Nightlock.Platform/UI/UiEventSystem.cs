@@ -103,7 +103,7 @@ public sealed class UiEventSystem : SceneSystem
         };
         presses[pointerId] = press;
         var pointer = press.EventAt(position, Vector2.Zero);
-        Send<IPointerDownHandler>(HandlerFrom<IPointerDownHandler>(hit), h => h.OnPointerDown(pointer));
+        Send<IPointerDownHandler>(HandlerFrom<IPointerDownHandler>(hit), pointer, static (h, e) => h.OnPointerDown(e));
     }
 
     private void Move(int pointerId, Vector2 position)
@@ -111,7 +111,7 @@ public sealed class UiEventSystem : SceneSystem
         if (!presses.TryGetValue(pointerId, out var press) || position == press.LastPosition) return;
         var pointer = press.EventAt(position, position - press.LastPosition);
         press.LastPosition = position;
-        Send<IDragHandler>(press.DragTarget, h => h.OnDrag(pointer));
+        Send<IDragHandler>(press.DragTarget, pointer, static (h, e) => h.OnDrag(e));
     }
 
     private void Release(int pointerId, Vector2 position, bool allowClick)
@@ -123,9 +123,9 @@ public sealed class UiEventSystem : SceneSystem
             return;
         }
         var pointer = press.EventAt(position, position - press.LastPosition);
-        Send<IPointerUpHandler>(press.UpTarget, h => h.OnPointerUp(pointer));
+        Send<IPointerUpHandler>(press.UpTarget, pointer, static (h, e) => h.OnPointerUp(e));
         if (allowClick && press.ClickTarget is { } clicked && HandlerFrom<IPointerClickHandler>(TopmostAt(position)) == clicked)
-            Send<IPointerClickHandler>(clicked, h => h.OnPointerClick(pointer));
+            Send<IPointerClickHandler>(clicked, pointer, static (h, e) => h.OnPointerClick(e));
     }
 
     private void UpdateHover(InputState input)
@@ -193,10 +193,11 @@ public sealed class UiEventSystem : SceneSystem
     }
 
     /// <summary>Runs the handlers of one object; an object switched off since the press gets nothing.</summary>
-    private static void Send<THandler>(SceneObject? target, Action<THandler> deliver) where THandler : class
+    /// <remarks>The event is passed along rather than captured: a capturing lambda allocates on every call, even one that sends nothing.</remarks>
+    private static void Send<THandler>(SceneObject? target, PointerEvent pointer, Action<THandler, PointerEvent> deliver) where THandler : class
     {
         if (target is null || !target.ActiveInHierarchy) return;
         foreach (var c in target.Components.ToArray())
-            if (c is THandler handler && c.IsActiveAndEnabled) deliver(handler);
+            if (c is THandler handler && c.IsActiveAndEnabled) deliver(handler, pointer);
     }
 }
