@@ -1,19 +1,22 @@
 using System.Numerics;
 using Nightlock.Game.Content.Figures;
 using Nightlock.Game.Content.Sounds;
+using Nightlock.Game.Scenes.Presentation;
 using Nightlock.Game.Script;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Navigation;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Scenes;
+using Nightlock.Platform.UI;
 
 namespace Nightlock.Game.Scenes;
 
 /// <summary>
 /// A patrol enemy: the root that the navigation agent walks and the sight ray starts from, the animated
-/// body, its footsteps and voice, and the face that fills the player's view when it catches him. The root
-/// rides at the height of the player's pivot: the sight ray clears the floor and the low furniture, and the
-/// catch distance between the two is measured across the floor.
+/// body, its footsteps and voice, and the face that lunges into the player's view, screaming, with a red
+/// flash over the screen, when it catches him. The root rides at the height of the player's pivot: the
+/// sight ray clears the floor and the low furniture, and the catch distance between the two is measured
+/// across the floor.
 /// </summary>
 public static class EnemyBuilder
 {
@@ -38,10 +41,13 @@ public static class EnemyBuilder
         var footstepSource = Speaker(scene, root, "Footsteps", 0.1f - RootHeight, 0.8f, 14f);
         var voice = Speaker(scene, root, "Voice", build.Height - 0.2f - RootHeight, 1f, 18f);
 
-        var jumpscare = Jumpscare(scene, name, build, jumpscareMount);
+        var jumpscare = JumpscareFigure.Build(scene, $"{name} Jumpscare", build, jumpscareMount);
         var scream = jumpscare.AddComponent<AudioSource>();
         scream.Clip = SoundLibrary.Get(SoundNames.JumpscareScream);
-        scream.PlayOnStart = true;
+        scream.Volume = 1f;
+        var lunge = jumpscare.AddComponent<JumpscareLunge>();
+        lunge.scream = scream;
+        lunge.flash = Flash(scene, name);
         jumpscare.SetActive(false);
 
         var enemy = root.AddComponent<EnemyAI>();
@@ -64,22 +70,21 @@ public static class EnemyBuilder
         return enemy;
     }
 
-    // The figure again, turned to the camera, its eyes level with the player's half a metre away.
-    private static SceneObject Jumpscare(Scene scene, string name, FigureBuild build, SceneObject mount)
+    /// <summary>The red and black flash over the level's screen that goes with this enemy's catch; none without a screen.</summary>
+    private static ScreenFlash? Flash(Scene scene, string name)
     {
-        var figure = HumanoidFigure.Build(scene, $"{name} Jumpscare", build, mount);
-        figure.Transform.LocalRotation = Platform.Core.Rotation.Euler(0f, 180f, 0f);
-        var head = Descendant(figure.Transform, "Head");
-        var face = head is null ? new Vector3(0f, build.Height - 0.15f, 0f) : mount.Transform.InverseTransformPoint(head.Position);
-        figure.Transform.LocalPosition = new Vector3(0f, -0.12f, 0.5f) - face;
-        return figure;
-    }
-
-    private static Transform? Descendant(Transform transform, string name)
-    {
-        foreach (var child in transform.Children)
-            if ((child.SceneObject.Name == name ? child : Descendant(child, name)) is { } found) return found;
-        return null;
+        if (scene.FindFirst<Canvas>() is not { } canvas)
+        {
+            scene.Loop.Log.Warning($"The level has no screen canvas; {name}'s catch shows without its flash.");
+            return null;
+        }
+        var rect = UiKit.Span(scene, canvas.SceneObject, $"{name} Catch Flash", Vector2.Zero, Vector2.One);
+        var image = rect.SceneObject.AddComponent<Image>();
+        image.RaycastTarget = false;
+        var flash = rect.SceneObject.AddComponent<ScreenFlash>();
+        flash.image = image;
+        flash.Hide();
+        return flash;
     }
 
     private static AudioSource Speaker(Scene scene, SceneObject root, string name, float height, float volume, float range)

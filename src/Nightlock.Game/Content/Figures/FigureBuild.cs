@@ -2,7 +2,7 @@ using Nightlock.Platform.Core;
 
 namespace Nightlock.Game.Content.Figures;
 
-/// <summary>Proportions and colours of a humanoid figure; lengths in world units.</summary>
+/// <summary>Proportions, colours and look of a humanoid figure; lengths in world units.</summary>
 public sealed record FigureBuild
 {
     public float Height { get; init; } = 1.8f;
@@ -14,39 +14,53 @@ public sealed record FigureBuild
     public float ArmLength { get; init; } = 1f;
     public float HeadSize { get; init; } = 1f;
 
+    /// <summary>Neck between the shoulders and the skull, as a fraction of the height.</summary>
+    public float NeckLength { get; init; } = 0.02f;
+
     /// <summary>Forward stoop of the resting torso, in degrees.</summary>
     public float Stoop { get; init; }
+
+    /// <summary>Sideways lean of the head in every pose, in degrees; a head held crooked reads as wrong.</summary>
+    public float HeadTilt { get; init; }
 
     public Color Skin { get; init; } = new(0.75f, 0.68f, 0.6f);
     public Color Clothes { get; init; } = new(0.25f, 0.22f, 0.2f);
     public Color Trousers { get; init; } = new(0.15f, 0.15f, 0.17f);
     public Color Eyes { get; init; } = new(0.9f, 0.85f, 0.7f);
 
-    /// <summary>Tall, thin and stooped, with long arms and pale grey skin.</summary>
+    /// <summary>What the figure wears and what its face looks like.</summary>
+    public FigureStyle Style { get; init; } = FigureStyle.Plain;
+
+    /// <summary>Tall and emaciated in a torn dark dress: long arms and fingers, a pale narrow head with hollow eyes.</summary>
     public static FigureBuild Gaunt { get; } = new()
     {
-        Height = 2.15f,
-        Bulk = 0.7f,
-        ArmLength = 1.25f,
-        HeadSize = 0.9f,
-        Stoop = 12f,
-        Skin = new Color(0.62f, 0.63f, 0.6f),
-        Clothes = new Color(0.12f, 0.11f, 0.12f),
-        Trousers = new Color(0.09f, 0.09f, 0.1f),
-        Eyes = new Color(0.95f, 0.95f, 0.85f),
+        Height = 2.2f,
+        Bulk = 0.62f,
+        ArmLength = 1.3f,
+        HeadSize = 0.95f,
+        NeckLength = 0.05f,
+        Stoop = 10f,
+        HeadTilt = 12f,
+        Skin = new Color(0.74f, 0.74f, 0.69f),
+        Clothes = new Color(0.11f, 0.095f, 0.1f),
+        Trousers = new Color(0.09f, 0.08f, 0.085f),
+        Eyes = new Color(0.85f, 0.9f, 0.6f),
+        Style = FigureStyle.Emaciated,
     };
 
-    /// <summary>Broad and heavy, with a small head and ruddy skin.</summary>
+    /// <summary>Broad and stooped under a stitched sack hood, with heavy hands and a red glint in the eye holes.</summary>
     public static FigureBuild Hulking { get; } = new()
     {
         Height = 1.95f,
-        Bulk = 1.6f,
-        ArmLength = 1.05f,
-        HeadSize = 0.85f,
-        Stoop = 6f,
-        Skin = new Color(0.66f, 0.45f, 0.38f),
-        Clothes = new Color(0.3f, 0.24f, 0.16f),
-        Trousers = new Color(0.2f, 0.18f, 0.15f),
-        Eyes = new Color(0.85f, 0.2f, 0.1f),
+        Bulk = 1.65f,
+        ArmLength = 1.08f,
+        HeadSize = 1f,
+        NeckLength = 0f,
+        Stoop = 24f,
+        Skin = new Color(0.52f, 0.38f, 0.31f),
+        Clothes = new Color(0.3f, 0.27f, 0.22f),
+        Trousers = new Color(0.15f, 0.13f, 0.11f),
+        Eyes = new Color(0.9f, 0.1f, 0.04f),
+        Style = FigureStyle.SackHooded,
     };
 }

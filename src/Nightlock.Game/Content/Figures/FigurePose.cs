@@ -12,6 +12,9 @@ internal readonly record struct FigurePose
     public float TorsoRoll { get; init; }
     public float TorsoTwist { get; init; }
     public float HeadPitch { get; init; }
+
+    /// <summary>Turn of the head to the right; an idle figure looks about it.</summary>
+    public float HeadTwist { get; init; }
     public float ArmLeft { get; init; }
     public float ArmRight { get; init; }
 
@@ -19,6 +22,9 @@ internal readonly record struct FigurePose
     public float ArmSpread { get; init; }
     public float ForearmLeft { get; init; }
     public float ForearmRight { get; init; }
+
+    /// <summary>Bend of both wrists; negative tips the fingers forward.</summary>
+    public float Wrist { get; init; }
     public float LegLeft { get; init; }
     public float LegRight { get; init; }
     public float ShinLeft { get; init; }
@@ -29,6 +35,7 @@ internal readonly record struct FigurePose
     {
         TorsoRoll = -TorsoRoll,
         TorsoTwist = -TorsoTwist,
+        HeadTwist = -HeadTwist,
         ArmLeft = ArmRight,
         ArmRight = ArmLeft,
         ForearmLeft = ForearmRight,

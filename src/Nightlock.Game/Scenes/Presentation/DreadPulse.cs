@@ -1,0 +1,46 @@
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Rendering;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.UI;
+
+namespace Nightlock.Game.Scenes.Presentation;
+
+/// <summary>
+/// A slow beat that the game-over screen breathes to: a quick swell and a long fade each period, brightening
+/// the title's red, the line under it and the red light on the floor together.
+/// </summary>
+public sealed class DreadPulse : Component
+{
+    public TextLabel? title;
+    public Image? line;
+    public LightSource? light;
+    public Color dimTitle = new(0.32f, 0.02f, 0.015f);
+    public Color brightTitle = new(0.8f, 0.05f, 0.03f);
+    public float lightLow = 0.35f;
+    public float lightHigh = 1.1f;
+    public float period = 2.6f;
+
+    private float elapsed;
+
+    /// <summary>0 at rest, 1 at the top of a swell.</summary>
+    public float Strength { get; private set; }
+
+    protected override void OnStart() => Apply();
+
+    protected override void OnFrame()
+    {
+        elapsed += Time.DeltaTime;
+        Apply();
+    }
+
+    private void Apply()
+    {
+        // Up in the first fifth of the beat, then a long slow decline.
+        float phase = elapsed / period % 1f;
+        Strength = phase < 0.2f ? phase / 0.2f : MathF.Pow(1f - (phase - 0.2f) / 0.8f, 2f);
+        var red = Color.Lerp(dimTitle, brightTitle, Strength);
+        if (title.IsPresent()) title!.Color = red;
+        if (line.IsPresent()) line!.Color = red.WithAlpha(0.5f + 0.5f * Strength);
+        if (light.IsPresent()) light!.Intensity = lightLow + (lightHigh - lightLow) * Strength;
+    }
+}

@@ -1,0 +1,132 @@
+using System.Numerics;
+using Nightlock.Game.Content.Figures;
+using Nightlock.Game.Scenes.Presentation;
+using Nightlock.Platform.Animation;
+using Nightlock.Platform.Audio;
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.Settings;
+using Nightlock.Platform.UI;
+
+namespace Nightlock.Game.Tests.Scenes;
+
+public class JumpscareTests
+{
+    /// <summary>The house with the player put a few steps east of Morva, in her sight, and run until her face comes up.</summary>
+    private static HouseRun CaughtByMorva()
+    {
+        var run = new HouseRun(difficulty: 2);
+        run.Seconds(0.1f);
+        var player = run.Find("Player").Transform;
+        var morva = run.Find("Morva").Transform;
+        player.Position = morva.Position with { Y = player.Position.Y } + new Vector3(2.5f, 0f, 0f);
+        var face = run.Find("Morva Jumpscare");
+        for (int frame = 0; frame < 200 && !face.ActiveSelf; frame++) run.Seconds(HouseRun.FrameTime);
+        Assert.True(face.ActiveSelf, "Morva never caught the player.");
+        return run;
+    }
+
+    /// <summary>Where an object is from the player's camera in metres: right, up, and along the view.</summary>
+    private static Vector3 SeenFromCamera(HouseRun run, string obj)
+    {
+        var camera = run.Find("Player Camera").Transform;
+        var offset = run.Find(obj).Transform.Position - camera.Position;
+        return new Vector3(Vector3.Dot(offset, camera.Right), Vector3.Dot(offset, camera.Up), Vector3.Dot(offset, camera.Forward));
+    }
+
+    [Fact]
+    public void TheCatchersFaceScreamsAndLungesAtTheCameraWhileTheRedFlashFadesAway()
+    {
+        var run = CaughtByMorva();
+        var scream = run.Find("Morva Jumpscare").GetComponent<AudioSource>()!;
+        var flash = run.Find("Morva Catch Flash");
+        Assert.True(scream.IsPlaying);
+        Assert.Equal(1f, scream.Volume);
+        Assert.False(scream.Spatial);
+        Assert.True(flash.ActiveSelf);
+        Assert.False(run.Find("Odrin Jumpscare").ActiveSelf);
+        Assert.False(run.Find("Odrin Catch Flash").ActiveSelf);
+        float startDistance = SeenFromCamera(run, "Morva Jumpscare").Z;
+
+        var fade = new List<float>();
+        for (int frame = 0; frame < 96 && flash.ActiveSelf; frame++)
+        {
+            run.Seconds(HouseRun.FrameTime);
+            if (flash.ActiveSelf) fade.Add(flash.GetComponent<Image>()!.Color.A);
+        }
+        Assert.False(flash.ActiveSelf, "The flash never went away.");
+        Assert.True(fade.Max() > 0.8f);
+        // After the strobe, the flash only ever grows fainter, down to nearly nothing.
+        var tail = fade.SkipWhile(a => a > 0.6f).ToList();
+        Assert.Equal(tail.OrderByDescending(a => a), tail);
+        Assert.True(tail[^1] < 0.05f);
+
+        // The face is still up: close to the lens and in the middle of the view, its eyes and the light under it on.
+        var face = SeenFromCamera(run, "Morva Jumpscare");
+        Assert.True(run.Find("Morva Jumpscare").ActiveSelf);
+        Assert.InRange(face.Z, 0.2f, 0.35f);
+        Assert.True(startDistance > face.Z + 0.3f, $"No lunge: from {startDistance} to {face.Z}.");
+        Assert.InRange(MathF.Abs(face.X), 0f, 0.05f);
+        Assert.InRange(MathF.Abs(face.Y), 0f, 0.08f);
+        Assert.True(SeenFromCamera(run, "Morva Jumpscare Light").Y < face.Y - 0.15f);
+    }
+
+    [Fact]
+    public void ASecondEnemyReachingTheFrozenPlayerKeepsItsFaceHiddenAndSilent()
+    {
+        var run = CaughtByMorva();
+        var odrin = run.Find("Odrin Jumpscare");
+        // As Odrin's catch does when he reaches a player who is already caught.
+        odrin.SetActive(true);
+        run.Seconds(0.5f);
+        Assert.False(odrin.GetComponent<AudioSource>()!.IsPlaying);
+        Assert.All(odrin.Transform.Children, part => Assert.False(part.SceneObject.ActiveInHierarchy));
+        Assert.True(run.Find("Morva Jumpscare Figure").ActiveInHierarchy);
+
+        // The reset hides both; Odrin's own catch later shows his face.
+        run.Seconds(5f);
+        Assert.False(odrin.ActiveSelf);
+        odrin.SetActive(true);
+        Assert.True(odrin.GetComponent<AudioSource>()!.IsPlaying);
+        Assert.All(odrin.Transform.Children, part => Assert.True(part.SceneObject.ActiveInHierarchy));
+    }
+
+    private static Transform Joint(SceneObject root, string path) =>
+        path.Split('/').Aggregate(root.Transform, (t, name) => t.Find(name) ?? throw new InvalidOperationException($"No joint '{name}' in '{path}'."));
+
+    public static TheoryData<string> Builds => new() { nameof(FigureBuild.Gaunt), nameof(FigureBuild.Hulking), "Plain" };
+
+    private static FigureBuild BuildNamed(string name) => name switch
+    {
+        nameof(FigureBuild.Gaunt) => FigureBuild.Gaunt,
+        nameof(FigureBuild.Hulking) => FigureBuild.Hulking,
+        _ => new FigureBuild(),
+    };
+
+    [Theory]
+    [MemberData(nameof(Builds))]
+    public void EveryStyleStandsOnItsFeetAndPlaysEveryClipOnItsOwnJoints(string buildName)
+    {
+        var build = BuildNamed(buildName);
+        var loop = new FrameLoop(new SceneCatalog().Add("Figure", s => HumanoidFigure.Build(s, "Figure", build)), SettingsStore.InMemory(), seed: 1);
+        loop.LoadSceneNow("Figure");
+        loop.Step(1f / 60f);
+        var figure = loop.ActiveScene!.FindObject("Figure")!;
+        var animator = figure.GetComponent<Animator>()!;
+        foreach (var (trigger, state) in new[]
+        {
+            (HumanoidFigure.WalkTrigger, HumanoidFigure.WalkState), (HumanoidFigure.SprintTrigger, HumanoidFigure.SprintState),
+            (HumanoidFigure.CaughtTrigger, HumanoidFigure.CatchState), (HumanoidFigure.IdleTrigger, HumanoidFigure.IdleState),
+        })
+        {
+            animator.SetTrigger(trigger);
+            for (int i = 0; i < 70; i++) loop.Step(1f / 60f);
+            Assert.Equal(state, animator.CurrentStateName);
+        }
+        Assert.DoesNotContain(loop.Log.Recent, e => e.Level != LogLevel.Information);
+
+        // Idle, the soles rest on the floor and the head tops out near the build's height.
+        Assert.All(["Body/LegL/ShinL/FootL", "Body/LegR/ShinR/FootR"], foot => Assert.InRange(Joint(figure, foot).Position.Y, -0.03f, 0.06f));
+        Assert.InRange(Joint(figure, "Body/Torso/Head").Position.Y, 0.75f * build.Height, build.Height);
+    }
+}
