@@ -1,22 +1,39 @@
 namespace Nightlock.Platform.Audio;
 
-/// <summary>A sound held in memory as 32-bit float PCM, interleaved when it has more than one channel.</summary>
+/// <summary>
+/// A sound held in memory as 32-bit float PCM, interleaved when it has more than one channel. Its samples
+/// may be made on first use: a scene can hold clips whose sound is still being made elsewhere, and only
+/// what reads the samples (or their length) waits for them.
+/// </summary>
 public sealed class AudioClip
 {
+    private readonly Lazy<float[]>? making;
+    private float[]? samples;
+
     public AudioClip(string name, float[] samples, int sampleRate, int channels = 1)
+        : this(name, sampleRate, channels) => this.samples = samples;
+
+    /// <summary>
+    /// A clip whose samples <paramref name="makeSamples"/> makes when they are first read, on whichever thread
+    /// reads first; other threads reading meanwhile wait for that one.
+    /// </summary>
+    public AudioClip(string name, Func<float[]> makeSamples, int sampleRate, int channels = 1)
+        : this(name, sampleRate, channels) => making = new Lazy<float[]>(makeSamples, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    private AudioClip(string name, int sampleRate, int channels)
     {
         if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate));
         if (channels is < 1 or > 2) throw new ArgumentOutOfRangeException(nameof(channels));
         Name = name;
-        Samples = samples;
         SampleRate = sampleRate;
         Channels = channels;
     }
 
     public string Name { get; }
-    public float[] Samples { get; }
+    public float[] Samples => samples ??= making!.Value;
     public int SampleRate { get; }
     public int Channels { get; }
+
     public int FrameCount => Samples.Length / Channels;
     public float Length => (float)FrameCount / SampleRate;
 }

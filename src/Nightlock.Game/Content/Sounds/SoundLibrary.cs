@@ -4,8 +4,10 @@ using Nightlock.Platform.Audio;
 namespace Nightlock.Game.Content.Sounds;
 
 /// <summary>
-/// Every sound of the game, synthesised from code on first request and kept: nothing is made at start-up,
-/// and asking for a clip again returns the same object. 44.1 kHz mono.
+/// Every sound of the game, synthesised from code and kept: asking for a clip again returns the same object.
+/// A clip is handed out at once and its samples are made when something first reads them (a source starting
+/// to play it), so building a scene never waits for a sound it only holds. 44.1 kHz mono. Safe to use from
+/// any thread.
 /// </summary>
 public static class SoundLibrary
 {
@@ -16,25 +18,26 @@ public static class SoundLibrary
     private const double FadeOutSeconds = 0.01;
 
     private static readonly Dictionary<string, SoundRecipe> Recipes = SoundCatalogue.All.ToDictionary(r => r.Name);
-    private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Cache = new();
+    private static readonly ConcurrentDictionary<string, AudioClip> Cache = new();
 
     public static IReadOnlyList<string> Names { get; } = SoundCatalogue.All.Select(r => r.Name).ToArray();
 
     /// <summary>The clips meant to play on a looping source; each joins its end to its start without a click.</summary>
     public static IReadOnlyList<string> Loops { get; } = SoundCatalogue.All.Where(r => r.Loops).Select(r => r.Name).ToArray();
 
-    /// <summary>The clip of that name, made on first request; null for an unknown name (the caller logs it).</summary>
+    /// <summary>The clip of that name; null for an unknown name (the caller logs it). Its samples may still be unmade.</summary>
     public static AudioClip? Get(string? name)
     {
         if (name is null || !Recipes.TryGetValue(name, out var recipe)) return null;
-        return Cache.GetOrAdd(name, _ => new Lazy<AudioClip>(() => Make(recipe, DefaultSeed))).Value;
+        // Two threads asking at once may both build a clip object, but only the stored one is handed out and made.
+        return Cache.GetOrAdd(name, static (_, r) => new AudioClip(r.Name, () => Render(r, DefaultSeed), SampleRate), recipe);
     }
 
     /// <summary>A fresh, uncached clip from another seed: for checks and for dumping variations.</summary>
     public static AudioClip? Synthesize(string? name, int seed) =>
-        name is not null && Recipes.TryGetValue(name, out var recipe) ? Make(recipe, seed) : null;
+        name is not null && Recipes.TryGetValue(name, out var recipe) ? new AudioClip(recipe.Name, Render(recipe, seed), SampleRate) : null;
 
-    private static AudioClip Make(SoundRecipe recipe, int seed)
+    private static float[] Render(SoundRecipe recipe, int seed)
     {
         var samples = recipe.Render(new Random(ClipSeed(recipe.Name, seed)));
         if (recipe.Loops)
@@ -48,7 +51,7 @@ public static class SoundLibrary
             Signal.FadeEdgesWithoutOffset(samples, FadeInSeconds, FadeOutSeconds);
         }
         Signal.NormalisePeak(samples, recipe.PeakDecibels);
-        return new AudioClip(recipe.Name, samples, SampleRate);
+        return samples;
     }
 
     // Each name gets its own stream of random numbers, stable across runs and processes
