@@ -1,3 +1,4 @@
+using Nightlock.Game.Content.Sounds;
 using Nightlock.Game.Scenes;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
@@ -14,6 +15,9 @@ public sealed class GameSession
 
     public static GameSession? Start(CommandLine options)
     {
+        // Making every sound takes seconds of work: it runs on other cores from here on, while the first
+        // scene loads and the menu shows, and a scene that plays a sound sooner only waits for that one.
+        _ = SoundLibrary.WarmUp();
         var log = new Log();
         log.Written += Print;
         var settings = SettingsStore.Open(SettingsLocation.DefaultFolder(), log);

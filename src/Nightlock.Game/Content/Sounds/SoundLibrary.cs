@@ -6,8 +6,8 @@ namespace Nightlock.Game.Content.Sounds;
 /// <summary>
 /// Every sound of the game, synthesised from code and kept: asking for a clip again returns the same object.
 /// A clip is handed out at once and its samples are made when something first reads them (a source starting
-/// to play it), so building a scene never waits for a sound it only holds. 44.1 kHz mono. Safe to use from
-/// any thread.
+/// to play it), unless <see cref="WarmUp"/> has made them already; so building a scene never waits for a
+/// sound it only holds. 44.1 kHz mono. Safe to use from any thread.
 /// </summary>
 public static class SoundLibrary
 {
@@ -31,6 +31,21 @@ public static class SoundLibrary
         if (name is null || !Recipes.TryGetValue(name, out var recipe)) return null;
         // Two threads asking at once may both build a clip object, but only the stored one is handed out and made.
         return Cache.GetOrAdd(name, static (_, r) => new AudioClip(r.Name, () => Render(r, DefaultSeed), SampleRate), recipe);
+    }
+
+    /// <summary>
+    /// Starts making every clip on background threads, the loops first (they take longest), and returns at
+    /// once. Hosts call it at start-up, so the menu hides the seconds that making them all takes; a clip
+    /// that is read before its turn is made by the thread that reads it, and the warm-up then skips it.
+    /// One core is left to the frame loop.
+    /// </summary>
+    public static Task WarmUp()
+    {
+        var clips = SoundCatalogue.All.OrderByDescending(r => r.Loops).Select(r => Get(r.Name)!).ToList();
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+        // No buffering: each worker takes one clip at a time, so the long loops do not queue behind each other.
+        var oneAtATime = Partitioner.Create(clips, EnumerablePartitionerOptions.NoBuffering);
+        return Task.Run(() => Parallel.ForEach(oneAtATime, options, clip => _ = clip.Samples));
     }
 
     /// <summary>A fresh, uncached clip from another seed: for checks and for dumping variations.</summary>
