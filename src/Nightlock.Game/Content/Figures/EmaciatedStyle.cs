@@ -116,7 +116,7 @@ internal sealed class EmaciatedStyle : FigureStyle
         // Black hair: a cap over the crown, strands to the shoulders, one lock across the face.
         parts.Part(head, "Scalp", Shape.Sphere, Hair, new Vector3(0f, 0.8f, -0.08f) * hs, new Vector3(0.66f, 0.8f, 0.84f) * hs);
         var crown = new Vector3(0f, 0.86f, -0.05f) * hs;
-        HangingCloth.Arc(parts, head, "Hair", crown, 0.33f * hs, 0.4f * hs, 65f, 295f, 18, 2.3f * hs, 8f, 0.45f, Hair, seed: 41, thickness: 0.006f);
+        HangingCloth.Arc(parts, head, "Hair", crown, 0.33f * hs, 0.4f * hs, 65f, 295f, 14, 2.3f * hs, 8f, 0.45f, Hair, seed: 41, thickness: 0.006f);
         HangingCloth.Arc(parts, head, "Lock", crown, 0.3f * hs, 0.44f * hs, -40f, -24f, 2, 1.5f * hs, -6f, 0.3f, Hair, seed: 43, thickness: 0.005f);
     }
 

@@ -54,7 +54,7 @@ public sealed record FigureBuild
         Height = 1.95f,
         Bulk = 1.65f,
         ArmLength = 1.08f,
-        HeadSize = 1f,
+        HeadSize = 1.12f,
         NeckLength = 0f,
         Stoop = 24f,
         Skin = new Color(0.52f, 0.38f, 0.31f),

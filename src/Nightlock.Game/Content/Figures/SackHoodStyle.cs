@@ -86,6 +86,11 @@ internal sealed class SackHoodStyle : FigureStyle
         var centre = new Vector3(0f, 0.52f, 0.04f) * hs;
         var radii = new Vector3(0.66f, 0.64f, 0.6f) * hs;
         parts.Part(head, "Sack", Shape.Sphere, Burlap, centre, 2f * radii, surface: "plaster");
+        // Lumpy where the cloth bunches over the skull beneath, with dark runs dripped down from the mouth.
+        parts.Part(head, "Sack Lump", Shape.Sphere, Burlap, centre + new Vector3(-0.3f, 0.22f, -0.05f) * hs, new Vector3(0.7f, 0.6f, 0.8f) * hs, surface: "plaster");
+        for (int k = 0; k < 3; k++)
+            parts.OnSurface(head, "Sack Drip", Stain, centre, radii * 1.005f, new Vector3(0.3f * (k - 1) + 0.05f, -0.62f - 0.04f * k, 0.85f),
+                new Vector3(0.045f, 0.26f - 0.06f * k, 0.01f) * hs, spin: 6f * (k - 1), shape: Shape.Sphere);
         parts.Part(head, "Sack Neck", Shape.Cone, Color.Lerp(Burlap, Color.Black, 0.2f), new Vector3(0f, 0.02f, 0.02f) * hs,
             new Vector3(1.45f, 0.4f, 1.35f) * hs, surface: "plaster");
         parts.Part(head, "Rope", Shape.Cylinder, Rope, new Vector3(0f, 0.1f, 0.02f) * hs, new Vector3(0.86f, 0.08f, 0.82f) * hs);
@@ -170,7 +175,7 @@ internal sealed class SackHoodStyle : FigureStyle
             var finger = parts.Joint(wrist, "Finger", new Vector3(0f, -palm, z), Rotation.Euler(0f, 0f, -side * 30f));
             parts.Bone(finger, "Knuckle", 0.5f * length, 0.034f, skin, knob: 0.038f);
             var tip = parts.Joint(finger, "Fingertip", new Vector3(0f, -0.5f * length, 0f), Rotation.Euler(0f, 0f, -side * 45f));
-            parts.Bone(tip, "Fingertip Bone", 0.5f * length, 0.03f, dirty, knob: 0.034f);
+            parts.Part(tip, "Fingertip Pad", Shape.Capsule, dirty, new Vector3(0f, -0.25f * length, 0f), new Vector3(0.032f, 0.28f * length, 0.032f));
         }
         var thumb = parts.Joint(wrist, "Thumb", new Vector3(-side * 0.01f, -0.25f * palm, 0.06f), Rotation.Euler(-40f, 0f, -side * 25f));
         parts.Bone(thumb, "Thumb Bone", 0.4f * hand, 0.036f, skin, knob: 0.04f);

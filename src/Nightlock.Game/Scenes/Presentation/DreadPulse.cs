@@ -22,9 +22,6 @@ public sealed class DreadPulse : Component
 
     private float elapsed;
 
-    /// <summary>0 at rest, 1 at the top of a swell.</summary>
-    public float Strength { get; private set; }
-
     protected override void OnStart() => Apply();
 
     protected override void OnFrame()
@@ -35,12 +32,12 @@ public sealed class DreadPulse : Component
 
     private void Apply()
     {
-        // Up in the first fifth of the beat, then a long slow decline.
+        // Up in the first fifth of the beat, then a long slow decline: 0 at rest, 1 at the top of a swell.
         float phase = elapsed / period % 1f;
-        Strength = phase < 0.2f ? phase / 0.2f : MathF.Pow(1f - (phase - 0.2f) / 0.8f, 2f);
-        var red = Color.Lerp(dimTitle, brightTitle, Strength);
+        float strength = phase < 0.2f ? phase / 0.2f : MathF.Pow(1f - (phase - 0.2f) / 0.8f, 2f);
+        var red = Color.Lerp(dimTitle, brightTitle, strength);
         if (title.IsPresent()) title!.Color = red;
-        if (line.IsPresent()) line!.Color = red.WithAlpha(0.5f + 0.5f * Strength);
-        if (light.IsPresent()) light!.Intensity = lightLow + (lightHigh - lightLow) * Strength;
+        if (line.IsPresent()) line!.Color = red.WithAlpha(0.5f + 0.5f * strength);
+        if (light.IsPresent()) light!.Intensity = lightLow + (lightHigh - lightLow) * strength;
     }
 }

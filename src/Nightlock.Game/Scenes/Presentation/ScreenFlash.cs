@@ -10,7 +10,7 @@ namespace Nightlock.Game.Scenes.Presentation;
 /// </summary>
 public sealed class ScreenFlash : Component
 {
-    public Image image = null!;
+    public Image? image;
     public Color flashColor = new(0.78f, 0.02f, 0.02f, 0.9f);
     public Color darkColor = new(0f, 0f, 0f, 0.92f);
 
@@ -19,8 +19,7 @@ public sealed class ScreenFlash : Component
     public float fadeSeconds = 0.8f;
 
     private float elapsed;
-
-    public bool IsShowing => SceneObject.ActiveSelf;
+    private bool reportedNoImage;
 
     public void Play()
     {
@@ -40,15 +39,21 @@ public sealed class ScreenFlash : Component
 
     private void Apply()
     {
+        if (!image.IsPresent())
+        {
+            if (!reportedNoImage) Log.Warning($"Screen flash on '{Name}' has no image to colour; it shows nothing.");
+            reportedNoImage = true;
+            return;
+        }
         if (elapsed < strobeSeconds)
         {
             // Red, black, red: a beat each.
             int beat = (int)(3f * elapsed / strobeSeconds);
-            image.Color = beat == 1 ? darkColor : flashColor;
+            image!.Color = beat == 1 ? darkColor : flashColor;
             return;
         }
         float left = 1f - (elapsed - strobeSeconds) / fadeSeconds;
         var dark = Color.Lerp(darkColor, flashColor, 0.45f);
-        image.Color = dark.WithAlpha(dark.A * left * left);
+        image!.Color = dark.WithAlpha(dark.A * left * left);
     }
 }
