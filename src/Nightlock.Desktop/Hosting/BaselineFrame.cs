@@ -25,9 +25,7 @@ public sealed class BaselineFrame : IDisposable
         foreach (var obj in scene.Objects)
         {
             if (!obj.ActiveInHierarchy || obj.GetComponent<ShapeRenderer>() is not { Enabled: true } shape) continue;
-            var world = Matrix4x4.CreateScale(shape.Scale) * Matrix4x4.CreateTranslation(shape.Offset) * obj.Transform.LocalToWorld;
-            foreach (var (mesh, local) in meshes.PartsOf(shape.Shape))
-                draws.Add((mesh, Matrix4x4.Transpose(local * world), SceneRenderer.ToRaylib(shape.Color)));
+            draws.Add((meshes.MeshOf(shape.Shape, small: false), Matrix4x4.Transpose(ShapePlacement.World(shape)), SceneRenderer.ToRaylib(shape.Color)));
         }
         if (Camera.Main(scene) is { } camera)
         {

@@ -25,7 +25,7 @@ public static class WindowHost
         var loop = session.Loop;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Nightlock");
         if (!Raylib.IsWindowReady())
         {
@@ -90,7 +90,7 @@ public static class WindowHost
             }
         }
 
-        if (frameTimes is not null) loop.Log.Info(frameTimes.Summary());
+        if (frameTimes is not null) loop.Log.Info($"{frameTimes.Summary()} The last 3D view took {renderer.DrawCalls} draw calls.");
         if (options.ScreenshotPath is { } path) renderer.SaveLastFrame(path);
     }
 

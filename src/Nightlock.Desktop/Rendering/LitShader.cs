@@ -1,49 +1,80 @@
-using System.Numerics;
-using Raylib_cs;
+using Nightlock.Platform.Rendering;
 
 namespace Nightlock.Desktop.Rendering;
 
 /// <summary>
-/// The one surface shader: tiled surface texture in object space (so boxes of any size keep the same
-/// texel density), ambient light, point and spot lights with a soft falloff, emissive surfaces, fog.
+/// The surface shader, in two builds: tiled surface texture in object space (so boxes of any size keep
+/// the same texel density), ambient light, point and spot lights with a soft falloff, emissive surfaces,
+/// fog. Rounded shapes blend three texture projections by their normal; boxes and planes, whose faces
+/// each take one projection whole, sample the texture once, a third of the cost on a software rasteriser.
 /// </summary>
 public sealed class LitShader : IDisposable
 {
     public const int MaxLights = 16;
 
-    private const string VertexSource = """
-        #version 330
+    private const string VertexBody = """
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
+        in vec2 vertexTexCoord2;
         in vec3 vertexNormal;
+        in vec4 vertexTangent;
+        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform vec3 objScale;
+        uniform float tile;
+        uniform int baked;
         out vec3 worldPos;
         out vec3 worldNormal;
+        out vec4 tint;
+        #ifdef FLAT_FACES
+        out vec2 surfaceUV;
+        #else
         out vec3 localPos;
         out vec3 localNormal;
+        #endif
         void main() {
             worldPos = vec3(matModel * vec4(vertexPosition, 1.0));
             worldNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            localPos = vertexPosition * objScale;
-            localNormal = vertexNormal;
+            vec3 texturePos;
+            vec3 textureNormal;
+            if (baked == 1) {
+                // Merged static shapes carry their own texture position and normal, and their colour.
+                texturePos = vec3(vertexTexCoord, vertexTexCoord2.x);
+                textureNormal = vertexTangent.xyz;
+                tint = vertexColor;
+            } else {
+                texturePos = vertexPosition * objScale / max(tile, 0.0001);
+                textureNormal = vertexNormal;
+                tint = vec4(1.0);
+            }
+            #ifdef FLAT_FACES
+            // A face square to an axis takes that axis's projection alone, as the rounded blend would weigh it.
+            vec3 a = abs(textureNormal);
+            surfaceUV = a.x >= a.y && a.x >= a.z ? texturePos.zy : (a.y >= a.z ? texturePos.xz : texturePos.xy);
+            #else
+            localPos = texturePos;
+            localNormal = textureNormal;
+            #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
-    private const string FragmentSource = """
-        #version 330
+    private const string FragmentBody = """
         in vec3 worldPos;
         in vec3 worldNormal;
+        in vec4 tint;
+        #ifdef FLAT_FACES
+        in vec2 surfaceUV;
+        #else
         in vec3 localPos;
         in vec3 localNormal;
+        #endif
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 ambient;
         uniform vec3 viewPos;
-        uniform float tile;
         uniform int emissive;
         uniform int fogOn;
         uniform vec3 fogColor;
@@ -51,18 +82,21 @@ public sealed class LitShader : IDisposable
         uniform int lightCount;
         uniform vec3 lightPos[16];
         uniform vec3 lightColor[16];
-        uniform float lightRange[16];
+        uniform float lightInvRange2[16];
         uniform vec3 lightDir[16];
-        uniform float lightCone[16];
+        uniform vec2 lightCone[16];
         out vec4 finalColor;
         void main() {
-            vec3 n = normalize(localNormal);
-            vec3 w = abs(n);
+            #ifdef FLAT_FACES
+            vec4 tex = texture(texture0, surfaceUV);
+            #else
+            vec3 w = abs(normalize(localNormal));
             w = w / max(w.x + w.y + w.z, 0.0001);
-            vec3 p = localPos / max(tile, 0.0001);
-            vec4 tex = texture(texture0, p.zy) * w.x + texture(texture0, p.xz) * w.y + texture(texture0, p.xy) * w.z;
+            vec4 tex = texture(texture0, localPos.zy) * w.x + texture(texture0, localPos.xz) * w.y + texture(texture0, localPos.xy) * w.z;
+            #endif
             // Colours are authored in sRGB; light adds up in linear space.
-            vec3 albedo = pow(tex.rgb * colDiffuse.rgb, vec3(2.2));
+            vec4 base = colDiffuse * tint;
+            vec3 albedo = pow(tex.rgb * base.rgb, vec3(2.2));
             vec3 color;
             if (emissive == 1) {
                 color = albedo * 1.5;
@@ -71,17 +105,13 @@ public sealed class LitShader : IDisposable
                 vec3 light = ambient;
                 for (int i = 0; i < lightCount; i++) {
                     vec3 toLight = lightPos[i] - worldPos;
-                    float d = length(toLight);
-                    vec3 L = toLight / max(d, 0.0001);
-                    float x = clamp(d / lightRange[i], 0.0, 1.0);
-                    float fall = (1.0 - x * x) / (1.0 + 4.0 * x * x);
+                    float d2 = dot(toLight, toLight);
+                    vec3 L = toLight * inversesqrt(max(d2, 1e-8));
+                    float x2 = min(d2 * lightInvRange2[i], 1.0);
+                    float fall = (1.0 - x2) / (1.0 + 4.0 * x2);
                     float diffuse = max(dot(N, L), 0.0) * 0.85 + 0.15;
-                    float cone = 1.0;
-                    if (lightCone[i] > -1.5) {
-                        float c = dot(-L, lightDir[i]);
-                        // The soft edge is the outer half of the cone, so narrow spots still reach full strength.
-                        cone = smoothstep(lightCone[i], mix(lightCone[i], 1.0, 0.5), c);
-                    }
+                    // Spot lights fade over the outer half of their cone; a point light's edges lie below any angle.
+                    float cone = smoothstep(lightCone[i].x, lightCone[i].y, dot(-L, lightDir[i]));
                     light += lightColor[i] * diffuse * fall * cone;
                 }
                 color = albedo * light;
@@ -91,67 +121,34 @@ public sealed class LitShader : IDisposable
                 float f = exp(-pow(fogDensity * dist, 2.0));
                 color = mix(pow(fogColor, vec3(2.2)), color, clamp(f, 0.0, 1.0));
             }
-            finalColor = vec4(pow(color, vec3(1.0 / 2.2)), colDiffuse.a * tex.a);
+            finalColor = vec4(pow(color, vec3(1.0 / 2.2)), base.a * tex.a);
         }
         """;
 
-    private readonly int objScale, ambient, viewPos, tile, emissive, fogOn, fogColor, fogDensity;
-    private readonly int lightCount, lightPos, lightColor, lightRange, lightDir, lightCone;
-
     public LitShader()
     {
-        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
-        unsafe
-        {
-            Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocation(Shader, "matModel");
-            Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(Shader, "matNormal");
-        }
-        objScale = Loc("objScale");
-        ambient = Loc("ambient");
-        viewPos = Loc("viewPos");
-        tile = Loc("tile");
-        emissive = Loc("emissive");
-        fogOn = Loc("fogOn");
-        fogColor = Loc("fogColor");
-        fogDensity = Loc("fogDensity");
-        lightCount = Loc("lightCount");
-        lightPos = Loc("lightPos");
-        lightColor = Loc("lightColor");
-        lightRange = Loc("lightRange");
-        lightDir = Loc("lightDir");
-        lightCone = Loc("lightCone");
+        Flat = new LitProgram(Build(VertexBody, flat: true), Build(FragmentBody, flat: true));
+        Rounded = new LitProgram(Build(VertexBody, flat: false), Build(FragmentBody, flat: false));
     }
 
-    public Shader Shader { get; }
+    public LitProgram Flat { get; }
+    public LitProgram Rounded { get; }
 
-    public void SetFrame(Vector3 ambientLight, Vector3 cameraPosition, bool fog, Vector3 fogRgb, float density)
+    public static bool HasFlatFaces(Shape shape) => shape is Shape.Cube or Shape.Plane;
+
+    public LitProgram For(bool flatFaces) => flatFaces ? Flat : Rounded;
+
+    public void SetFrame(System.Numerics.Vector3 ambientLight, System.Numerics.Vector3 cameraPosition, bool fog, System.Numerics.Vector3 fogRgb, float density)
     {
-        Raylib.SetShaderValue(Shader, ambient, ambientLight, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, viewPos, cameraPosition, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, fogOn, fog ? 1 : 0, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(Shader, fogColor, fogRgb, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, fogDensity, density, ShaderUniformDataType.Float);
+        Flat.SetFrame(ambientLight, cameraPosition, fog, fogRgb, density);
+        Rounded.SetFrame(ambientLight, cameraPosition, fog, fogRgb, density);
     }
 
-    public void SetLights(LightSet lights)
+    public void Dispose()
     {
-        Raylib.SetShaderValue(Shader, lightCount, lights.Count, ShaderUniformDataType.Int);
-        if (lights.Count == 0) return;
-        Raylib.SetShaderValueV(Shader, lightPos, lights.Positions.AsSpan(0, lights.Count), ShaderUniformDataType.Vec3, lights.Count);
-        Raylib.SetShaderValueV(Shader, lightColor, lights.Colors.AsSpan(0, lights.Count), ShaderUniformDataType.Vec3, lights.Count);
-        Raylib.SetShaderValueV(Shader, lightRange, lights.Ranges.AsSpan(0, lights.Count), ShaderUniformDataType.Float, lights.Count);
-        Raylib.SetShaderValueV(Shader, lightDir, lights.Directions.AsSpan(0, lights.Count), ShaderUniformDataType.Vec3, lights.Count);
-        Raylib.SetShaderValueV(Shader, lightCone, lights.Cones.AsSpan(0, lights.Count), ShaderUniformDataType.Float, lights.Count);
+        Flat.Dispose();
+        Rounded.Dispose();
     }
 
-    public void SetObject(Vector3 scale, float tileSize, bool glow)
-    {
-        Raylib.SetShaderValue(Shader, objScale, scale, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, tile, tileSize, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(Shader, emissive, glow ? 1 : 0, ShaderUniformDataType.Int);
-    }
-
-    public void Dispose() => Raylib.UnloadShader(Shader);
-
-    private int Loc(string name) => Raylib.GetShaderLocation(Shader, name);
+    private static string Build(string body, bool flat) => "#version 330\n" + (flat ? "#define FLAT_FACES\n" : "") + body;
 }

@@ -20,6 +20,9 @@ public sealed class SceneRenderer : IDisposable
     private readonly SurfaceTextures surfaces = new();
     private readonly LightSet lights = new();
     private readonly HashSet<string> unknownSurfaces = new();
+    private readonly StaticBatch statics = new();
+    private readonly List<(float Distance, StaticChunk Chunk)> visibleChunks = new();
+    private readonly List<ShapeRenderer> seeThrough = new();
     private Material material;
     private RenderTexture2D view;
     private RenderTexture2D frame;
@@ -29,10 +32,12 @@ public sealed class SceneRenderer : IDisposable
     {
         this.loop = loop;
         material = Raylib.LoadMaterialDefault();
-        material.Shader = shader.Shader;
     }
 
     public DebugView Debug { get; } = new();
+
+    /// <summary>Meshes drawn in the last 3D view.</summary>
+    public int DrawCalls { get; private set; }
 
     /// <summary>Draws over everything at screen resolution (the UI).</summary>
     public Action<Scene>? DrawScreen { get; set; }
@@ -43,20 +48,24 @@ public sealed class SceneRenderer : IDisposable
         var quality = QualityProfile.For(loop.App.QualityLevel);
         EnsureTargets(width, height, quality.ResolutionScale);
 
+        // At full resolution the 3D view is drawn straight into the frame: one full-screen pass less.
+        bool direct = view.Id == 0;
         var camera = Camera.Main(scene);
-        Raylib.BeginTextureMode(view);
+        Raylib.BeginTextureMode(direct ? frame : view);
         Raylib.ClearBackground(ToRaylib(camera?.Background ?? Color.Black));
-        if (camera is not null) Draw3D(scene, camera, quality);
-        Raylib.EndTextureMode();
-
-        Raylib.BeginTextureMode(frame);
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        var source = new Rectangle(0, 0, viewWidth, -viewHeight);
-        Raylib.DrawTexturePro(view.Texture, source, new Rectangle(0, 0, frameWidth, frameHeight), Vector2.Zero, 0f, Raylib_cs.Color.White);
-        // Colour blends as usual, but alpha adds up, so the frame stays opaque under see-through UI
-        // (plain alpha blending leaves it partly transparent: darker on screen, see-through in screenshots).
+        // Colour blends as usual, but alpha adds up, so the frame stays opaque under see-through glass
+        // and interface (plain alpha blending leaves it partly transparent: darker on screen, see-through in screenshots).
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        if (camera is not null) Draw3D(scene, camera, quality);
+        if (!direct)
+        {
+            Raylib.EndTextureMode();
+            Raylib.BeginTextureMode(frame);
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            var source = new Rectangle(0, 0, viewWidth, -viewHeight);
+            Raylib.DrawTexturePro(view.Texture, source, new Rectangle(0, 0, frameWidth, frameHeight), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        }
         DrawScreen?.Invoke(scene);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
@@ -81,6 +90,7 @@ public sealed class SceneRenderer : IDisposable
     {
         if (view.Id != 0) Raylib.UnloadRenderTexture(view);
         if (frame.Id != 0) Raylib.UnloadRenderTexture(frame);
+        statics.Dispose();
         surfaces.Dispose();
         meshes.Dispose();
         shader.Dispose();
@@ -92,49 +102,95 @@ public sealed class SceneRenderer : IDisposable
         Vector3 eye = t.Position;
         var cam3d = new Camera3D(eye, eye + t.Forward, t.Up, camera.FieldOfView, CameraProjection.Perspective);
         Raylib.BeginMode3D(cam3d);
-        SetProjection(camera, (float)viewWidth / Math.Max(1, viewHeight));
+        float aspect = (float)viewWidth / Math.Max(1, viewHeight);
+        var (near, far) = SetProjection(camera, aspect);
         Rlgl.DisableBackfaceCulling();
 
         var look = scene.TryGetSystem<SceneLook>() ?? DefaultLook;
         bool fog = loop.App.FogEnabled || look.AlwaysFoggy;
         shader.SetFrame(Rgb(look.Ambient), eye, fog, Rgb(look.FogColor), look.FogDensity);
         lights.Gather(scene, eye, quality.MaxLights, loop.Clock.UnscaledTime);
-        shader.SetLights(lights);
 
-        float farSquared = camera.FarClip * camera.FarClip;
+        var frustum = new ViewFrustum(eye, t.Forward, t.Up, camera.FieldOfView, aspect, near, far);
         int mipLimit = loop.App.TextureMipmapLimit;
+        DrawCalls = 0;
+        statics.Begin(scene);
+        seeThrough.Clear();
+        // Moving shapes are drawn as they come; static ones go to the merged chunks, see-through ones last.
         foreach (var obj in scene.Objects)
         {
             if (!obj.ActiveInHierarchy) continue;
             var shape = obj.GetComponent<ShapeRenderer>();
             if (shape is null || !shape.Enabled) continue;
-            if (Vector3.DistanceSquared(obj.Transform.Position, eye) > farSquared * 1.2f) continue;
-            DrawShape(shape, mipLimit);
+            WarnIfUnknown(shape);
+            if (statics.Takes(shape)) continue;
+            if (shape.Color.A < 1f) seeThrough.Add(shape);
+            else DrawShape(shape, frustum, mipLimit);
         }
+        statics.Refresh(meshes);
+        DrawChunks(frustum, eye, mipLimit);
+        foreach (var shape in seeThrough) DrawShape(shape, frustum, mipLimit);
 
         Debug.Draw(scene);
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
     }
 
-    private void DrawShape(ShapeRenderer shape, int mipLimit)
+    // Nearest first, so the depth test rejects what lies behind before it is shaded.
+    private void DrawChunks(ViewFrustum frustum, Vector3 eye, int mipLimit)
+    {
+        visibleChunks.Clear();
+        foreach (var chunk in statics.Chunks)
+        {
+            var bounds = chunk.Bounds;
+            if (chunk.Meshes.Count > 0 && frustum.Sees(bounds.Center, bounds.Radius))
+                visibleChunks.Add((Vector3.DistanceSquared(bounds.Center, eye), chunk));
+        }
+        visibleChunks.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, chunk) in visibleChunks)
+        {
+            var key = chunk.Key;
+            var program = shader.For(key.FlatFaces);
+            SetMaterial(program, surfaces.Get(key.Surface, mipLimit), Raylib_cs.Color.White);
+            program.SetMerged(key.Emissive);
+            program.SetLights(lights, key.Emissive ? 0u : lights.Reaching(chunk.Bounds));
+            foreach (var mesh in chunk.Meshes)
+            {
+                Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
+                DrawCalls++;
+            }
+        }
+    }
+
+    private void DrawShape(ShapeRenderer shape, ViewFrustum frustum, int mipLimit)
+    {
+        var world = ShapePlacement.World(shape);
+        var bounds = ShapePlacement.Bounds(shape, world);
+        if (!frustum.Sees(bounds.Center, bounds.Radius)) return;
+        var program = shader.For(LitShader.HasFlatFaces(shape.Shape));
+        SetMaterial(program, surfaces.Get(shape.Surface, mipLimit), ToRaylib(shape.Color));
+        var size = ShapePlacement.SurfaceScale(shape);
+        program.SetObject(size, shape.SurfaceTile, shape.Emissive);
+        program.SetLights(lights, shape.Emissive ? 0u : lights.Reaching(bounds));
+        Raylib.DrawMesh(meshes.MeshOf(shape.Shape, MeshLibrary.IsSmall(shape.Shape, size)), material, Matrix4x4.Transpose(world));
+        DrawCalls++;
+    }
+
+    private unsafe void SetMaterial(LitProgram program, Texture2D texture, Raylib_cs.Color color)
+    {
+        material.Shader = program.Shader;
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
+    }
+
+    private void WarnIfUnknown(ShapeRenderer shape)
     {
         if (shape.Surface is { } name && !surfaces.Knows(name) && unknownSurfaces.Add(name))
             loop.Log.Warning($"Unknown surface '{name}' on '{shape.SceneObject.Name}'; drawn plain.");
-
-        var transform = shape.Transform;
-        Matrix4x4 world = Matrix4x4.CreateScale(shape.Scale) * Matrix4x4.CreateTranslation(shape.Offset) * transform.LocalToWorld;
-        unsafe
-        {
-            material.Maps[(int)MaterialMapIndex.Albedo].Texture = surfaces.Get(shape.Surface, mipLimit);
-            material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(shape.Color);
-        }
-        shader.SetObject(transform.LossyScale * shape.Scale, shape.SurfaceTile, shape.Emissive);
-        foreach (var (mesh, local) in meshes.PartsOf(shape.Shape))
-            Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(local * world));
     }
 
-    private static void SetProjection(Camera camera, float aspect)
+    /// <returns>The clip distances in use.</returns>
+    private static (float Near, float Far) SetProjection(Camera camera, float aspect)
     {
         float near = MathF.Max(camera.NearClip, 0.001f);
         float far = MathF.Max(camera.FarClip, near + 0.01f);
@@ -145,24 +201,28 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.Frustum(-right, right, -top, top, near, far);
         Rlgl.Scalef(-1f, 1f, 1f);
         Rlgl.MatrixMode(MatrixMode.ModelView);
+        return (near, far);
     }
 
+    // The view has a target of its own only when the quality draws it at another size than the frame.
     private void EnsureTargets(int width, int height, float scale)
     {
-        int vw = Math.Max(1, (int)(width * scale)), vh = Math.Max(1, (int)(height * scale));
-        if (vw != viewWidth || vh != viewHeight)
-        {
-            if (view.Id != 0) Raylib.UnloadRenderTexture(view);
-            view = Raylib.LoadRenderTexture(vw, vh);
-            Raylib.SetTextureFilter(view.Texture, TextureFilter.Bilinear);
-            (viewWidth, viewHeight) = (vw, vh);
-        }
         if (width != frameWidth || height != frameHeight)
         {
             if (frame.Id != 0) Raylib.UnloadRenderTexture(frame);
             frame = Raylib.LoadRenderTexture(width, height);
             (frameWidth, frameHeight) = (width, height);
         }
+        int vw = Math.Max(1, (int)(width * scale)), vh = Math.Max(1, (int)(height * scale));
+        if (vw == viewWidth && vh == viewHeight) return;
+        if (view.Id != 0) Raylib.UnloadRenderTexture(view);
+        view = default;
+        if (vw != width || vh != height)
+        {
+            view = Raylib.LoadRenderTexture(vw, vh);
+            Raylib.SetTextureFilter(view.Texture, TextureFilter.Bilinear);
+        }
+        (viewWidth, viewHeight) = (vw, vh);
     }
 
     private static readonly SceneLook DefaultLook = new();

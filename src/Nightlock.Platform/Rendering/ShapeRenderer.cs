@@ -23,6 +23,12 @@ public sealed class ShapeRenderer : Component
     /// <summary>Glows at its own colour, unlit (lamps, eyes).</summary>
     public bool Emissive { get; set; }
 
+    /// <summary>
+    /// Never moves and keeps its shape, colour and surface: the renderer may merge it with its neighbours
+    /// into one mesh. Showing and hiding it still works.
+    /// </summary>
+    public bool Static { get; set; }
+
     /// <summary>Local offset and scale of the primitive inside the object.</summary>
     public Vector3 Offset { get; set; }
     public Vector3 Scale { get; set; } = Vector3.One;

@@ -17,6 +17,7 @@ internal sealed class FurnitureBuilder(LevelSite site, BuiltLevel level)
         var piece = site.Place(name, site.Plan.BlockCenter(block), front.FacingYaw());
         var kit = new PieceKit(site.Scene, piece, block.Row * 7919 + block.Column * 131 + (int)kind);
         FurnitureShapes.Build(kind, kit, width, depth, bookish: room?.Style.WallSurface == "wallpaper");
+        LevelSite.MarkStatic(piece);
 
         if (FurnitureShapes.CrawlSpace(kind, width, depth) is { } space)
         {

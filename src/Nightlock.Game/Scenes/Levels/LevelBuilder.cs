@@ -115,6 +115,7 @@ public static class LevelBuilder
         Primitives.Shape(s, lamp, "Shade", Shape.Cone, new Vector3(0f, ceiling - 0.6f, 0f), new Vector3(0.44f, 0.26f, 0.44f), new Color(0.55f, 0.42f, 0.28f), "fabric");
         Primitives.Glow(s, lamp, "Bulb", Shape.Sphere, new Vector3(0f, ceiling - 0.72f, 0f), new Vector3(0.1f), HousePalette.Bulb);
         Primitives.PointLight(s, lamp, "Light", new Vector3(0f, ceiling - 0.8f, 0f), HousePalette.Lamplight, flicker ? 0.85f : 0.95f, 5f, flicker ? 0.75f : 0f);
+        LevelSite.MarkStatic(lamp);
     }
 
     // The spot's camera peeks out of the wardrobe beside it, between the edges of its doors.

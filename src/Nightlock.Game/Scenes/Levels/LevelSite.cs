@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Scenes.Levels;
@@ -19,6 +20,13 @@ internal sealed class LevelSite(Scene scene, FloorPlan plan, SceneObject root)
         obj.Transform.LocalPosition = position;
         if (yaw != 0f) obj.Transform.LocalRotation = Platform.Core.Rotation.Euler(0f, yaw, 0f);
         return obj;
+    }
+
+    /// <summary>Marks the shapes of an object and of everything under it as never moving, so the renderer can merge them.</summary>
+    public static void MarkStatic(SceneObject obj)
+    {
+        if (obj.GetComponent<ShapeRenderer>() is { } shape) shape.Static = true;
+        foreach (var child in obj.Transform.Children) MarkStatic(child.SceneObject);
     }
 
     public PlanSymbol SymbolAt(int row, int column) => Plan.SymbolAt(row, column);

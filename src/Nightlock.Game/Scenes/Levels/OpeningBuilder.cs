@@ -62,6 +62,8 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
         Primitives.SolidBox(site.Scene, doorway, "Lintel", new Vector3(0f, o.DoorHeight + lintelHeight / 2f, 0f),
             new Vector3(length, lintelHeight, thickness), HousePalette.ExteriorPlaster, "plaster");
         BuildFrame(doorway, length, thickness, o.DoorHeight);
+        // Lintel and frame stay put; the leaf added below swings.
+        LevelSite.MarkStatic(doorway);
 
         // Hinge at the end whose swing is clearer; the leaf swings into the front room.
         float hingeSide = HingeEnd(block, front, length);
@@ -191,5 +193,6 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
 
         Primitives.SpotLight(s, window, "Moonlight", new Vector3(0f, o.WindowTop + 0.8f, -thickness / 2f - 1.2f),
             new Vector3(0f, 0f, thickness / 2f + 2.2f), HousePalette.Moonlight, 1.1f, 7f, 70f);
+        LevelSite.MarkStatic(window);
     }
 }

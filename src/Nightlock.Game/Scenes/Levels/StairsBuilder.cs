@@ -45,5 +45,6 @@ internal sealed class StairsBuilder(LevelSite site)
                 Color.Lerp(HousePalette.PaleWood, HousePalette.DarkWood, 0.2f * i), "wood");
             plank.Transform.LocalRotation = Rotation.Euler(0f, 0f, (i % 2 == 0 ? 1f : -1f) * (6f + 3f * i));
         }
+        LevelSite.MarkStatic(stairs);
     }
 }

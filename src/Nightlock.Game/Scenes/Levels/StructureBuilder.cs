@@ -52,6 +52,7 @@ internal sealed class StructureBuilder(LevelSite site)
                 Slab(group, $"Ceiling {++n}", block, top + 0.025f, HousePalette.Ceiling, "plaster");
         }
         BuildWallFaces(room, group);
+        LevelSite.MarkStatic(group);
     }
 
     // A yard under the night: a dim sky above the walls, a low moon, and cold light falling in.
@@ -82,6 +83,7 @@ internal sealed class StructureBuilder(LevelSite site)
         int n = 0;
         foreach (var block in RectangleCover.Cover(mask, 'D', MaxRun))
             LevelColliders.MarkFloor(Slab(group, $"Threshold {++n}", block, site.Options.BaseHeight - 0.02f, HousePalette.MidWood, "wood"));
+        LevelSite.MarkStatic(group);
     }
 
     private void BuildWalls()
@@ -96,6 +98,7 @@ internal sealed class StructureBuilder(LevelSite site)
             var size = new Vector3(block.Columns * site.Cell, height, block.Rows * site.Cell);
             Primitives.SolidBox(site.Scene, group, $"Wall {++n}", c + new Vector3(0f, height / 2f, 0f), size, HousePalette.ExteriorPlaster, "plaster");
         }
+        LevelSite.MarkStatic(group);
     }
 
     private Platform.Scenes.SceneObject Slab(Platform.Scenes.SceneObject group, string name, CellBlock block, float y, Color color, string surface)

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Nightlock.Platform.Rendering;
+using Raylib_cs;
+
+namespace Nightlock.Desktop.Rendering;
+
+/// <summary>
+/// The static shapes of one grid square that share a surface and glow, merged into as few meshes as
+/// 16-bit indices allow. Remade when one of its shapes is shown, hidden or destroyed.
+/// </summary>
+public sealed class StaticChunk(StaticChunkKey key) : IDisposable
+{
+    private readonly List<(ShapeRenderer Shape, bool Baked)> members = new();
+    private readonly List<Mesh> meshes = new();
+    private bool dirty;
+
+    public StaticChunkKey Key { get; } = key;
+    public IReadOnlyList<Mesh> Meshes => meshes;
+    public BoxBounds Bounds { get; private set; } = BoxBounds.Empty;
+
+    public void Add(ShapeRenderer shape)
+    {
+        members.Add((shape, false));
+        dirty = true;
+    }
+
+    /// <summary>Catches shapes shown, hidden or destroyed since the last frame; destroyed ones leave <paramref name="known"/> too.</summary>
+    public void Refresh(MeshLibrary library, ISet<ShapeRenderer> known)
+    {
+        for (int i = members.Count - 1; i >= 0; i--)
+        {
+            var (shape, baked) = members[i];
+            if (shape.IsDestroyed)
+            {
+                members.RemoveAt(i);
+                known.Remove(shape);
+                dirty |= baked;
+            }
+            else if (IsShown(shape) != baked) dirty = true;
+        }
+        if (dirty) Rebuild(library);
+    }
+
+    public void Dispose()
+    {
+        foreach (var mesh in meshes) Raylib.UnloadMesh(mesh);
+        meshes.Clear();
+    }
+
+    private void Rebuild(MeshLibrary library)
+    {
+        dirty = false;
+        Dispose();
+        var builder = new StaticMeshBuilder();
+        var bounds = BoxBounds.Empty;
+        for (int i = 0; i < members.Count; i++)
+        {
+            var shape = members[i].Shape;
+            bool shown = IsShown(shape);
+            members[i] = (shape, shown);
+            if (!shown) continue;
+            var world = ShapePlacement.World(shape);
+            var size = ShapePlacement.SurfaceScale(shape);
+            builder.Add(library.DataOf(shape.Shape, MeshLibrary.IsSmall(shape.Shape, size)), world, size, shape.SurfaceTile, SceneRenderer.ToRaylib(shape.Color));
+            bounds = bounds.Union(ShapePlacement.Bounds(shape, world));
+        }
+        foreach (var data in builder.Meshes) meshes.Add(MeshUpload.ToGpu(data));
+        Bounds = bounds;
+    }
+
+    private static bool IsShown(ShapeRenderer shape) => shape.Enabled && shape.SceneObject.ActiveInHierarchy;
+}
