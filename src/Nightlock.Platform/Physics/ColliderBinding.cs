@@ -25,6 +25,10 @@ internal sealed class ColliderBinding
     private ColliderShape shape;
     private Vector3 objectPosition;
     private Quaternion objectRotation;
+    private Vector3 readPosition;
+    private Quaternion readRotation;
+    private Vector3 readScale;
+    private long readPlacement = -1;
     private bool movedSinceAdded;
     private bool followsTarget;
 
@@ -111,6 +115,16 @@ internal sealed class ColliderBinding
     /// </summary>
     public void SyncFromTransform(float dt, bool teleport)
     {
+        if (Collider.Transform.PlacementVersion == readPlacement)
+        {
+            // Nothing moved it since the last read (most of a house stands still), so the transform would
+            // read as it did then; only the collider's own size may have changed.
+            var resizedInPlace = Collider.ShapeAt(readPosition, readRotation, readScale);
+            if (SameSize(resizedInPlace, shape)) return;
+            Rebuild(resizedInPlace);
+            shape = resizedInPlace;
+            return;
+        }
         ReadTransform(out var position, out var rotation, out var next);
         bool resized = !SameSize(next, shape);
         if (resized) Rebuild(next);
@@ -155,9 +169,11 @@ internal sealed class ColliderBinding
     private void ReadTransform(out Vector3 position, out Quaternion rotation, out ColliderShape worldShape)
     {
         var t = Collider.Transform;
-        position = t.Position;
-        rotation = t.Rotation;
-        worldShape = Collider.ShapeAt(position, rotation, t.LossyScale);
+        readPlacement = t.PlacementVersion;
+        position = readPosition = t.Position;
+        rotation = readRotation = t.Rotation;
+        readScale = t.LossyScale;
+        worldShape = Collider.ShapeAt(position, rotation, readScale);
     }
 
     private void WriteTransform()

@@ -9,7 +9,15 @@ namespace Nightlock.Platform.Scenes;
 /// </summary>
 public sealed class Transform
 {
+    // Every change of a local placement or of a parent takes the next number, from one count for all
+    // scenes and threads, so the largest number along a chain to the root grows with every change to it.
+    private static long placementChanges;
+
     private readonly List<Transform> children = new();
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private long placedAt;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -17,9 +25,49 @@ public sealed class Transform
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => children;
 
-    public Vector3 LocalPosition { get; set; }
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            MarkPlaced();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            MarkPlaced();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            MarkPlaced();
+        }
+    }
+
+    /// <summary>
+    /// A number that stays the same while neither this transform nor any parent above it is placed, turned,
+    /// scaled or moved under another parent; so a world placement worked out from it can be kept until then.
+    /// </summary>
+    internal long PlacementVersion
+    {
+        get
+        {
+            long version = placedAt;
+            for (var p = Parent; p is not null; p = p.Parent) version = Math.Max(version, p.placedAt);
+            return version;
+        }
+    }
 
     public Vector3 LocalEulerAngles
     {
@@ -103,6 +151,7 @@ public sealed class Transform
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        MarkPlaced();
         if (keepWorldPlacement)
         {
             Position = worldPosition;
@@ -118,6 +167,8 @@ public sealed class Transform
             if (child.SceneObject.Name == childName) return child;
         return null;
     }
+
+    private void MarkPlaced() => placedAt = Interlocked.Increment(ref placementChanges);
 
     private static Vector3 SafeScale(Vector3 s) =>
         new(MathF.Abs(s.X) < 1e-9f ? 1e-9f : s.X, MathF.Abs(s.Y) < 1e-9f ? 1e-9f : s.Y, MathF.Abs(s.Z) < 1e-9f ? 1e-9f : s.Z);

@@ -33,6 +33,43 @@ public class PhysicsWorldTests
         Assert.True(swept.Z > 0.1f, $"the box is on the wrong side of the leaf at local z = {swept.Z}");
     }
 
+    // A box at z = 3 (grandparent at z = 4, box 1 behind it) stands still for a second, then one change.
+    [Theory]
+    [InlineData("moved itself", 4.5f)]
+    [InlineData("parent moved", 4.5f)]
+    [InlineData("grandparent turned", 4.5f)]
+    [InlineData("parent scaled", 1f)]
+    [InlineData("put under another parent", 4.5f)]
+    [InlineData("resized in place", 1.5f)]
+    public void A_collider_that_stood_still_follows_a_change_to_itself_or_anything_above_it(string change, float hitDistance)
+    {
+        BoxCollider? box = null;
+        var loop = TestLoop.Start(s =>
+        {
+            s.CreateObject("elsewhere").Transform.LocalPosition = new Vector3(0f, 0f, 6f);
+            var grandparent = s.CreateObject("grandparent");
+            grandparent.Transform.LocalPosition = new Vector3(0f, 0f, 4f);
+            var parent = s.CreateObject("parent", grandparent);
+            box = s.Box("box", new Vector3(0f, 0f, -1f), Vector3.One);
+            box.Transform.SetParent(parent.Transform, keepWorldPlacement: false);
+        });
+        loop.Run(1f);
+        var parentTransform = box!.Transform.Parent!;
+        switch (change)
+        {
+            case "moved itself": box.Transform.LocalPosition = new Vector3(0f, 0f, 1f); break;
+            case "parent moved": parentTransform.LocalPosition = new Vector3(0f, 0f, 2f); break;
+            case "grandparent turned": parentTransform.Parent!.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI); break;
+            case "parent scaled": parentTransform.LocalScale = new Vector3(1f, 1f, 2f); break;
+            case "put under another parent": box.Transform.SetParent(loop.ActiveScene!.FindObject("elsewhere")!.Transform, keepWorldPlacement: false); break;
+            case "resized in place": box.Size = new Vector3(1f, 1f, 3f); break;
+        }
+        loop.Step(TestLoop.Frame);
+
+        Assert.True(PhysicsWorld.Of(loop.ActiveScene!).Raycast(new Ray(Vector3.Zero, Vector3.UnitZ), 100f, out var hit));
+        Assert.Equal(hitDistance, hit.Distance, 3);
+    }
+
     [Fact]
     public void Shapes_lists_every_collider_in_the_world_with_its_world_size()
     {
