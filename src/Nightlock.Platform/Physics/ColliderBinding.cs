@@ -214,6 +214,7 @@ internal sealed class ColliderBinding
 
     private void Rebuild(ColliderShape next)
     {
+        World.OnShapeRebuilt();
         Body.ClearShapes(MassInertiaUpdateMode.Preserve);
         Body.AddShape(CreateShape(next), MassInertiaUpdateMode.Preserve);
         if (Motion == BindingMotion.Dynamic) ApplyMass();

@@ -200,6 +200,8 @@ public sealed class PhysicsWorld : SceneSystem
         simulated.Insert(at, binding);
     }
 
+    internal void OnShapeRebuilt() => triggers.OnShapeRebuilt();
+
     internal CollisionFlags MoveCharacter(CharacterMover mover, Vector3 delta, out Vector3 displacement, out bool grounded) =>
         sweep.Move(mover, delta, out displacement, out grounded);
 

@@ -8,6 +8,9 @@ namespace Nightlock.Platform.Physics;
 /// Which colliders overlap which trigger volumes. Each step it tests every trigger against the colliders in
 /// its bounds (triggers, static geometry and the character mover included) and raises enter and exit for
 /// the changes. A collider leaving the world leaves every volume at once; its exits follow in the next step.
+/// Two static bodies that overlapped at the last step still do unless some shape was rebuilt since: static
+/// bodies never move (a moved one turns kinematic), so their shapes are not tested again. In a house the
+/// volumes under the beds overlap beds and floor for good, and those tests were the whole cost.
 /// </summary>
 internal sealed class TriggerTracker
 {
@@ -17,9 +20,15 @@ internal sealed class TriggerTracker
     private List<TriggerEvent> delivering = new();
     private HashSet<TriggerPair> current = new();
     private HashSet<TriggerPair> next = new();
+    private bool shapeRebuilt;
+
+    /// <summary>Some collider's shape was rebuilt (it was resized): the next update tests every pair.</summary>
+    public void OnShapeRebuilt() => shapeRebuilt = true;
 
     public void Update(DynamicTree tree, List<ColliderBinding> bindings)
     {
+        bool staticPairsHold = !shapeRebuilt;
+        shapeRebuilt = false;
         next.Clear();
         foreach (var trigger in bindings)
         {
@@ -32,7 +41,10 @@ internal sealed class TriggerTracker
                 if (proxy is not RigidBodyShape { RigidBody.Tag: ColliderBinding other }) continue;
                 if (other == trigger || other.Collider.SceneObject == trigger.Collider.SceneObject) continue;
                 var pair = TriggerPair.Of(trigger, other);
-                if (!next.Contains(pair) && Overlap(trigger, other)) next.Add(pair);
+                if (next.Contains(pair)) continue;
+                bool stillOverlaps = staticPairsHold && trigger.Motion == BindingMotion.Static && other.Motion == BindingMotion.Static
+                                     && current.Contains(pair);
+                if (stillOverlaps || Overlap(trigger, other)) next.Add(pair);
             }
         }
         foreach (var pair in current)

@@ -104,6 +104,38 @@ public class TriggerTests
         Assert.Equal(["enter crate", "enter sensor"], volume!.Entries.Order());
     }
 
+    // A small crate resting in the rim of a round volume, both static, until one of them changes. Shrunk,
+    // their bounds still overlap: only the shapes tell that they have come apart.
+    [Theory]
+    [InlineData("crate shrunk")]
+    [InlineData("volume shrunk")]
+    [InlineData("crate moved")]
+    [InlineData("volume moved")]
+    public void A_static_collider_leaves_a_static_volume_it_rested_in_once_either_is_resized_or_moved(string change)
+    {
+        SphereCollider? volume = null;
+        BoxCollider? crate = null;
+        var loop = TestLoop.Start(s =>
+        {
+            var round = s.CreateObject("volume");
+            volume = round.AddComponent<SphereCollider>();
+            volume.Radius = 1f;
+            volume.IsTrigger = true;
+            crate = s.Box("crate", new Vector3(0.9f, 0.9f, 0f), new Vector3(0.4f));
+        });
+        var journal = volume!.Record<ContactJournal>();
+        loop.Run(0.5f);
+        switch (change)
+        {
+            case "crate shrunk": crate!.Size = new Vector3(0.3f); break;
+            case "volume shrunk": volume!.Radius = 0.9f; break;
+            case "crate moved": crate!.Transform.Position = new Vector3(5f, 0f, 0f); break;
+            case "volume moved": volume!.Transform.Position = new Vector3(-5f, 0f, 0f); break;
+        }
+        loop.Run(0.5f);
+        Assert.Equal(["enter crate", "exit crate"], journal.Entries);
+    }
+
     [Fact]
     public void A_falling_body_passes_through_a_volume_without_being_stopped()
     {
