@@ -12,10 +12,12 @@ namespace Nightlock.Bench;
 /// so the start-up hooks are behind it, then times 450 frames (7.5 s of play): both enemies patrol, and at
 /// about 6.5 s Morva spots the player and chases. Left alone she catches him at 8 s, so the window ends
 /// before that; a catch inside it fails the run rather than timing the capture sequence.
+/// The frames run unoptimised code for the first few thousand (about four times slower) until the runtime
+/// has compiled them again, so the warm-up is longer than a short job's: the median is the steady state.
 /// <see cref="LoadLevel"/>: a load in a warm process (code compiled, sounds made); the cold first load of a
 /// fresh process is measured apart from this class.
 /// </summary>
-[MemoryDiagnoser, MedianColumn]
+[MemoryDiagnoser, MedianColumn, WarmupCount(15)]
 public class MainGameBenchmarks
 {
     private const int FramesPerIteration = 450;
