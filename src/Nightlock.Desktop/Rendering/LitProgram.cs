@@ -9,7 +9,7 @@ namespace Nightlock.Desktop.Rendering;
 /// </summary>
 public sealed class LitProgram : IDisposable
 {
-    private readonly int objScale, ambient, viewPos, tile, emissive, baked, fogOn, fogColor, fogDensity;
+    private readonly int objScale, ambient, viewPos, tile, emissive, baked, fogOn, fogLinear, fogDensity2;
     private readonly int lightCount, lightPos, lightColor, lightInvRange2, lightDir, lightCone;
     private readonly Vector3[] packedPositions = new Vector3[LitShader.MaxLights];
     private readonly Vector3[] packedColors = new Vector3[LitShader.MaxLights];
@@ -36,8 +36,8 @@ public sealed class LitProgram : IDisposable
         emissive = Loc("emissive");
         baked = Loc("baked");
         fogOn = Loc("fogOn");
-        fogColor = Loc("fogColor");
-        fogDensity = Loc("fogDensity");
+        fogLinear = Loc("fogLinear");
+        fogDensity2 = Loc("fogDensity2");
         lightCount = Loc("lightCount");
         lightPos = Loc("lightPos");
         lightColor = Loc("lightColor");
@@ -53,8 +53,10 @@ public sealed class LitProgram : IDisposable
         Raylib.SetShaderValue(Shader, ambient, ambientLight, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, viewPos, cameraPosition, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, fogOn, fog ? 1 : 0, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(Shader, fogColor, fogRgb, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, fogDensity, density, ShaderUniformDataType.Float);
+        // The shader mixes in linear light; the colour is authored in sRGB. Worked out here once, not per pixel.
+        var linear = new Vector3(MathF.Pow(fogRgb.X, 2.2f), MathF.Pow(fogRgb.Y, 2.2f), MathF.Pow(fogRgb.Z, 2.2f));
+        Raylib.SetShaderValue(Shader, fogLinear, linear, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, fogDensity2, density * density, ShaderUniformDataType.Float);
     }
 
     /// <summary>The gathered lights picked by <paramref name="mask"/> (bit i for light i), in their order.</summary>

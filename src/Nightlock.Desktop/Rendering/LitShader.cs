@@ -26,8 +26,8 @@ public sealed class LitShader : IDisposable
         uniform float tile;
         uniform int baked;
         out vec3 worldPos;
-        out vec3 worldNormal;
-        out vec4 tint;
+        FACE out vec3 worldNormal;
+        flat out vec4 tint;
         #ifdef FLAT_FACES
         out vec2 surfaceUV;
         #else
@@ -63,8 +63,8 @@ public sealed class LitShader : IDisposable
 
     private const string FragmentBody = """
         in vec3 worldPos;
-        in vec3 worldNormal;
-        in vec4 tint;
+        FACE in vec3 worldNormal;
+        flat in vec4 tint;
         #ifdef FLAT_FACES
         in vec2 surfaceUV;
         #else
@@ -77,8 +77,8 @@ public sealed class LitShader : IDisposable
         uniform vec3 viewPos;
         uniform int emissive;
         uniform int fogOn;
-        uniform vec3 fogColor;
-        uniform float fogDensity;
+        uniform vec3 fogLinear;
+        uniform float fogDensity2;
         uniform int lightCount;
         uniform vec3 lightPos[16];
         uniform vec3 lightColor[16];
@@ -117,9 +117,9 @@ public sealed class LitShader : IDisposable
                 color = albedo * light;
             }
             if (fogOn == 1) {
-                float dist = length(viewPos - worldPos);
-                float f = exp(-pow(fogDensity * dist, 2.0));
-                color = mix(pow(fogColor, vec3(2.2)), color, clamp(f, 0.0, 1.0));
+                vec3 toEye = viewPos - worldPos;
+                float f = exp(-fogDensity2 * dot(toEye, toEye));
+                color = mix(fogLinear, color, clamp(f, 0.0, 1.0));
             }
             finalColor = vec4(pow(color, vec3(1.0 / 2.2)), base.a * tex.a);
         }
@@ -150,5 +150,8 @@ public sealed class LitShader : IDisposable
         Rounded.Dispose();
     }
 
-    private static string Build(string body, bool flat) => "#version 330\n" + (flat ? "#define FLAT_FACES\n" : "") + body;
+    // A triangle never spans two shapes, so its colour is one value; a flat face's normal is too, and
+    // values not interpolated cost the rasteriser nothing per pixel.
+    private static string Build(string body, bool flat) =>
+        "#version 330\n" + (flat ? "#define FLAT_FACES\n#define FACE flat\n" : "#define FACE\n") + body;
 }
