@@ -112,6 +112,10 @@ public sealed class SceneRenderer : IDisposable
         lights.Gather(scene, eye, quality.MaxLights, loop.Clock.UnscaledTime);
 
         var frustum = new ViewFrustum(eye, t.Forward, t.Up, camera.FieldOfView, aspect, near, far);
+        // Moving shapes lost in the fog are left out; the walls behind them, drawn anyway, show the same fog.
+        var movingFrustum = fog && look.FogDensity > 0f
+            ? new ViewFrustum(eye, t.Forward, t.Up, camera.FieldOfView, aspect, near, MathF.Min(far, FogReach(look.FogDensity)))
+            : frustum;
         int mipLimit = loop.App.TextureMipmapLimit;
         DrawCalls = 0;
         statics.Begin(scene);
@@ -125,11 +129,11 @@ public sealed class SceneRenderer : IDisposable
             WarnIfUnknown(shape);
             if (statics.Takes(shape)) continue;
             if (shape.Color.A < 1f) seeThrough.Add(shape);
-            else DrawShape(shape, frustum, mipLimit);
+            else DrawShape(shape, movingFrustum, mipLimit);
         }
         statics.Refresh(meshes);
         DrawChunks(frustum, eye, mipLimit);
-        foreach (var shape in seeThrough) DrawShape(shape, frustum, mipLimit);
+        foreach (var shape in seeThrough) DrawShape(shape, movingFrustum, mipLimit);
 
         Debug.Draw(scene);
         Rlgl.EnableBackfaceCulling();
@@ -224,6 +228,9 @@ public sealed class SceneRenderer : IDisposable
         }
         (viewWidth, viewHeight) = (vw, vh);
     }
+
+    /// <summary>How far the fog lets less than half a colour step of a surface through: exp(-(density d)^2) = 1/512.</summary>
+    private static float FogReach(float density) => MathF.Sqrt(MathF.Log(512f)) / density;
 
     private static readonly SceneLook DefaultLook = new();
 
