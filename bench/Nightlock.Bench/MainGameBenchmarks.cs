@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using Nightlock.Game.Scenes;
 using Nightlock.Game.Script;
@@ -12,17 +13,19 @@ namespace Nightlock.Bench;
 /// so the start-up hooks are behind it, then times 450 frames (7.5 s of play): both enemies patrol, and at
 /// about 6.5 s Morva spots the player and chases. Left alone she catches him at 8 s, so the window ends
 /// before that; a catch inside it fails the run rather than timing the capture sequence.
-/// The frames run unoptimised code for the first few thousand (about four times slower) until the runtime
-/// has compiled them again, so the warm-up is longer than a short job's: the median is the steady state.
+/// After a start the runtime runs the frame's code unoptimised, about four times slower, until it has
+/// compiled it again a second or more later (longer on a busy machine); the setup plays the level for a
+/// few seconds first, so that the median is the steady state rather than that hand-over.
 /// <see cref="LoadLevel"/>: a load in a warm process (code compiled, sounds made); the cold first load of a
 /// fresh process is measured apart from this class.
 /// </summary>
-[MemoryDiagnoser, MedianColumn, WarmupCount(15)]
+[MemoryDiagnoser, MedianColumn]
 public class MainGameBenchmarks
 {
     private const int FramesPerIteration = 450;
     private const int Seed = 1;
     private const float FrameTime = 1f / 60f;
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(4);
 
     private FrameLoop loop = null!;
     private List<EnemyAI> enemies = null!;
@@ -33,6 +36,12 @@ public class MainGameBenchmarks
         var settings = SettingsStore.InMemory();
         settings.SetInt("Difficulty", 2);
         loop = new FrameLoop(GameScenes.Catalog(), settings);
+        var playing = Stopwatch.StartNew();
+        while (playing.Elapsed < WarmUpTime)
+        {
+            LoadForFrames();
+            for (int i = 0; i < FramesPerIteration; i++) loop.Step(FrameTime);
+        }
     }
 
     [IterationSetup(Target = nameof(OneFrame))]
