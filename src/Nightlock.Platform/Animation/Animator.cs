@@ -171,7 +171,7 @@ public sealed class Animator : Component
         if (fade <= 0f || next.Clip is null) return;
         // The pose the fade starts from is wherever the new clip's transforms stand now.
         var targets = Targets(next.Clip);
-        if (fadeFromPosition.Length != targets.Length)
+        if (fadeFromPosition.Length < targets.Length)
         {
             fadeFromPosition = new Vector3[targets.Length];
             fadeFromRotation = new Quaternion[targets.Length];
