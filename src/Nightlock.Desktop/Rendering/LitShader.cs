@@ -26,6 +26,7 @@ public sealed class LitShader : IDisposable
         uniform float tile;
         uniform int baked;
         out vec3 worldPos;
+        invariant gl_Position;
         FACE out vec3 worldNormal;
         flat out vec4 tint;
         #ifdef FLAT_FACES
@@ -125,14 +126,32 @@ public sealed class LitShader : IDisposable
         }
         """;
 
+    // The same position as the lit builds, bit for bit (invariant), so the lit pass meets its depth exactly.
+    private const string DepthVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 mvp;
+        invariant gl_Position;
+        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        """;
+
+    private const string DepthFragment = """
+        #version 330
+        void main() { }
+        """;
+
     public LitShader()
     {
         Flat = new LitProgram(Build(VertexBody, flat: true), Build(FragmentBody, flat: true));
         Rounded = new LitProgram(Build(VertexBody, flat: false), Build(FragmentBody, flat: false));
+        DepthOnly = Raylib_cs.Raylib.LoadShaderFromMemory(DepthVertex, DepthFragment);
     }
 
     public LitProgram Flat { get; }
     public LitProgram Rounded { get; }
+
+    /// <summary>Writes depth and nothing else: laid first, it leaves the lit pass one shaded fragment per pixel.</summary>
+    public Raylib_cs.Shader DepthOnly { get; }
 
     public static bool HasFlatFaces(Shape shape) => shape is Shape.Cube or Shape.Plane;
 
@@ -148,6 +167,7 @@ public sealed class LitShader : IDisposable
     {
         Flat.Dispose();
         Rounded.Dispose();
+        Raylib_cs.Raylib.UnloadShader(DepthOnly);
     }
 
     // A triangle never spans two shapes, so its colour is one value; a flat face's normal is too, and

@@ -140,7 +140,8 @@ public sealed class SceneRenderer : IDisposable
         Raylib.EndMode3D();
     }
 
-    // Nearest first, so the depth test rejects what lies behind before it is shaded.
+    // The chunks' depth goes down first, nearest first, so the lit pass shades each pixel once: overdraw
+    // of the lighting costs more than drawing the chunks twice.
     private void DrawChunks(ViewFrustum frustum, Vector3 eye, int mipLimit)
     {
         visibleChunks.Clear();
@@ -151,6 +152,11 @@ public sealed class SceneRenderer : IDisposable
                 visibleChunks.Add((Vector3.DistanceSquared(bounds.Center, eye), chunk));
         }
         visibleChunks.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        material.Shader = shader.DepthOnly;
+        Rlgl.ColorMask(false, false, false, false);
+        foreach (var (_, chunk) in visibleChunks)
+            foreach (var mesh in chunk.Meshes) Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
+        Rlgl.ColorMask(true, true, true, true);
         foreach (var (_, chunk) in visibleChunks)
         {
             var key = chunk.Key;
