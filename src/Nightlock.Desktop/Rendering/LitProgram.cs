@@ -10,7 +10,7 @@ namespace Nightlock.Desktop.Rendering;
 public sealed class LitProgram : IDisposable
 {
     private readonly int objScale, ambient, viewPos, tile, emissive, baked, fogOn, fogLinear, fogDensity2;
-    private readonly int lightCount, lightPos, lightColor, lightInvRange2, lightDir, lightCone;
+    private readonly int lightCount, spotCount, lightPos, lightColor, lightInvRange2, lightDir, lightCone;
     private readonly Vector3[] packedPositions = new Vector3[LitShader.MaxLights];
     private readonly Vector3[] packedColors = new Vector3[LitShader.MaxLights];
     private readonly float[] packedInvRanges2 = new float[LitShader.MaxLights];
@@ -39,6 +39,7 @@ public sealed class LitProgram : IDisposable
         fogLinear = Loc("fogLinear");
         fogDensity2 = Loc("fogDensity2");
         lightCount = Loc("lightCount");
+        spotCount = Loc("spotCount");
         lightPos = Loc("lightPos");
         lightColor = Loc("lightColor");
         lightInvRange2 = Loc("lightInvRange2");
@@ -59,25 +60,30 @@ public sealed class LitProgram : IDisposable
         Raylib.SetShaderValue(Shader, fogDensity2, density * density, ShaderUniformDataType.Float);
     }
 
-    /// <summary>The gathered lights picked by <paramref name="mask"/> (bit i for light i), in their order.</summary>
+    /// <summary>The gathered lights picked by <paramref name="mask"/> (bit i for light i): spot lights first, then point lights.</summary>
     public void SetLights(LightSet lights, uint mask)
     {
         if (mask == sentLights && lights.Version == sentLightVersion) return;
         (sentLights, sentLightVersion) = (mask, lights.Version);
-        int count = 0;
-        for (int i = 0; i < lights.Count; i++)
+        int count = 0, spots = 0;
+        for (int pass = 0; pass < 2; pass++)
         {
-            if ((mask & (1u << i)) == 0) continue;
-            packedPositions[count] = lights.Positions[i];
-            packedColors[count] = lights.Colors[i];
-            packedInvRanges2[count] = 1f / (lights.Ranges[i] * lights.Ranges[i]);
-            packedDirections[count] = lights.Directions[i];
-            float cos = lights.Cones[i];
-            // The shader fades over the outer half of a spot's cone; a point light gets edges no angle reaches.
-            packedCones[count] = cos < -1.5f ? new Vector2(-3f, -2f) : new Vector2(cos, (cos + 1f) * 0.5f);
-            count++;
+            bool spotPass = pass == 0;
+            for (int i = 0; i < lights.Count; i++)
+            {
+                if ((mask & (1u << i)) == 0 || (lights.Cones[i] > -1.5f) != spotPass) continue;
+                packedPositions[count] = lights.Positions[i];
+                packedColors[count] = lights.Colors[i];
+                packedInvRanges2[count] = 1f / (lights.Ranges[i] * lights.Ranges[i]);
+                packedDirections[count] = lights.Directions[i];
+                // The shader fades a spot over the outer half of its cone.
+                packedCones[count] = new Vector2(lights.Cones[i], (lights.Cones[i] + 1f) * 0.5f);
+                count++;
+            }
+            if (spotPass) spots = count;
         }
         Raylib.SetShaderValue(Shader, lightCount, count, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(Shader, spotCount, spots, ShaderUniformDataType.Int);
         if (count == 0) return;
         Raylib.SetShaderValueV(Shader, lightPos, packedPositions.AsSpan(0, count), ShaderUniformDataType.Vec3, count);
         Raylib.SetShaderValueV(Shader, lightColor, packedColors.AsSpan(0, count), ShaderUniformDataType.Vec3, count);

@@ -81,12 +81,23 @@ public sealed class LitShader : IDisposable
         uniform vec3 fogLinear;
         uniform float fogDensity2;
         uniform int lightCount;
+        uniform int spotCount;
         uniform vec3 lightPos[16];
         uniform vec3 lightColor[16];
         uniform float lightInvRange2[16];
         uniform vec3 lightDir[16];
         uniform vec2 lightCone[16];
         out vec4 finalColor;
+        // Light i's share at this point before its cone, which only the spot lights (listed first) apply.
+        vec3 reaching(int i, vec3 N, out vec3 L) {
+            vec3 toLight = lightPos[i] - worldPos;
+            float d2 = dot(toLight, toLight);
+            L = toLight * inversesqrt(max(d2, 1e-8));
+            float x2 = min(d2 * lightInvRange2[i], 1.0);
+            float fall = (1.0 - x2) / (1.0 + 4.0 * x2);
+            float diffuse = max(dot(N, L), 0.0) * 0.85 + 0.15;
+            return lightColor[i] * (diffuse * fall);
+        }
         void main() {
             #ifdef FLAT_FACES
             vec4 tex = texture(texture0, surfaceUV);
@@ -104,17 +115,13 @@ public sealed class LitShader : IDisposable
             } else {
                 vec3 N = normalize(worldNormal);
                 vec3 light = ambient;
-                for (int i = 0; i < lightCount; i++) {
-                    vec3 toLight = lightPos[i] - worldPos;
-                    float d2 = dot(toLight, toLight);
-                    vec3 L = toLight * inversesqrt(max(d2, 1e-8));
-                    float x2 = min(d2 * lightInvRange2[i], 1.0);
-                    float fall = (1.0 - x2) / (1.0 + 4.0 * x2);
-                    float diffuse = max(dot(N, L), 0.0) * 0.85 + 0.15;
-                    // Spot lights fade over the outer half of their cone; a point light's edges lie below any angle.
-                    float cone = smoothstep(lightCone[i].x, lightCone[i].y, dot(-L, lightDir[i]));
-                    light += lightColor[i] * diffuse * fall * cone;
+                vec3 L;
+                for (int i = 0; i < spotCount; i++) {
+                    vec3 share = reaching(i, N, L);
+                    // Spot lights fade over the outer half of their cone.
+                    light += share * smoothstep(lightCone[i].x, lightCone[i].y, dot(-L, lightDir[i]));
                 }
+                for (int i = spotCount; i < lightCount; i++) light += reaching(i, N, L);
                 color = albedo * light;
             }
             if (fogOn == 1) {
