@@ -36,7 +36,7 @@ public sealed class SceneRenderer : IDisposable
 
     public DebugView Debug { get; } = new();
 
-    /// <summary>Meshes drawn in the last 3D view.</summary>
+    /// <summary>Meshes drawn in the last 3D view, the depth-only ones included.</summary>
     public int DrawCalls { get; private set; }
 
     /// <summary>Draws over everything at screen resolution (the UI).</summary>
@@ -155,7 +155,11 @@ public sealed class SceneRenderer : IDisposable
         material.Shader = shader.DepthOnly;
         Rlgl.ColorMask(false, false, false, false);
         foreach (var (_, chunk) in visibleChunks)
-            foreach (var mesh in chunk.Meshes) Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
+            foreach (var mesh in chunk.Meshes)
+            {
+                Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
+                DrawCalls++;
+            }
         Rlgl.ColorMask(true, true, true, true);
         foreach (var (_, chunk) in visibleChunks)
         {
