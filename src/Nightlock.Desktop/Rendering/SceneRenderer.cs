@@ -141,7 +141,7 @@ public sealed class SceneRenderer : IDisposable
     }
 
     // The chunks' depth goes down first, nearest first, so the lit pass shades each pixel once: overdraw
-    // of the lighting costs more than drawing the chunks twice.
+    // of the lighting costs more than drawing the chunks twice. The depth pass is flushed before the lit one.
     private void DrawChunks(ViewFrustum frustum, Vector3 eye, int mipLimit)
     {
         visibleChunks.Clear();
@@ -161,6 +161,8 @@ public sealed class SceneRenderer : IDisposable
                 DrawCalls++;
             }
         Rlgl.ColorMask(true, true, true, true);
+        // Only once: flushing again within the lit pass makes a software rasteriser store and reload every tile.
+        GpuFlush.Now();
         foreach (var (_, chunk) in visibleChunks)
         {
             var key = chunk.Key;
