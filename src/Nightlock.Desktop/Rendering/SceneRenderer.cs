@@ -8,8 +8,9 @@ using Color = Nightlock.Platform.Core.Color;
 namespace Nightlock.Desktop.Rendering;
 
 /// <summary>
-/// Draws a scene: the 3D view through its main camera into an off-screen target sized by the quality
-/// level, then the user interface over it at full resolution. The game's world has +X to the right of
+/// Draws a scene: the 3D view through its main camera at the size the quality level sets, then the user
+/// interface over it at full resolution. Static shapes are drawn as merged chunks, everything culled to
+/// the view, each draw lit only by the lights that reach it. The game's world has +X to the right of
 /// +Z; OpenGL's has it to the left, so the projection mirrors X (and face culling is off).
 /// </summary>
 public sealed class SceneRenderer : IDisposable
