@@ -24,12 +24,7 @@ internal sealed class EmaciatedStyle : FigureStyle
         Torso(parts, rig);
         Skirt(parts, rig);
         Head(parts, rig, face);
-        for (int i = 0; i < 2; i++)
-        {
-            Arm(parts, rig, i);
-            Hand(parts, rig.Hands[i], FigureRig.Side(i));
-            Leg(parts, rig, i);
-        }
+        DressLimbs(parts, rig, Arm, Hand, Leg);
     }
 
     private static void Torso(FigureParts parts, FigureRig rig)

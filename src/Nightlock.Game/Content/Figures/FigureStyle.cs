@@ -1,4 +1,5 @@
 using Nightlock.Platform.Core;
+using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Content.Figures;
 
@@ -27,4 +28,16 @@ public abstract class FigureStyle
 
     /// <summary>Puts the figure's shapes on the rig's joints and records where its eyes are.</summary>
     internal abstract void Dress(FigureParts parts, FigureRig rig, FaceLook face);
+
+    /// <summary>Dresses both sides' arm, hand and leg with a style's own pieces.</summary>
+    private protected static void DressLimbs(FigureParts parts, FigureRig rig, Action<FigureParts, FigureRig, int> arm,
+        Action<FigureParts, SceneObject, float> hand, Action<FigureParts, FigureRig, int> leg)
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            arm(parts, rig, i);
+            hand(parts, rig.Hands[i], FigureRig.Side(i));
+            leg(parts, rig, i);
+        }
+    }
 }
