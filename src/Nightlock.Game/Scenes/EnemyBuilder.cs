@@ -16,7 +16,8 @@ namespace Nightlock.Game.Scenes;
 /// body, its footsteps and voice, and the face that lunges into the player's view, screaming, with a red
 /// flash over the screen, when it catches him. The root rides at the height of the player's pivot: the
 /// sight ray clears the floor and the low furniture, and the catch distance between the two is measured
-/// across the floor.
+/// across the floor. The root carries the enemy's hit volume, a trigger capsule tagged "Enemy" from the
+/// floor to the top of the head.
 /// </summary>
 public static class EnemyBuilder
 {
@@ -27,6 +28,14 @@ public static class EnemyBuilder
     {
         var root = scene.CreateObject(name, group);
         root.Layer = Layers.NameToLayer("Enemy");
+        root.Tag = "Enemy";
+        // The hit volume: what door triggers, noises and shots meet. A trigger, so it pushes nothing; the
+        // enemy's own sight ray starts inside it and passes.
+        var hitVolume = root.AddComponent<CapsuleCollider>();
+        hitVolume.IsTrigger = true;
+        hitVolume.Radius = 0.3f;
+        hitVolume.Height = build.Height;
+        hitVolume.Center = new Vector3(0f, build.Height / 2f - RootHeight, 0f);
         root.Transform.Position = start.Position + new Vector3(0f, RootHeight, 0f);
         root.Transform.Rotation = start.Rotation;
         var agent = root.AddComponent<NavigationAgent>();

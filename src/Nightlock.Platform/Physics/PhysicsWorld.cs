@@ -149,6 +149,7 @@ public sealed class PhysicsWorld : SceneSystem
         collider.Binding = binding;
         colliders.Add(collider);
         bindings.Add(binding);
+        triggers.Resume(binding);
         RefreshDriver(collider.SceneObject);
         if (collider.SceneObject.GetComponent<RagdollBone>() is not null) MarkRagdollAbove(collider);
     }

@@ -11,11 +11,17 @@ namespace Nightlock.Platform.Physics;
 /// Two static bodies that overlapped at the last step still do unless some shape was rebuilt since: static
 /// bodies never move (a moved one turns kinematic), so their shapes are not tested again. In a house the
 /// volumes under the beds overlap beds and floor for good, and those tests were the whole cost.
+/// A collider that is switched off (disabled or deactivated) is not a move: it leaves its volumes without
+/// exits and, switched on again, is still inside those it still overlaps (no new enter) and exits the others
+/// then. A player who hides by switching himself off is still in the hiding spot when he comes out. A
+/// destroyed collider leaves at once, with its exits.
 /// </summary>
 internal sealed class TriggerTracker
 {
     private readonly List<IDynamicTreeProxy> candidates = new();
     private readonly List<TriggerPair> leaving = new();
+    private readonly Dictionary<Collider, List<TriggerPair>> switchedOff = new();
+    private readonly List<Collider> gone = new();
     private List<TriggerEvent> events = new();
     private List<TriggerEvent> delivering = new();
     private HashSet<TriggerPair> current = new();
@@ -27,6 +33,7 @@ internal sealed class TriggerTracker
 
     public void Update(DynamicTree tree, List<ColliderBinding> bindings)
     {
+        ForgetDestroyedWhileOff();
         bool staticPairsHold = !shapeRebuilt;
         shapeRebuilt = false;
         next.Clear();
@@ -54,23 +61,63 @@ internal sealed class TriggerTracker
         (current, next) = (next, current);
     }
 
-    /// <summary>Takes a collider out of every volume it is in (or every occupant out of it, for a volume).</summary>
+    /// <summary>
+    /// Takes a collider that leaves the world out of every volume it is in (or every occupant out of it, for
+    /// a volume): with exits when it was destroyed, quietly and remembered when it was only switched off.
+    /// </summary>
     public void Forget(ColliderBinding binding)
     {
+        bool destroyed = binding.Collider.IsDestroyed;
         foreach (var pair in current)
             if (pair.A == binding || pair.B == binding) leaving.Add(pair);
         foreach (var pair in leaving)
         {
             current.Remove(pair);
-            events.Add(new TriggerEvent(pair, Enter: false));
+            if (destroyed) events.Add(new TriggerEvent(pair, Enter: false));
+            else Remember(binding.Collider, pair);
         }
         leaving.Clear();
+    }
+
+    /// <summary>A collider switched on again takes back the pairs it had; the next update sees which still overlap.</summary>
+    public void Resume(ColliderBinding binding)
+    {
+        if (!switchedOff.Remove(binding.Collider, out var pairs)) return;
+        foreach (var pair in pairs)
+        {
+            var other = pair.A.Collider == binding.Collider ? pair.B : pair.A;
+            if (other.Collider.Binding is { } live && live.World == binding.World) current.Add(TriggerPair.Of(binding, live));
+            else if (other.Collider.IsDestroyed) events.Add(new TriggerEvent(TriggerPair.Of(binding, other), Enter: false));
+            // Otherwise the other is switched off as well and takes the pair back when it returns.
+        }
+        shapeRebuilt = true;
     }
 
     public void Clear()
     {
         current.Clear();
         events.Clear();
+        switchedOff.Clear();
+    }
+
+    private void Remember(Collider off, TriggerPair pair)
+    {
+        if (!switchedOff.TryGetValue(off, out var pairs)) switchedOff[off] = pairs = new List<TriggerPair>();
+        pairs.Add(pair);
+    }
+
+    // A collider destroyed while it was switched off leaves the volumes it was in now.
+    private void ForgetDestroyedWhileOff()
+    {
+        if (switchedOff.Count == 0) return;
+        foreach (var (collider, pairs) in switchedOff)
+        {
+            if (!collider.IsDestroyed) continue;
+            gone.Add(collider);
+            foreach (var pair in pairs) events.Add(new TriggerEvent(pair, Enter: false));
+        }
+        foreach (var collider in gone) switchedOff.Remove(collider);
+        gone.Clear();
     }
 
     public void Deliver()

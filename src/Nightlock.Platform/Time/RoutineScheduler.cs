@@ -5,8 +5,9 @@ namespace Nightlock.Platform.Time;
 
 /// <summary>
 /// Runs timed routines and delayed calls on the frame-loop thread. Everything waits in game time, so a
-/// time scale of 0 holds it. Entries of a component whose object is inactive are held, not dropped, and
-/// end when the component is destroyed.
+/// time scale of 0 holds it. Entries belong to their component, not to its object's active state: they
+/// go on while the object is inactive (a drop button that hides itself still throws its item a frame
+/// later) and end when the component is destroyed or stops them.
 /// </summary>
 public sealed class RoutineScheduler
 {
@@ -67,7 +68,7 @@ public sealed class RoutineScheduler
         for (int i = 0; i < count; i++)
         {
             var e = entries[i];
-            if (!e.IsRunning || !e.Owner.SceneObject.ActiveInHierarchy) continue;
+            if (!e.IsRunning) continue;
             if (e.Stack is null) RunCallIfDue(e);
             else if (IsDue(e)) Advance(e);
         }

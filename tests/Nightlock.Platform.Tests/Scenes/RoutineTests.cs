@@ -98,22 +98,19 @@ public class RoutineTests
     }
 
     [Fact]
-    public void Routines_of_an_inactive_object_are_held_and_end_with_the_component()
+    public void Routines_of_an_inactive_object_go_on_and_end_with_the_component()
     {
         var (loop, runner) = Build();
         var handle = runner.StartRoutine(runner.Sequence());
         runner.SceneObject.SetActive(false);
-        loop.Run(3f);
-        Assert.Equal(["begin"], runner.Steps);
-        runner.SceneObject.SetActive(true);
-        loop.Step(0.1f);
-        Assert.Equal(["begin", "after 1 s"], runner.Steps);
+        loop.Run(1.2f);
+        Assert.Equal(["begin", "after 1 s", "next frame"], runner.Steps);
 
         runner.SceneObject.Destroy();
         loop.Step(0.1f);
         loop.Run(2f);
         Assert.False(handle.IsRunning);
-        Assert.Equal(["begin", "after 1 s"], runner.Steps);
+        Assert.Equal(["begin", "after 1 s", "next frame"], runner.Steps);
     }
 
     [Fact]
