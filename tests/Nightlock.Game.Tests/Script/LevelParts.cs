@@ -60,6 +60,17 @@ internal static class LevelParts
         return enemy;
     }
 
+    /// <summary>A trigger volume: a box of <paramref name="size"/> around <paramref name="center"/>.</summary>
+    public static SceneObject Volume(Scene s, Vector3 center, Vector3 size, string name = "Volume")
+    {
+        var volume = s.CreateObject(name);
+        volume.Transform.Position = center;
+        var box = volume.AddComponent<BoxCollider>();
+        box.Size = size;
+        box.IsTrigger = true;
+        return volume;
+    }
+
     public static Transform Point(Scene s, Vector3 at, string name = "Point")
     {
         var point = s.CreateObject(name);

@@ -5,19 +5,23 @@ using Nightlock.Platform.Settings;
 namespace Nightlock.Game.Tests.Script;
 
 /// <summary>
-/// A headless level "T" built by the test, with an empty "GameOver" to end in. Frames are 1/64 s, so sums of
+/// A headless level "T" built by the test, with empty stand-ins for the scenes a level loads. Frames are 1/64 s, so sums of
 /// frame times are exact and a wait of N seconds ends on a known frame.
 /// </summary>
 internal sealed class TestLevel
 {
     public const float FrameTime = 1f / 64f;
 
+    private static readonly string[] LoadedScenes = ["Menu", "GamePractice", "Intro", "MainGame", "GameOver", "EndingGood", "EndingBad"];
+
     private TestLevel(Action<Scene> build, SettingsStore settings)
     {
         // Each test is a new run of the program: no level instance is left from the previous one.
         GameManager.Instance = null;
         RaycastManager.Instance = null;
-        Loop = new FrameLoop(new SceneCatalog().Add("T", build).Add("GameOver", _ => { }), settings, seed: 7);
+        var scenes = new SceneCatalog().Add("T", build);
+        foreach (string name in LoadedScenes) scenes.Add(name, _ => { });
+        Loop = new FrameLoop(scenes, settings, seed: 7);
         Loop.LoadSceneNow("T");
     }
 

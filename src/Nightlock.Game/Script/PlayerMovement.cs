@@ -1,0 +1,129 @@
+using System.Collections;
+using System.Numerics;
+using Nightlock.Platform.Audio;
+using Nightlock.Platform.Input;
+using Nightlock.Platform.Physics;
+using Nightlock.Platform.Rendering;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.Time;
+using PlatformRotation = Nightlock.Platform.Core.Rotation;
+
+namespace Nightlock.Game.Script;
+
+/// <summary>
+/// The classic keyboard-and-mouse walker, in place of <see cref="CharacterControl"/>: the named axes walk,
+/// left Shift runs, "Jump" jumps from the ground, C toggles a crouch, the mouse looks (the cursor is captured
+/// from the first frame), and a footstep plays on a fixed timer whether or not the player moves. Standing up
+/// waits 0.1 s and restores both speeds to 3.5. <see cref="childrenToLock"/> are held in front of the camera.
+/// The capsule heights and the lift between them are in the same units, so the walker wants an unscaled body.
+/// </summary>
+public sealed class PlayerMovement : Component
+{
+    private const float StandingSpeed = 3.5f;
+    private const float CrouchedFootstepInterval = 2f;
+    private const float PostureDelay = 0.1f;
+    private const float StillAxis = 8f * float.Epsilon;
+
+    public Camera playerCamera = null!;
+    public float walkSpeed = 3.5f;
+    public float runSpeed = 3.5f;
+    public float jumpPower;
+    public float gravity = 10f;
+    public float lookSpeed = 2f;
+    public float lookXLimit = 90f;
+    public float defaultHeight = 2f;
+    public float crouchHeight = 1f;
+    public float crouchSpeed = 1f;
+    public AudioClip footstepSound1 = null!;
+    public AudioClip footstepSound2 = null!;
+    public AudioClip footstepSound3 = null!;
+    public List<SceneObject> childrenToLock = new();
+
+    private Vector3 moveDirection;
+    private float rotationX;
+    private CharacterMover mover = null!;
+    private AudioSource audioSource = null!;
+    private bool isCrouching;
+    private float footstepTimer;
+    private readonly float footstepInterval = 1f;
+
+    protected override void OnStart()
+    {
+        mover = SceneObject.GetComponent<CharacterMover>()!;
+        audioSource = SceneObject.GetComponent<AudioSource>()!;
+        Input.CursorLocked = true;
+        Input.CursorVisible = false;
+    }
+
+    protected override void OnFrame()
+    {
+        Vector3 forward = Transform.Forward;
+        Vector3 right = Transform.Right;
+        float speed = Input.GetKey(Key.LeftShift) ? runSpeed : walkSpeed;
+        float ahead = speed * Input.GetAxis("Vertical");
+        float side = speed * Input.GetAxis("Horizontal");
+        float fall = moveDirection.Y;
+        moveDirection = forward * ahead + right * side;
+        moveDirection.Y = Input.GetButton("Jump") && mover.IsGrounded ? jumpPower : fall;
+        if (!mover.IsGrounded) moveDirection.Y -= gravity * Time.DeltaTime;
+
+        if (Input.GetKeyDown(Key.C))
+        {
+            isCrouching = !isCrouching;
+            StartRoutine(CrouchStand(isCrouching));
+        }
+        mover.Move(moveDirection * Time.DeltaTime);
+
+        rotationX = Math.Clamp(rotationX - Input.GetAxis("Mouse Y") * lookSpeed, -lookXLimit, lookXLimit);
+        playerCamera.Transform.LocalRotation = PlatformRotation.Euler(rotationX, 0f, 0f);
+        Transform.Rotation *= PlatformRotation.Euler(0f, Input.GetAxis("Mouse X") * lookSpeed, 0f);
+
+        footstepTimer += Time.DeltaTime;
+        if (footstepTimer >= (isCrouching ? CrouchedFootstepInterval : footstepInterval))
+        {
+            PlayFootstep();
+            footstepTimer = 0f;
+        }
+        if (MathF.Abs(ahead) < StillAxis && MathF.Abs(side) < StillAxis) audioSource.Stop();
+
+        LockChildrenToCamera();
+    }
+
+    private void PlayFootstep()
+    {
+        var clip = Random.Range(1, 4) switch { 1 => footstepSound1, 2 => footstepSound2, _ => footstepSound3 };
+        audioSource.PlayOneShot(clip);
+    }
+
+    // A pending stand-up is not cancelled by a later press: each press runs its own routine.
+    private IEnumerator CrouchStand(bool crouch)
+    {
+        float lift = (defaultHeight - crouchHeight) * 0.5f;
+        if (crouch)
+        {
+            mover.Height = crouchHeight;
+            walkSpeed = runSpeed = crouchSpeed;
+            Transform.Position -= new Vector3(0f, lift, 0f);
+            yield return Wait.Seconds(PostureDelay);
+            yield break;
+        }
+        yield return Wait.Seconds(PostureDelay);
+        mover.Height = defaultHeight;
+        walkSpeed = runSpeed = StandingSpeed;
+        Transform.Position += new Vector3(0f, lift, 0f);
+    }
+
+    private void LockChildrenToCamera()
+    {
+        var camera = playerCamera.Transform;
+        foreach (var item in childrenToLock)
+        {
+            Vector3 local = camera.InverseTransformPoint(item.Transform.Position);
+            item.Transform.SetParent(camera);
+            item.Transform.LocalPosition = local;
+            item.Transform.LocalRotation = Quaternion.Identity;
+        }
+    }
+
+    private InputState Input => Loop.Input;
+}
