@@ -46,12 +46,12 @@ public static class FrameBenchmark
         }
         Raylib.SetTargetFPS(0);
         // GPU resources go before the window does.
-        Measure(session.Loop, options, frames);
+        bool screenshotSaved = Measure(session.Loop, options, frames);
         Raylib.CloseWindow();
-        return 0;
+        return screenshotSaved ? 0 : 1;
     }
 
-    private static void Measure(FrameLoop loop, CommandLine options, int frames)
+    private static bool Measure(FrameLoop loop, CommandLine options, int frames)
     {
         loop.App.ScreenWidth = Raylib.GetScreenWidth();
         loop.App.ScreenHeight = Raylib.GetScreenHeight();
@@ -108,11 +108,9 @@ public static class FrameBenchmark
         }
 
         quality(playerQuality, true)();
-        if (options.ScreenshotPath is { } path)
-        {
-            loop.Step(FrameTime);
-            renderer.SaveLastFrame(path);
-        }
+        if (options.ScreenshotPath is not { } path) return true;
+        loop.Step(FrameTime);
+        return renderer.SaveLastFrame(path);
     }
 
     /// <summary>

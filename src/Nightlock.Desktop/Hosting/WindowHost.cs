@@ -34,13 +34,14 @@ public static class WindowHost
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         // Everything that holds GPU or device resources is released inside Play, before the window closes.
-        Play(session, options);
+        bool screenshotSaved = Play(session, options);
         session.Finish();
         Raylib.CloseWindow();
-        return 0;
+        return screenshotSaved ? 0 : 1;
     }
 
-    private static void Play(GameSession session, CommandLine options)
+    /// <summary>Plays until the window closes; false when a screenshot was asked for and could not be saved.</summary>
+    private static bool Play(GameSession session, CommandLine options)
     {
         var loop = session.Loop;
         using var renderer = new SceneRenderer(loop);
@@ -91,7 +92,7 @@ public static class WindowHost
         }
 
         if (frameTimes is not null) loop.Log.Info($"{frameTimes.Summary()} The last 3D view took {renderer.DrawCalls} draw calls.");
-        if (options.ScreenshotPath is { } path) renderer.SaveLastFrame(path);
+        return options.ScreenshotPath is not { } path || renderer.SaveLastFrame(path);
     }
 
     private static int appliedFrameRate = int.MinValue;

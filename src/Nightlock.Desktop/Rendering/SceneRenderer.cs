@@ -76,15 +76,25 @@ public sealed class SceneRenderer : IDisposable
             new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
     }
 
-    /// <summary>Writes the last drawn frame, interface included, as a PNG.</summary>
-    public void SaveLastFrame(string path)
+    /// <summary>Writes the last drawn frame, interface included, as a PNG; says in the log why when it cannot.</summary>
+    public bool SaveLastFrame(string path)
     {
+        try
+        {
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder is not null) Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            loop.Log.Error($"Could not save the screenshot to '{path}' ({e.Message}).");
+            return false;
+        }
         var image = Raylib.LoadImageFromTexture(frame.Texture);
         Raylib.ImageFlipVertical(ref image);
-        string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (folder is not null) Directory.CreateDirectory(folder);
-        if (!Raylib.ExportImage(image, path)) loop.Log.Error($"Could not save the screenshot to '{path}'.");
+        bool saved = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
+        if (!saved) loop.Log.Error($"Could not save the screenshot to '{path}'.");
+        return saved;
     }
 
     public void Dispose()
