@@ -61,8 +61,9 @@ public sealed record CommandLine
                     result = result with { Scene = scene };
                     break;
                 case "--smoke":
-                    if (!float.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds) || !(seconds >= 0f))
-                    { error = "--smoke needs a number of seconds (0 or more)."; return null; }
+                    // Too large a number reads as infinity, and NaN compares false both ways: either would never end.
+                    if (!float.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds) || !float.IsFinite(seconds) || seconds < 0f)
+                    { error = "--smoke needs a finite number of seconds (0 or more)."; return null; }
                     result = result with { SmokeSeconds = seconds };
                     break;
                 case "--screenshot":
