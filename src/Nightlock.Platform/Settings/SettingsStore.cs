@@ -10,7 +10,9 @@ namespace Nightlock.Platform.Settings;
 /// value, and the last write decides whether it is an int or a float; reading it as the other type gives
 /// the default. Nothing here throws into the game: file trouble is logged and play goes on in memory.
 /// A damaged file is a warning (the player loses old choices but the game can save again); a folder that
-/// cannot be written is an error (nothing from this run will be kept).
+/// cannot be written is an error (nothing from this run will be kept). Only a regular file of sane size is
+/// read: a pipe would block start-up and a huge file would cost seconds and memory. What cannot be read is
+/// moved aside; what cannot be moved aside is left untouched, and the run keeps its settings in memory.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -18,19 +20,26 @@ public sealed class SettingsStore
     internal const string TemporaryFileName = FileName + ".tmp";
     internal const string DamagedFilePrefix = FileName + ".damaged-";
 
+    /// <summary>A file with every key is under a kilobyte; anything near this is not one the game wrote.</summary>
+    internal const int MaxFileBytes = 1 << 20;
+
     private readonly Dictionary<string, SettingValue> values;
     private readonly string? folder;
     private readonly Log? log;
+    // Set when the settings path holds something that must not be overwritten (a folder, or a damaged
+    // entry that could not be moved aside); the start-up warning already said that nothing will be saved.
+    private readonly bool savingRefused;
     // Set by a write that changed something and cleared by a flush attempt, so a folder that cannot be
     // written is retried after the next change, not on every frame that asks for a flush.
     private bool changedSinceFlushAttempt;
     private bool saveFailureReported;
 
-    private SettingsStore(Dictionary<string, SettingValue> values, string? folder, Log? log)
+    private SettingsStore(Dictionary<string, SettingValue> values, string? folder, Log? log, bool savingRefused = false)
     {
         this.values = values;
         this.folder = folder;
         this.log = log;
+        this.savingRefused = savingRefused;
     }
 
     /// <summary>True while some write has not reached the disk yet; the host flushes at a normal quit.</summary>
@@ -40,7 +49,8 @@ public sealed class SettingsStore
     public static SettingsStore Open(string folder, Log log)
     {
         string fullFolder = Path.GetFullPath(folder);
-        return new SettingsStore(Load(Path.Combine(fullFolder, FileName), log), fullFolder, log);
+        var values = Load(Path.Combine(fullFolder, FileName), log, out bool savingRefused);
+        return new SettingsStore(values, fullFolder, log, savingRefused);
     }
 
     /// <summary>A store that never touches the disk, for tests and headless runs.</summary>
@@ -64,7 +74,7 @@ public sealed class SettingsStore
     /// </summary>
     public void Flush()
     {
-        if (!changedSinceFlushAttempt) return;
+        if (!changedSinceFlushAttempt || savingRefused) return;
         changedSinceFlushAttempt = false;
         if (folder is null)
         {
@@ -103,34 +113,84 @@ public sealed class SettingsStore
         changedSinceFlushAttempt = true;
     }
 
-    private static Dictionary<string, SettingValue> Load(string path, Log log)
+    private static Dictionary<string, SettingValue> Load(string path, Log log, out bool savingRefused)
     {
+        savingRefused = false;
+        var defaults = new Dictionary<string, SettingValue>(StringComparer.Ordinal);
+        if (Directory.Exists(path))
+        {
+            savingRefused = true;
+            log.Warning($"Settings path '{path}' is a folder, not a settings file; it is left as it is, defaults apply, and this run's settings are kept in memory only.");
+            return defaults;
+        }
+
+        var info = new FileInfo(path);
+        if (!info.Exists) return defaults;
         string reason;
         try
         {
-            return SettingsFileContent.Parse(File.ReadAllBytes(path));
+            if (ReadSettingsFile(info, out reason) is { } bytes) return SettingsFileContent.Parse(bytes);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            return new Dictionary<string, SettingValue>(StringComparer.Ordinal);
+            // Gone between the look and the read.
+            return defaults;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
             reason = e.Message;
         }
 
-        string outcome = TryMoveAside(path, out string aside)
-            ? $"moved it to '{aside}'"
-            : "could not move it aside, so the next save replaces it";
-        log.Warning($"Settings file '{path}' is damaged or unreadable ({reason}); {outcome} and starting from defaults.");
-        return new Dictionary<string, SettingValue>(StringComparer.Ordinal);
+        string outcome;
+        if (TryMoveAside(path, out string aside, out string whyNot))
+        {
+            outcome = $"moved it to '{aside}' and starting from defaults";
+        }
+        else
+        {
+            savingRefused = true;
+            outcome = $"could not move it aside ({whyNot}), so it is left as it is, defaults apply, and this run's settings are kept in memory only";
+        }
+        log.Warning($"Settings file '{path}' is damaged or unreadable ({reason}); {outcome}.");
+        return defaults;
     }
 
-    private static bool TryMoveAside(string path, out string aside)
+    /// <summary>
+    /// The file's bytes, or null with the reason when it is no settings file to read. Pipes, sockets and
+    /// devices report no size, so a size of 0 keeps them from being opened (opening a pipe waits for a writer).
+    /// </summary>
+    private static byte[]? ReadSettingsFile(FileInfo info, out string reason)
+    {
+        reason = "";
+        if (info.Length == 0)
+        {
+            reason = "it is empty, or a pipe or device rather than a file";
+            return null;
+        }
+        if (info.Length > MaxFileBytes)
+        {
+            reason = $"it holds {info.Length} bytes, more than the {MaxFileBytes} a settings file may have";
+            return null;
+        }
+        using var stream = new FileStream(info.FullName, FileMode.Open, FileAccess.Read, FileShare.Read);
+        // Never more than the cap, even if the file grew since it was looked at.
+        var buffer = new byte[MaxFileBytes + 1];
+        int length = 0;
+        for (int read; length < buffer.Length && (read = stream.Read(buffer, length, buffer.Length - length)) > 0;) length += read;
+        if (length > MaxFileBytes)
+        {
+            reason = $"it holds more than the {MaxFileBytes} bytes a settings file may have";
+            return null;
+        }
+        return buffer[..length];
+    }
+
+    private static bool TryMoveAside(string path, out string aside, out string whyNot)
     {
         string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string basePath = Path.Combine(Path.GetDirectoryName(path)!, DamagedFilePrefix + stamp);
         aside = basePath;
+        whyNot = "";
         for (int copy = 2; ; copy++)
         {
             try
@@ -145,6 +205,7 @@ public sealed class SettingsStore
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
+                whyNot = e.Message;
                 return false;
             }
         }

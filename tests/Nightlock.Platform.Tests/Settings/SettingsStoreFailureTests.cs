@@ -96,16 +96,58 @@ public sealed class SettingsStoreFailureTests : IDisposable
     }
 
     [Fact]
-    public void SettingsPathTakenByAFolderIsReportedAndThenSavingFails()
+    public void SettingsPathTakenByAFolderIsLeftAloneAndTheRunKeepsItsSettingsInMemory()
     {
         Directory.CreateDirectory(SettingsPath);
+        File.WriteAllText(Path.Combine(SettingsPath, "inside"), "kept");
         var store = SettingsStore.Open(folder.Path, log);
 
-        Assert.Equal(LogLevel.Warning, Assert.Single(log.Recent).Level);
+        var warning = Assert.Single(log.Recent);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains("kept in memory only", warning.Message);
         store.SetInt("Difficulty", 2);
         store.Flush();
 
         Assert.Equal(2, store.GetInt("Difficulty", 0));
-        Assert.Equal([LogLevel.Warning, LogLevel.Error], log.Recent.Select(e => e.Level));
+        Assert.True(store.HasUnflushedChanges);
+        // The warning said what happens; a save that was never going to work is not reported again.
+        Assert.Single(log.Recent);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(SettingsPath, "inside")));
+        Assert.Empty(folder.FileNames());
+    }
+
+    public static TheoryData<string, string> EntriesThatAreNoSettingsFile => new()
+    {
+        { "pipe", "pipe or device" },
+        { "oversized", $"more than the {SettingsStore.MaxFileBytes}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(EntriesThatAreNoSettingsFile))]
+    public async Task EntryThatIsNoSettingsFileIsNotReadButMovedAside(string kind, string reason)
+    {
+        if (kind == "pipe")
+        {
+            if (OperatingSystem.IsWindows()) return;
+            Assert.Equal(0, NamedPipe.Make(SettingsPath));
+        }
+        else
+        {
+            // Valid settings, just far more of them than the game ever writes.
+            var keys = Enumerable.Range(0, 60_000).Select(i => $"\"key{i:D6}\": {i}");
+            File.WriteAllText(SettingsPath, "{ \"ints\": { " + string.Join(", ", keys) + " } }");
+        }
+
+        // Opening a pipe for reading waits for a writer; the store must not even try.
+        var store = await Task.Run(() => SettingsStore.Open(folder.Path, log)).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.False(store.HasKey("key000001"));
+        var warning = Assert.Single(log.Recent);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains(reason, warning.Message);
+        Assert.Single(DamagedFiles());
+        store.SetInt("Difficulty", 1);
+        store.Flush();
+        Assert.Equal(1, SettingsStore.Open(folder.Path, log).GetInt("Difficulty", 0));
     }
 }
