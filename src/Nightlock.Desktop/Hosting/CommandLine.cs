@@ -15,6 +15,7 @@ public sealed record CommandLine
           --debug-view         start with the debug view on (colliders, rays, paths, walkable cells)
           --bench-frames N     time N frames of the scene at each quality level in a window, print medians
           --fps-report         log the median frame time and frame rate of the window run at exit
+          --verbose            also show what native libraries print (sound devices, drivers, Raylib)
           --help               show this text
         Keys in the window: F11 fullscreen, F3 debug view.
         """;
@@ -27,6 +28,7 @@ public sealed record CommandLine
     public bool DebugView { get; init; }
     public int? BenchFrames { get; init; }
     public bool FpsReport { get; init; }
+    public bool Verbose { get; init; }
     public bool ShowHelp { get; init; }
 
     /// <summary>Parses the arguments; on a mistake returns null and a sentence saying what is wrong.</summary>
@@ -55,6 +57,9 @@ public sealed record CommandLine
                     break;
                 case "--fps-report":
                     result = result with { FpsReport = true };
+                    break;
+                case "--verbose":
+                    result = result with { Verbose = true };
                     break;
                 case "--scene":
                     if (Value() is not { Length: > 0 } scene) { error = "--scene needs a scene name."; return null; }

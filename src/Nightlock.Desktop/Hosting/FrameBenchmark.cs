@@ -36,9 +36,9 @@ public static class FrameBenchmark
         var session = GameSession.Start(options);
         if (session is null) return 2;
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var native = new NativeOutput(options.Verbose);
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(Width, Height, "Nightlock frame benchmark");
+        native.Quietly(() => Raylib.InitWindow(Width, Height, "Nightlock frame benchmark"));
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("--bench-frames could not open a window on this display.");

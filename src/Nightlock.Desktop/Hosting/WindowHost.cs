@@ -24,9 +24,9 @@ public static class WindowHost
         if (session is null) return 2;
         var loop = session.Loop;
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var native = new NativeOutput(options.Verbose);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Nightlock");
+        native.Quietly(() => Raylib.InitWindow(DefaultWidth, DefaultHeight, "Nightlock"));
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Nightlock could not open its window on this display; use --headless to run without a window.");
@@ -34,14 +34,14 @@ public static class WindowHost
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         // Everything that holds GPU or device resources is released inside Play, before the window closes.
-        bool screenshotSaved = Play(session, options);
+        bool screenshotSaved = Play(session, options, native);
         session.Finish();
         Raylib.CloseWindow();
         return screenshotSaved ? 0 : 1;
     }
 
     /// <summary>Plays until the window closes; false when a screenshot was asked for and could not be saved.</summary>
-    private static bool Play(GameSession session, CommandLine options)
+    private static bool Play(GameSession session, CommandLine options, NativeOutput native)
     {
         var loop = session.Loop;
         using var renderer = new SceneRenderer(loop);
@@ -53,7 +53,7 @@ public static class WindowHost
             ui.Draw(scene);
             if (renderer.Debug.Enabled) ui.DrawLabel(renderer.Debug.Summary, new System.Numerics.Vector2(10f, 8f), 16f, Platform.Core.Color.Yellow);
         };
-        using var audio = DesktopAudio.Open(loop.Audio, loop.Log);
+        using var audio = native.Quietly(() => DesktopAudio.Open(loop.Audio, loop.Log));
         var clock = System.Diagnostics.Stopwatch.StartNew();
         double last = clock.Elapsed.TotalSeconds;
         double smokeEnd = options.SmokeSeconds ?? double.PositiveInfinity;
