@@ -36,7 +36,7 @@ public class MainGameBenchmarks
         var settings = SettingsStore.InMemory();
         settings.SetInt("Difficulty", 2);
         loop = new FrameLoop(GameScenes.Catalog(), settings);
-        var playing = Stopwatch.StartNew();
+        var playing = System.Diagnostics.Stopwatch.StartNew();
         while (playing.Elapsed < WarmUpTime)
         {
             LoadForFrames();

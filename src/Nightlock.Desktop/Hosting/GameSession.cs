@@ -22,6 +22,7 @@ public sealed class GameSession
         log.Written += Print;
         var settings = SettingsStore.Open(SettingsLocation.DefaultFolder(), log);
         var loop = new FrameLoop(GameScenes.Catalog(), settings, log, options.Seed);
+        loop.App.FullScreen = settings.GetInt(FullScreenToggle.Key, 0) == 1;
         if (!loop.LoadSceneNow(options.Scene))
         {
             Console.Error.WriteLine($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", loop.Scenes.Names)}.");
@@ -30,9 +31,10 @@ public sealed class GameSession
         return new GameSession(loop);
     }
 
-    /// <summary>A normal end: writes whatever the game changed but did not flush yet.</summary>
+    /// <summary>A normal end: keeps the window mode (F11 may have changed it) and writes whatever the game changed but did not flush yet.</summary>
     public void Finish()
     {
+        FullScreenToggle.Remember(Loop);
         if (Loop.Settings.HasUnflushedChanges) Loop.Settings.Flush();
     }
 

@@ -69,7 +69,8 @@ public static class WindowHost
 
         while (!Raylib.WindowShouldClose() && !loop.App.QuitRequested && loop.Clock.UnscaledTime < smokeEnd)
         {
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) loop.App.FullScreen = !loop.App.FullScreen;
+            ApplyFullScreen(loop.App.FullScreen);
             if (Raylib.IsKeyPressed(KeyboardKey.F3)) renderer.Debug.Enabled = !renderer.Debug.Enabled;
             loop.App.ScreenWidth = Raylib.GetScreenWidth();
             loop.App.ScreenHeight = Raylib.GetScreenHeight();
@@ -93,6 +94,11 @@ public static class WindowHost
 
         if (frameTimes is not null) loop.Log.Info($"{frameTimes.Summary()} The last 3D view took {renderer.DrawCalls} draw calls.");
         return options.ScreenshotPath is not { } path || renderer.SaveLastFrame(path);
+    }
+
+    private static void ApplyFullScreen(bool wanted)
+    {
+        if (Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) != wanted) Raylib.ToggleBorderlessWindowed();
     }
 
     private static int appliedFrameRate = int.MinValue;

@@ -118,7 +118,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
 
         var look = scene.TryGetSystem<SceneLook>() ?? DefaultLook;
-        bool fog = loop.App.FogEnabled || look.AlwaysFoggy;
+        bool fog = look.FogEnabled;
         shader.SetFrame(Rgb(look.Ambient), eye, fog, Rgb(look.FogColor), look.FogDensity);
         lights.Gather(scene, eye, quality.MaxLights, loop.Clock.UnscaledTime);
 

@@ -12,12 +12,15 @@ namespace Nightlock.Desktop.UI;
 
 /// <summary>
 /// Draws every screen canvas of a scene over the 3D view: images (rounded, outlined), shaped text, key hints
-/// on buttons, and open dropdown lists on top of their canvas.
+/// on buttons, a dropdown's arrow, the ring of the widget that the keyboard or gamepad focused, and open
+/// dropdown lists on top of their canvas.
 /// </summary>
 public sealed class UiDrawer : IDisposable
 {
     private static readonly Color HintBack = new(0f, 0f, 0f, 0.55f);
     private static readonly Color HintText = new(1f, 1f, 1f, 0.85f);
+    private static readonly Color FocusRing = new(1f, 0.82f, 0.45f);
+    private static readonly Color ArrowColor = new(0.92f, 0.89f, 0.84f);
     private readonly TextTextures text;
     private readonly RoundedRectShader rounded = new();
     private readonly List<Canvas> canvases = new();
@@ -59,9 +62,14 @@ public sealed class UiDrawer : IDisposable
         float scale = rect.ScaleFactor;
 
         if (obj.GetComponent<Image>() is { Enabled: true } image) DrawImage(image, area, scale);
+        if (obj.GetComponent<Selectable>() is { ShowsFocus: true } focused) DrawFocusRing(focused, area, scale);
         if (obj.GetComponent<TextLabel>() is { Enabled: true } label && label.Text.Length > 0) DrawText(label, area);
         if (obj.GetComponent<Button>() is { Enabled: true, KeyHint: { Length: > 0 } hint }) DrawKeyHint(hint, area, scale);
-        if (obj.GetComponent<Dropdown>() is { Enabled: true, IsOpen: true } dropdown) openLists.Add(dropdown);
+        if (obj.GetComponent<Dropdown>() is { Enabled: true } dropdown)
+        {
+            DrawArrow(area, scale, dropdown.IsOpen);
+            if (dropdown.IsOpen) openLists.Add(dropdown);
+        }
     }
 
     private void DrawImage(Image image, PixelRect area, float scale)
@@ -93,6 +101,29 @@ public sealed class UiDrawer : IDisposable
         };
         float y = area.Y + (area.Height - raster.Height) / 2f;
         Raylib.DrawTextureV(texture, new Vector2(MathF.Round(x), MathF.Round(y)), SceneRenderer.ToRaylib(label.Color));
+    }
+
+    private void DrawFocusRing(Selectable widget, PixelRect area, float scale)
+    {
+        float gap = 3f * scale;
+        var ring = new Rectangle(area.X - gap, area.Y - gap, area.Width + gap * 2f, area.Height + gap * 2f);
+        float radius = (widget.TargetImage?.CornerRadius ?? 0f) * scale + gap;
+        rounded.Draw(ring, radius, Color.Clear, MathF.Max(2f, 2.5f * scale), FocusRing);
+    }
+
+    /// <summary>The chevron at a dropdown's right end: down while closed, up while its list is open.</summary>
+    private static void DrawArrow(PixelRect area, float scale, bool open)
+    {
+        float half = MathF.Min(7f * scale, area.Height * 0.18f);
+        var centre = new Vector2(area.Right - half * 2.6f, area.Y + area.Height / 2f);
+        float tip = open ? -half * 0.6f : half * 0.6f;
+        var left = centre + new Vector2(-half, -tip);
+        var right = centre + new Vector2(half, -tip);
+        var point = centre + new Vector2(0f, tip);
+        var color = SceneRenderer.ToRaylib(ArrowColor);
+        // Raylib fills counter-clockwise triangles on screen; y grows downwards.
+        if (open) Raylib.DrawTriangle(left, right, point, color);
+        else Raylib.DrawTriangle(left, point, right, color);
     }
 
     private void DrawKeyHint(string hint, PixelRect area, float scale)

@@ -22,7 +22,7 @@ public static class GameOverScene
         look.Ambient = new Color(0.012f, 0.004f, 0.004f);
         look.FogColor = new Color(0.01f, 0f, 0f);
         look.FogDensity = 0.16f;
-        look.AlwaysFoggy = true;
+        look.FogEnabled = true;
 
         var camera = scene.CreateObject("Game Over Camera");
         camera.Transform.LocalPosition = new Vector3(0f, 1.45f, -0.8f);

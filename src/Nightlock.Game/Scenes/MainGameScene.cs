@@ -95,7 +95,7 @@ public static class MainGameScene
         look.Ambient = new Color(0.02f, 0.02f, 0.028f);
         look.FogColor = new Color(0.012f, 0.014f, 0.022f);
         look.FogDensity = 0.11f;
-        look.AlwaysFoggy = true;
+        look.FogEnabled = true;
     }
 
     private static EnemyAI? Enemy(Scene scene, BuiltLevel level, int slot, string name, FigureBuild build, SceneObject group,

@@ -17,7 +17,7 @@ public static class MenuScene
         var look = scene.System<SceneLook>();
         look.Ambient = new Color(0.05f, 0.045f, 0.05f);
         look.FogColor = new Color(0.02f, 0.018f, 0.025f);
-        look.AlwaysFoggy = true;
+        look.FogEnabled = true;
 
         var camera = scene.CreateObject("Menu Camera");
         camera.Transform.LocalPosition = new Vector3(0f, 1.6f, -3.5f);

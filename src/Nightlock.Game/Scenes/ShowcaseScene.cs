@@ -66,8 +66,9 @@ public static class ShowcaseScene
         locked.Interactable = false;
         locked.SceneObject.GetComponentInChildren<TextLabel>()!.Color = Muted;
 
-        var fog = Toggle(scene, panel, "Fog", new Vector2(16f, 120f), 120f, app.FogEnabled);
-        fog.OnValueChanged.AddListener(on => app.FogEnabled = on);
+        var look = scene.System<SceneLook>();
+        var fog = Toggle(scene, panel, "Fog", new Vector2(16f, 120f), 120f, look.FogEnabled);
+        fog.OnValueChanged.AddListener(on => look.FogEnabled = on);
 
         Label(scene, panel, "Volume", new Vector2(146f, 120f), new Vector2(60f, 26f));
         var volumeText = Label(scene, panel, "", new Vector2(352f, 120f), new Vector2(56f, 26f), 14f, color: Muted, align: TextAlign.Right);

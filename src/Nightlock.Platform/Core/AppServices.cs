@@ -24,7 +24,8 @@ public sealed class AppServices
     /// <summary>Global texture resolution limit: 0 full, 1 half, 2 quarter.</summary>
     public int TextureMipmapLimit { get; set; }
 
-    public bool FogEnabled { get; set; }
+    /// <summary>The window covers the whole screen; the host applies a change at its next frame.</summary>
+    public bool FullScreen { get; set; }
 
     /// <summary>Opens a web address in the system browser; hands the system opener the address itself, no shell.</summary>
     public Func<Uri, bool>? UrlOpener { get; set; }

@@ -3,13 +3,14 @@ using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Platform.Rendering;
 
-/// <summary>The atmosphere of a scene: ambient light and the fog that the global fog switch turns on.</summary>
+/// <summary>The atmosphere of a scene: ambient light and its fog. Each scene has its own fog switch, so a scene
+/// loaded after a foggy one starts with the fog its builder chose.</summary>
 public sealed class SceneLook : SceneSystem
 {
     public Color Ambient { get; set; } = new(0.12f, 0.12f, 0.14f);
     public Color FogColor { get; set; } = new(0.02f, 0.02f, 0.03f);
     public float FogDensity { get; set; } = 0.12f;
 
-    /// <summary>Fog that is always on in this scene, whatever the global switch says.</summary>
-    public bool AlwaysFoggy { get; set; }
+    /// <summary>The scene's fog switch: the builder sets the scene's own choice, components may change it while it runs.</summary>
+    public bool FogEnabled { get; set; }
 }

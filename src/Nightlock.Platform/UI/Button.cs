@@ -8,6 +8,10 @@ public sealed class Button : Selectable, IPointerClickHandler
     /// <summary>A keyboard hint drawn on the button (e.g. "Shift"); none to draw nothing.</summary>
     public string? KeyHint { get; set; }
 
+    /// <summary>Esc and the gamepad's Start button press the topmost shown cancel button (Back, Resume, No),
+    /// and so does the gamepad's East button while a navigable screen is up.</summary>
+    public bool IsCancelButton { get; set; }
+
     void IPointerClickHandler.OnPointerClick(PointerEvent pointer)
     {
         if (Interactable) OnClick.Invoke();

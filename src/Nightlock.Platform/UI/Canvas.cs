@@ -12,6 +12,10 @@ public sealed class Canvas : Component
 {
     public int SortOrder { get; set; }
 
+    /// <summary>The arrows, Enter and the gamepad move between and use its widgets (menus; not a level's touch controls,
+    /// whose keys move the player).</summary>
+    public bool Navigable { get; set; }
+
     /// <summary>Reference pixels to screen pixels, from the <see cref="CanvasScaler"/> beside it (1 without one).</summary>
     public float ScaleFactor => SceneObject.GetComponent<CanvasScaler>()?.ScaleFactor ?? 1f;
 

@@ -5,7 +5,7 @@ namespace Nightlock.Platform.UI;
 
 /// <summary>
 /// A choice of one text among <see cref="Options"/>. A click opens the list of items below the widget
-/// (above it when the screen ends first); the open list lies over every canvas, and the next press picks
+/// (above it when the screen ends first); the opaque open list lies over every canvas, and the next press picks
 /// the item under it or, anywhere else, just closes the list.
 /// </summary>
 public sealed class Dropdown : Selectable, IPointerClickHandler
@@ -39,7 +39,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     /// <summary>Height of one item in reference pixels; 0 uses the widget's own height.</summary>
     public float ItemHeight { get; set; }
     public float ItemFontSize { get; set; } = 16f;
-    public Color ListColor { get; set; } = new(0.12f, 0.12f, 0.14f, 0.96f);
+    public Color ListColor { get; set; } = new(0.12f, 0.12f, 0.14f);
     public Color ItemTextColor { get; set; } = Color.White;
     public Color ItemHighlightColor { get; set; } = new(1f, 1f, 1f, 0.15f);
 

@@ -25,8 +25,9 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     }
 
     public Color NormalColor { get; set; } = Color.White;
-    public Color HoverColor { get; set; } = new(0.96f, 0.96f, 0.96f);
-    public Color PressedColor { get; set; } = new(0.78f, 0.78f, 0.78f);
+    // Above 1 brightens: the dark faces of a horror game's widgets need a clear lift under the mouse.
+    public Color HoverColor { get; set; } = new(1.5f, 1.5f, 1.5f);
+    public Color PressedColor { get; set; } = new(0.62f, 0.62f, 0.62f);
     public Color DisabledColor { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
 
     /// <summary>The image that shows the look; the one on the same object unless set.</summary>
@@ -50,11 +51,14 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>The mouse is over the widget (set by the event system; touches do not hover).</summary>
     public bool IsHovered { get; internal set; }
     public bool IsPressed => pressingPointers.Count > 0;
+
+    /// <summary>Keyboard or gamepad focus is on the widget and shown (set by the event system's navigation).</summary>
+    public bool ShowsFocus { get; internal set; }
     protected bool IsPressedBy(int pointerId) => pressingPointers.Contains(pointerId);
 
     public WidgetLook Look => !Interactable ? WidgetLook.Disabled
         : IsPressed ? WidgetLook.Pressed
-        : IsHovered ? WidgetLook.Hover
+        : IsHovered || ShowsFocus ? WidgetLook.Hover
         : WidgetLook.Normal;
 
     public Color CurrentColor => Look switch
@@ -71,6 +75,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     {
         pressingPointers.Clear();
         IsHovered = false;
+        ShowsFocus = false;
     }
 
     void IPointerDownHandler.OnPointerDown(PointerEvent pointer)

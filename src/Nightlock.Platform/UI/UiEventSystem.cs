@@ -10,6 +10,7 @@ namespace Nightlock.Platform.UI;
 /// and the release go to the widget that was pressed even after the pointer leaves it, and a click needs
 /// the release over that same widget. Handlers are looked up from the hit object towards the canvas, so
 /// a button's child image presses the button. A locked cursor is a look device and sends no events.
+/// Keyboard and gamepad reach the same widgets through <see cref="UiNavigation"/>.
 /// Created by the first canvas of a scene.
 /// </summary>
 public sealed class UiEventSystem : SceneSystem
@@ -20,8 +21,10 @@ public sealed class UiEventSystem : SceneSystem
     private readonly List<Image> imagesOfObject = new();
     private readonly HashSet<Image> warnedWithoutRect = new();
     private readonly Dictionary<int, PointerPress> presses = new();
+    private readonly UiNavigation navigation = new();
     private Dropdown? openList;
     private Selectable? hovered;
+    private Vector2 lastMousePosition = new(float.NaN);
 
     public override FramePhase Phase => FramePhase.Input;
 
@@ -34,6 +37,9 @@ public sealed class UiEventSystem : SceneSystem
         return TopmostAt(screenPoint);
     }
 
+    /// <summary>The widget that the keyboard or gamepad has focused, or none.</summary>
+    public Selectable? FocusedWidget => navigation.Focused;
+
     /// <summary>True while the pointer is held after going down on a widget (or on an open list).</summary>
     public bool IsPointerPressed(int pointerId) => presses.ContainsKey(pointerId);
 
@@ -44,6 +50,7 @@ public sealed class UiEventSystem : SceneSystem
         HandleMouse(input);
         foreach (var touch in input.Touches) HandleTouch(touch);
         UpdateHover(input);
+        navigation.Step(input, Scene.Loop.Clock.UnscaledDeltaTime, canvases, openList is { IsOpen: true } list ? list : null, TopmostAt);
     }
 
     protected internal override void OnSceneEnd()
@@ -51,6 +58,7 @@ public sealed class UiEventSystem : SceneSystem
         presses.Clear();
         hovered = null;
         openList = null;
+        navigation.Clear();
     }
 
     private void HandleMouse(InputState input)
@@ -133,9 +141,14 @@ public sealed class UiEventSystem : SceneSystem
         Selectable? now = null;
         if (!input.CursorLocked)
         {
-            if (openList is { } list) list.HoveredItem = list.ItemAt(input.MousePosition);
+            // The keys may have moved the list's highlight: a mouse that stays still leaves it there.
+            if (openList is { } list)
+            {
+                if (input.MousePosition != lastMousePosition) list.HoveredItem = list.ItemAt(input.MousePosition);
+            }
             else now = SelectableFrom(TopmostAt(input.MousePosition));
         }
+        lastMousePosition = input.MousePosition;
         if (now == hovered) return;
         if (hovered is not null) hovered.IsHovered = false;
         if (now is not null) now.IsHovered = true;

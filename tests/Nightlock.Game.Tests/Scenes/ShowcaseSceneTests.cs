@@ -5,6 +5,7 @@ using Nightlock.Game.Scenes.Showcase;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Input;
+using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
@@ -67,9 +68,10 @@ public class ShowcaseSceneTests
     [Fact]
     public void TheDisplayWidgetsSetFogQualityAndTextureResolution()
     {
-        bool fog = loop.App.FogEnabled;
+        var look = Scene.System<SceneLook>();
+        bool fog = look.FogEnabled;
         Click(Scene.FindObject("Toggle Fog")!);
-        Assert.Equal(!fog, loop.App.FogEnabled);
+        Assert.Equal(!fog, look.FogEnabled);
 
         Pick(Scene.FindObject("Dropdown Quality")!, 0);
         Assert.Equal(0, loop.App.QualityLevel);

@@ -1,0 +1,14 @@
+using Nightlock.Platform.Scenes;
+
+namespace Nightlock.Game.Script;
+
+/// <summary>The level's main-enemy choice: once, at level start, switches Morva and Odrin by "MorvaOdrinSet".</summary>
+public sealed class MorvaOdrinManage : Component
+{
+    public SceneObject morva = null!;
+    public SceneObject odrin = null!;
+
+    protected override void OnStart() => ApplyChoice(Settings.GetInt("MorvaOdrinSet", 0));
+
+    private void ApplyChoice(int value) => MainEnemyChoice.Apply(value, morva, odrin);
+}

@@ -1,0 +1,7 @@
+namespace Nightlock.Game.Script;
+
+/// <summary>The texture resolution chosen on the menu's dropdown, kept for the run only: every start begins at full (2).</summary>
+public static class QualitySettingsManager
+{
+    public static int QualityLevel { get; set; } = 2;
+}

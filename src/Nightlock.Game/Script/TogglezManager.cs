@@ -1,0 +1,30 @@
+using Nightlock.Platform.Rendering;
+using Nightlock.Platform.Scenes;
+
+namespace Nightlock.Game.Script;
+
+/// <summary>
+/// The level's side of the optional characters: once, at level start, each of the eight objects is active
+/// exactly when its key holds 1 (absent counts as 0), and the scene's fog is on exactly when "Darker" is 1,
+/// whatever fog the level was built with.
+/// </summary>
+public sealed class TogglezManager : Component
+{
+    public SceneObject veyla = null!;
+    public SceneObject veylamom = null!;
+    public SceneObject nos = null!;
+    public SceneObject bob = null!;
+    public SceneObject buck = null!;
+    public SceneObject veylachild = null!;
+    public SceneObject speedrunTimer = null!;
+    public SceneObject slenderman = null!;
+
+    protected override void OnStart()
+    {
+        string[] keys = ["Veyla", "Veylamom", "Nos", "Bob", "Buck", "Veylachild", "SpeedrunTimer", "Slenderman", "Darker"];
+        var on = keys.Select(key => Settings.GetInt(key, 0) == 1).ToArray();
+        SceneObject[] objects = [veyla, veylamom, nos, bob, buck, veylachild, speedrunTimer, slenderman];
+        for (int i = 0; i < objects.Length; i++) objects[i].SetActive(on[i]);
+        Scene.System<SceneLook>().FogEnabled = on[8];
+    }
+}
