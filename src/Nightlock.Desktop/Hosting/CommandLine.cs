@@ -14,7 +14,7 @@ public sealed record CommandLine
           --seed N             seed the shared random generator
           --debug-view         start with the debug view on (colliders, rays, paths, walkable cells)
           --bench-frames N     time N frames of the scene at each quality level in a window, print medians
-          --fps-report         log the median frame time and frame rate of the window run at exit
+          --fps-report         log the frame times at exit: median, 99th percentile, slowest (also headless)
           --verbose            also show what native libraries print (sound devices, drivers, Raylib)
           --help               show this text
         Keys in the window: F11 fullscreen, F3 debug view.

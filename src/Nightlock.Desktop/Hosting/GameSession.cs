@@ -23,11 +23,13 @@ public sealed class GameSession
         var settings = SettingsStore.Open(SettingsLocation.DefaultFolder(), log);
         var loop = new FrameLoop(GameScenes.Catalog(), settings, log, options.Seed);
         loop.App.FullScreen = settings.GetInt(FullScreenToggle.Key, 0) == 1;
+        long loading = System.Diagnostics.Stopwatch.GetTimestamp();
         if (!loop.LoadSceneNow(options.Scene))
         {
             Console.Error.WriteLine($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", loop.Scenes.Names)}.");
             return null;
         }
+        if (options.FpsReport) log.Info($"Scene '{options.Scene}' loaded in {System.Diagnostics.Stopwatch.GetElapsedTime(loading).TotalMilliseconds:F0} ms.");
         return new GameSession(loop);
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Nightlock.Desktop.Hosting;
 
 /// <summary>The frame loop alone, at a fixed 60 frames per second of game time, as fast as the machine goes.</summary>
@@ -13,8 +15,14 @@ public static class HeadlessHost
         if (session is null) return 2;
         var loop = session.Loop;
         double end = options.SmokeSeconds ?? double.PositiveInfinity;
+        var frameTimes = options.FpsReport ? new FrameTimeReport() : null;
         while (loop.Clock.UnscaledTime < end && !loop.App.QuitRequested)
+        {
+            long start = Stopwatch.GetTimestamp();
             loop.Step(FrameTime);
+            frameTimes?.Add(Stopwatch.GetElapsedTime(start).TotalSeconds, loop.Clock.UnscaledTime);
+        }
+        if (frameTimes is not null) loop.Log.Info(frameTimes.Summary());
         session.Finish();
         return 0;
     }

@@ -79,7 +79,8 @@ public static class WindowHost
             double now = clock.Elapsed.TotalSeconds;
             float dt = (float)(now - last);
             last = now;
-            if (!firstFrame) frameTimes?.Add(dt);
+            // The time since the last frame began is how long that frame took, swap and any wait for the display included.
+            if (!firstFrame) frameTimes?.Add(dt, loop.Clock.UnscaledTime);
             input.Poll();
             loop.Step(dt);
             input.ApplyCursor();
