@@ -9,6 +9,8 @@ public sealed class AudioClip
 {
     private readonly Lazy<float[]>? making;
     private float[]? samples;
+    private int preparing;
+    private volatile bool settled;
 
     public AudioClip(string name, float[] samples, int sampleRate, int channels = 1)
         : this(name, sampleRate, channels) => this.samples = samples;
@@ -31,6 +33,22 @@ public sealed class AudioClip
 
     public string Name { get; }
     public float[] Samples => samples ??= making!.Value;
+
+    /// <summary>True when reading the samples does not wait: they are made, or making them failed.</summary>
+    public bool IsReady => samples is not null || making is null || settled || making.IsValueCreated;
+
+    /// <summary>Starts making the samples on a pool thread, unless they are made or being made; returns at once.</summary>
+    public void Prepare()
+    {
+        if (IsReady || Interlocked.Exchange(ref preparing, 1) != 0) return;
+        ThreadPool.UnsafeQueueUserWorkItem(static clip =>
+        {
+            // A failure is kept by the maker and thrown again to the thread that reads the samples.
+            try { _ = clip.making!.Value; }
+            catch (Exception) { }
+            finally { clip.settled = true; }
+        }, this, preferLocal: false);
+    }
     public int SampleRate { get; }
     public int Channels { get; }
 

@@ -6,7 +6,8 @@ namespace Nightlock.Platform.Audio;
 /// Every voice that plays, for the whole game (sources of objects kept across scene loads play on).
 /// The frame loop advances playback in real time, so the pause menu's time scale of 0 does not stop
 /// sounds and tests see clips end; the desktop asks <see cref="Mix"/> for what the device plays.
-/// Everything runs on the frame loop's thread.
+/// Everything runs on the frame loop's thread. A clip whose samples are still unmade when it is played is
+/// made on a pool thread; its voice waits at the start, silent, until they exist, so no frame waits for a sound.
 /// </summary>
 public sealed class AudioSystem
 {
@@ -70,7 +71,7 @@ public sealed class AudioSystem
         for (int i = 0; i < voiceCount; i++)
         {
             var v = voices[i];
-            if (v.MixFinished || (!v.IsLive && !v.Rendered)) continue;
+            if (v.MixFinished || (!v.IsLive && !v.Rendered) || !v.Clip.IsReady) continue;
             VoiceMixer.Render(v, stereoOut, sampleRate, master, FadeSeconds);
         }
         for (int i = 0; i < stereoOut.Length; i++) stereoOut[i] = Math.Clamp(stereoOut[i], -1f, 1f);
@@ -92,10 +93,10 @@ public sealed class AudioSystem
     /// <summary>Starts a voice; the <paramref name="main"/> one is the source's own clip, the rest are one-shots.</summary>
     internal Voice? Start(AudioSource source, AudioClip clip, float volumeScale, bool main)
     {
-        if (clip.FrameCount == 0)
+        if (!clip.IsReady) clip.Prepare();
+        else if (clip.FrameCount == 0)
         {
-            reportedEmptyClips ??= new HashSet<AudioClip>();
-            if (reportedEmptyClips.Add(clip)) log.Warning($"Audio clip '{clip.Name}' holds no sound; nothing plays.");
+            ReportEmpty(clip);
             return null;
         }
         if (voiceCount == MaxVoices && !FreeOldestVoice()) return null;
@@ -129,9 +130,24 @@ public sealed class AudioSystem
 
     internal void RemoveListener(AudioListener listener) => listeners.Remove(listener);
 
+    private void ReportEmpty(AudioClip clip)
+    {
+        reportedEmptyClips ??= new HashSet<AudioClip>();
+        if (reportedEmptyClips.Add(clip)) log.Warning($"Audio clip '{clip.Name}' holds no sound; nothing plays.");
+    }
+
     private void Advance(Voice v, float realSeconds, AudioListener? listener)
     {
         FollowSource(v, listener);
+        if (!v.Clip.IsReady) return;
+        if (v.Clip.FrameCount == 0)
+        {
+            // Made empty while the voice waited for it.
+            ReportEmpty(v.Clip);
+            Release(v, VoiceRelease.Drain);
+            v.MixFinished = true;
+            return;
+        }
         if (v.JustStarted) v.JustStarted = false;
         else v.Position += realSeconds * v.Pitch;
 

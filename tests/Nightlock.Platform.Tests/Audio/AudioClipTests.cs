@@ -19,10 +19,64 @@ public class AudioClipTests
         Assert.Equal(0, made);
 
         source.Play();
+        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, TimeSpan.FromSeconds(10)));
         Assert.Equal(1, made);
         Assert.Equal(0.1f, clip.Length, 4);
         Assert.All(room.Mix(), s => Assert.Equal(0.5f, s, 3));
         Assert.Equal(1, made);
+    }
+
+    [Fact]
+    public void A_voice_waits_silently_at_the_start_while_its_clip_is_made_and_the_frame_goes_on()
+    {
+        using var gate = new ManualResetEventSlim();
+        var clip = new AudioClip("slow", () =>
+        {
+            gate.Wait();
+            return Enumerable.Repeat(0.5f, AudioRoom.Rate).ToArray();
+        }, AudioRoom.Rate);
+        var room = new AudioRoom();
+        var source = room.AddSource(clip);
+
+        source.Play();
+        room.Step(3);
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0f, source.Time);
+        Assert.All(room.Mix(), s => Assert.Equal(0f, s));
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, TimeSpan.FromSeconds(10)));
+        room.Step();
+        Assert.Equal(0f, source.Time);
+        Assert.All(room.Mix(), s => Assert.Equal(0.5f, s, 3));
+        room.Step();
+        Assert.Equal(AudioRoom.FrameTime, source.Time, 4);
+    }
+
+    [Fact]
+    public void A_clip_made_empty_while_its_voice_waited_is_reported_once_and_the_voice_ends()
+    {
+        using var gate = new ManualResetEventSlim();
+        var clip = new AudioClip("hollow", () =>
+        {
+            gate.Wait();
+            return Array.Empty<float>();
+        }, AudioRoom.Rate);
+        var room = new AudioRoom();
+        var warnings = new List<string>();
+        room.Loop.Log.Written += e => { if (e.Level == Nightlock.Platform.Core.LogLevel.Warning) warnings.Add(e.Message); };
+        var source = room.AddSource(clip);
+        source.Loop = true;
+
+        source.Play();
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, TimeSpan.FromSeconds(10)));
+        room.Step();
+        Assert.False(source.IsPlaying);
+        Assert.All(room.Mix(), s => Assert.Equal(0f, s));
+        source.Play();
+        room.Step();
+        Assert.Equal(["Audio clip 'hollow' holds no sound; nothing plays."], warnings);
     }
 
     [Fact]
