@@ -8,7 +8,7 @@ namespace Nightlock.Desktop.Rendering;
 
 /// <summary>
 /// What the eye cannot see: colliders (solid green, triggers cyan, movers magenta), this frame's rays
-/// (red where they hit), every navigation agent's path and the walkable cells of the navigation grid.
+/// (red where they hit, or the colour a component drew its line in), every navigation agent's path and the walkable cells of the navigation grid.
 /// Toggled with F3.
 /// </summary>
 public sealed class DebugView
@@ -52,8 +52,9 @@ public sealed class DebugView
         if (physics is not null)
             foreach (var ray in physics.DebugRays)
             {
-                Raylib.DrawLine3D(ray.Origin, ray.End, ray.Hit ? RayHit : RayMiss);
-                if (ray.Hit) Raylib.DrawSphere(ray.End, 0.03f, RayHit);
+                var color = ray.Color is { } c ? SceneRenderer.ToRaylib(c) : ray.Hit ? RayHit : RayMiss;
+                Raylib.DrawLine3D(ray.Origin, ray.End, color);
+                if (ray.Hit) Raylib.DrawSphere(ray.End, 0.03f, color);
                 rays++;
             }
 

@@ -72,6 +72,12 @@ public sealed class PhysicsWorld : SceneSystem
         return count;
     }
 
+    /// <summary>A line in the debug view for this frame, while <see cref="DebugCapture"/> is on.</summary>
+    public void DrawDebugLine(Vector3 from, Vector3 to, Core.Color color)
+    {
+        if (DebugCapture) debugRays.Add(new DebugRay(from, to, true, color));
+    }
+
     /// <summary>Adds the world shape of every collider in the world, as of the last step or move, to <paramref name="into"/>.</summary>
     public void GetShapes(List<ColliderShape> into)
     {
