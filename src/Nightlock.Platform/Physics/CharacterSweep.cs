@@ -217,7 +217,7 @@ internal sealed class CharacterSweep
 
     private bool IsSolid(IDynamicTreeProxy proxy)
     {
-        if (proxy is not RigidBodyShape { RigidBody.Tag: ColliderBinding binding }) return false;
+        if (ColliderBinding.Of(proxy) is not { } binding) return false;
         var collider = binding.Collider;
         if (collider.IsTrigger || collider == mover) return false;
         var own = mover.Transform;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
@@ -9,7 +10,9 @@ namespace Nightlock.Platform.Physics;
 /// <summary>
 /// One collider's body in the Jitter2 world. Keeps the body on the collider's transform (static geometry,
 /// animated door leaves, the character mover) or, for simulated bodies, the transform on the body.
-/// Jitter2 shapes are rebuilt only when the collider's world size changes.
+/// Jitter2 shapes are rebuilt only when the collider's world size changes. In a compound body the first
+/// collider's body also carries the other colliders' shapes (<see cref="BoundShape"/>), placed in its frame;
+/// a carried collider's own body is left empty until it is released.
 /// </summary>
 internal sealed class ColliderBinding
 {
@@ -22,6 +25,9 @@ internal sealed class ColliderBinding
 
     private static int lastId;
 
+    private readonly List<ColliderBinding> parts = new();
+    private RigidBodyShape ownShape;
+    private BoundShape? carried;
     private ColliderShape shape;
     private Vector3 objectPosition;
     private Quaternion objectRotation;
@@ -42,7 +48,8 @@ internal sealed class ColliderBinding
         Body.Tag = this;
         Body.BeginCollide += onBeginCollide;
         ReadTransform(out objectPosition, out objectRotation, out shape);
-        Body.AddShape(CreateShape(shape), MassInertiaUpdateMode.Update);
+        ownShape = CreateShape(shape);
+        Body.AddShape(ownShape, MassInertiaUpdateMode.Update);
         Body.MotionType = MotionType.Static;
         Place(shape);
         if (collider is CharacterMover) Refresh();
@@ -52,14 +59,24 @@ internal sealed class ColliderBinding
     public PhysicsWorld World { get; }
     public Collider Collider { get; }
     public RigidBody Body { get; }
-    public RigidBodyShape Shape => Body.Shapes[0];
+    /// <summary>This collider's shape, in its own body or in the body that carries it.</summary>
+    public RigidBodyShape Shape => carried ?? ownShape;
     public BindingMotion Motion { get; private set; }
+
+    /// <summary>How this collider's shape moves: as its own body, or as the body that carries it.</summary>
+    public BindingMotion ShapeMotion => CarriedBy?.Motion ?? Motion;
 
     /// <summary>Hierarchy depth of the collider's object, so that parents are written back before children.</summary>
     public int Depth { get; }
 
     /// <summary>The enabled body component that simulates this collider, if any.</summary>
     public PhysicsBody? Driver { get; set; }
+
+    /// <summary>The body whose first collider carries this collider's shape, while it is part of a compound.</summary>
+    public ColliderBinding? CarriedBy { get; private set; }
+
+    /// <summary>The object of the body this collider belongs to (as a part or as the mover beside it), if any.</summary>
+    public Scenes.SceneObject? Assembly { get; set; }
 
     /// <summary>The ragdoll simulating this collider as one of its bones, if any.</summary>
     public Ragdoll? Ragdoll { get; set; }
@@ -73,6 +90,50 @@ internal sealed class ColliderBinding
         : Driver is not null ? (Driver.IsKinematic ? BindingMotion.Kinematic : BindingMotion.Dynamic)
         : Collider is CharacterMover || movedSinceAdded ? BindingMotion.Kinematic
         : BindingMotion.Static;
+
+    /// <summary>The collider whose shape a tree proxy is.</summary>
+    public static ColliderBinding? Of(IDynamicTreeProxy? proxy) => proxy switch
+    {
+        BoundShape bound => bound.Owner,
+        RigidBodyShape { RigidBody.Tag: ColliderBinding binding } => binding,
+        _ => null,
+    };
+
+    /// <summary>
+    /// Moves this collider's shape into <paramref name="root"/>'s body, placed where it stands now in the
+    /// root's frame, or (with null) back into its own body at its transform.
+    /// </summary>
+    public void CarryBy(ColliderBinding? root)
+    {
+        if (CarriedBy == root && root is null) return;
+        if (CarriedBy is { } previous)
+        {
+            previous.Body.RemoveShape(carried!, MassInertiaUpdateMode.Preserve);
+            previous.parts.Remove(this);
+            previous.ApplyMassIfSimulated();
+            carried = null;
+            CarriedBy = null;
+            Body.AddShape(ownShape, MassInertiaUpdateMode.Preserve);
+            ReadTransform(out objectPosition, out objectRotation, out shape);
+            Place(shape);
+        }
+        if (root is null) return;
+        Body.RemoveShape(ownShape, MassInertiaUpdateMode.Preserve);
+        ReadTransform(out objectPosition, out objectRotation, out shape);
+        var rootShape = root.Collider.WorldShape;
+        RelativePlacement(rootShape, shape, out var translation, out var orientation);
+        carried = new BoundShape(CreateShape(shape), translation, orientation, this);
+        CarriedBy = root;
+        root.parts.Add(this);
+        root.Body.AddShape(carried, MassInertiaUpdateMode.Preserve);
+        root.ApplyMassIfSimulated();
+    }
+
+    /// <summary>Gives every carried shape back to its own collider's body.</summary>
+    public void ReleaseParts()
+    {
+        while (parts.Count > 0) parts[^1].CarryBy(null);
+    }
 
     /// <summary>Applies the motion type and the simulated body's settings after a change of either.</summary>
     public void Refresh()
@@ -115,6 +176,11 @@ internal sealed class ColliderBinding
     /// </summary>
     public void SyncFromTransform(float dt, bool teleport)
     {
+        if (CarriedBy is { } root)
+        {
+            FollowCarrier(root);
+            return;
+        }
         if (Collider.Transform.PlacementVersion == readPlacement)
         {
             // Nothing moved it since the last read (most of a house stands still), so the transform would
@@ -149,6 +215,27 @@ internal sealed class ColliderBinding
         shape = next;
     }
 
+    // A carried shape moves with the body that carries it; only its place in that body's frame can change.
+    private void FollowCarrier(ColliderBinding root)
+    {
+        if (Collider.Transform.PlacementVersion == readPlacement && root.Collider.Transform.PlacementVersion == root.readPlacement) return;
+        ReadTransform(out objectPosition, out objectRotation, out var next);
+        if (!SameSize(next, shape))
+        {
+            shape = next;
+            CarryBy(null);
+            CarryBy(root);
+            return;
+        }
+        shape = next;
+        RelativePlacement(root.Collider.WorldShape, next, out var translation, out var orientation);
+        if ((carried!.Translation - translation).LengthSquared() > 1e-10f || !SameMatrix(carried.Transformation, orientation))
+        {
+            carried.Translation = translation;
+            carried.Transformation = orientation;
+        }
+    }
+
     /// <summary>After a step: a simulated body moves its transform; a following one settles on its target.</summary>
     public void AfterStep()
     {
@@ -181,8 +268,24 @@ internal sealed class ColliderBinding
         var t = Collider.Transform;
         var rotation = Quaternion.Normalize(Body.Orientation.ToNumerics());
         var center = Body.Position.ToNumerics();
-        t.Rotation = rotation;
-        t.Position = center - Vector3.Transform(Collider.Center * t.LossyScale, rotation);
+        var origin = center - Vector3.Transform(Collider.Center * t.LossyScale, rotation);
+        var moved = Driver?.Transform ?? t;
+        if (moved == t)
+        {
+            t.Rotation = rotation;
+            t.Position = origin;
+        }
+        else
+        {
+            // The body's own object has no collider of its own in the body: it is moved so that this
+            // collider, its descendant, stands where the simulation put it.
+            var inverse = Quaternion.Inverse(moved.Rotation);
+            var relativeRotation = inverse * t.Rotation;
+            var relativeOffset = Vector3.Transform(t.Position - moved.Position, inverse);
+            var movedRotation = Quaternion.Normalize(rotation * Quaternion.Inverse(relativeRotation));
+            moved.Rotation = movedRotation;
+            moved.Position = origin - Vector3.Transform(relativeOffset, movedRotation);
+        }
         objectPosition = t.Position;
         objectRotation = t.Rotation;
         shape = shape with { Position = center, Rotation = rotation };
@@ -215,9 +318,29 @@ internal sealed class ColliderBinding
     private void Rebuild(ColliderShape next)
     {
         World.OnShapeRebuilt();
-        Body.ClearShapes(MassInertiaUpdateMode.Preserve);
-        Body.AddShape(CreateShape(next), MassInertiaUpdateMode.Preserve);
+        Body.RemoveShape(ownShape, MassInertiaUpdateMode.Preserve);
+        ownShape = CreateShape(next);
+        Body.AddShape(ownShape, MassInertiaUpdateMode.Preserve);
         if (Motion == BindingMotion.Dynamic) ApplyMass();
+    }
+
+    private void ApplyMassIfSimulated()
+    {
+        if (Motion == BindingMotion.Dynamic) ApplyMass();
+    }
+
+    private static void RelativePlacement(in ColliderShape frame, in ColliderShape part, out JVector translation, out JMatrix orientation)
+    {
+        var inverse = Quaternion.Inverse(frame.Rotation);
+        translation = Vector3.Transform(part.Position - frame.Position, inverse).ToJitter();
+        orientation = JMatrix.CreateFromQuaternion(Quaternion.Normalize(inverse * part.Rotation).ToJitter());
+    }
+
+    private static bool SameMatrix(in JMatrix a, in JMatrix b)
+    {
+        var d = a - b;
+        return MathF.Abs(d.M11) + MathF.Abs(d.M12) + MathF.Abs(d.M13) + MathF.Abs(d.M21) + MathF.Abs(d.M22) + MathF.Abs(d.M23)
+               + MathF.Abs(d.M31) + MathF.Abs(d.M32) + MathF.Abs(d.M33) < 1e-5f;
     }
 
     private void ApplyMass() => Body.SetMassInertia(MathF.Max(Ragdoll is not null ? RagdollMass : Driver?.Mass ?? 1f, MinimumSize));

@@ -54,8 +54,8 @@ internal sealed class ContactReporter
     private static void Locate(ColliderBinding a, ColliderBinding b, out Vector3 point, out Vector3 normalTowardB)
     {
         RigidBodyShape shapeA = a.Shape, shapeB = b.Shape;
-        JQuaternion orientationA = a.Body.Orientation, orientationB = b.Body.Orientation;
-        JVector positionA = a.Body.Position, positionB = b.Body.Position;
+        JQuaternion orientationA = shapeA.RigidBody.Orientation, orientationB = shapeB.RigidBody.Orientation;
+        JVector positionA = shapeA.RigidBody.Position, positionB = shapeB.RigidBody.Position;
         NarrowPhase.Collision(in shapeA, in shapeB, in orientationA, in orientationB, in positionA, in positionB,
             out var pointA, out var pointB, out var normal, out _);
         point = ((pointA + pointB) * 0.5f).ToNumerics();

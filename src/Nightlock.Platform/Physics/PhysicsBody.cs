@@ -4,8 +4,11 @@ using Nightlock.Platform.Scenes;
 namespace Nightlock.Platform.Physics;
 
 /// <summary>
-/// Makes the first collider on its object a simulated body: gravity, impulses, contacts. The physics step
-/// writes the body's pose back to the transform; a kinematic body instead follows its transform.
+/// Makes the colliders on its object, and the solid ones on the objects below it, one simulated body:
+/// gravity, impulses, contacts. The physics step writes the body's pose back to its object's transform; a
+/// kinematic body instead follows its transform. A character mover beside it on its object is not part of
+/// it: while the body is kinematic the mover walks the object, and once the body simulates (with the mover
+/// switched off) the other colliders carry the object, as a fallen player is carried by his head.
 /// </summary>
 public sealed class PhysicsBody : Component
 {
@@ -93,7 +96,7 @@ public sealed class PhysicsBody : Component
     /// <summary>At rest and skipped by the simulation until something touches or wakes it.</summary>
     public bool IsSleeping => Simulated is { } b && !b.Body.IsActive;
 
-    /// <summary>The collider this body simulates, while it is in a physics world.</summary>
+    /// <summary>The collider whose body carries this body's shapes, while it is in a physics world.</summary>
     internal ColliderBinding? Binding { get; set; }
 
     private ColliderBinding? Simulated => Binding is { Motion: BindingMotion.Dynamic } b ? b : null;
@@ -117,8 +120,8 @@ public sealed class PhysicsBody : Component
 
     protected override void OnEnable()
     {
-        if (SceneObject.GetComponent<Collider>() is null)
-            Log.Warning($"Physics body on '{Name}' has no collider on its object; it does nothing.");
+        if (SceneObject.GetComponentInChildren<Collider>() is null)
+            Log.Warning($"Physics body on '{Name}' has no collider on its object or below it; it does nothing.");
         PhysicsWorld.Of(Scene).RefreshDriver(SceneObject);
     }
 

@@ -20,6 +20,7 @@ public sealed class PhysicsWorld : SceneSystem
     private readonly List<ColliderBinding> simulated = new();
     private readonly List<RagdollRig> ragdolls = new();
     private readonly List<DebugRay> debugRays = new();
+    private readonly List<ColliderBinding> parts = new();
     private readonly ContactReporter contacts = new();
     private readonly TriggerTracker triggers = new();
     private readonly RayQueries rays = new();
@@ -169,6 +170,9 @@ public sealed class PhysicsWorld : SceneSystem
             rig.Teardown(jitter);
             rig.NeedsBuild = true;
         }
+        var assembly = binding.Assembly;
+        binding.ReleaseParts();
+        binding.CarryBy(null);
         if (binding.Driver is not null) binding.Driver.Binding = null;
         triggers.Forget(binding);
         contacts.Forget(binding);
@@ -177,24 +181,73 @@ public sealed class PhysicsWorld : SceneSystem
         colliders.Remove(collider);
         binding.Destroy(jitter, contacts.OnBeginCollide);
         collider.Binding = null;
+        // The body it belonged to goes on with the colliders it has left.
+        if (assembly is not null && !assembly.IsDestroyed) RebuildBody(assembly);
     }
 
-    /// <summary>Gives the first collider of an object to its enabled body component, or takes it back.</summary>
+    /// <summary>Puts together again the body that an object's colliders belong to, if any, after a change.</summary>
     internal void RefreshDriver(SceneObject obj)
     {
-        var body = obj.GetComponent<PhysicsBody>();
-        if (body is { IsActiveAndEnabled: false }) body = null;
-        bool first = true;
-        foreach (var component in obj.Components)
+        for (var t = obj.Transform; t is not null; t = t.Parent)
         {
-            if (component is not Collider { Binding: { } binding } || binding.World != this) continue;
-            var driver = first ? body : null;
-            first = false;
-            if (binding.Driver == driver) continue;
-            if (binding.Driver is not null) binding.Driver.Binding = null;
-            binding.Driver = driver;
-            if (driver is not null) driver.Binding = binding;
-            binding.Refresh();
+            if (t.SceneObject.GetComponent<PhysicsBody>() is null) continue;
+            RebuildBody(t.SceneObject);
+            return;
+        }
+    }
+
+    /// <summary>
+    /// A body is its object's colliders and the solid colliders below it, down to objects with a body,
+    /// ragdoll or bone of their own; the first of them carries the others' shapes. A character mover is
+    /// never part of it: it moves its object by itself and only stands beside the body, never pushing it.
+    /// </summary>
+    private void RebuildBody(SceneObject owner)
+    {
+        var body = owner.GetComponent<PhysicsBody>();
+        bool on = body is { IsActiveAndEnabled: true };
+        parts.Clear();
+        CollectParts(owner, owner, parts);
+        var root = on && parts.Count > 0 ? parts[0] : null;
+        if (body?.Binding is { } previous && previous != root)
+        {
+            previous.ReleaseParts();
+            previous.Driver = null;
+            previous.Refresh();
+        }
+        if (body is not null) body.Binding = root;
+        foreach (var part in parts)
+        {
+            part.Assembly = root is null ? null : owner;
+            if (part == root) continue;
+            if (part.Driver is not null)
+            {
+                part.Driver = null;
+                part.Refresh();
+            }
+            part.CarryBy(root);
+        }
+        if (root is not null)
+        {
+            root.CarryBy(null);
+            root.Driver = body;
+            root.Refresh();
+        }
+        foreach (var component in owner.Components)
+            if (component is CharacterMover { Binding: { } mover } && mover.World == this) mover.Assembly = root is null ? null : owner;
+    }
+
+    private void CollectParts(SceneObject obj, SceneObject owner, List<ColliderBinding> into)
+    {
+        foreach (var component in obj.Components)
+            if (component is Collider { Binding: { } binding } collider && binding.World == this && collider is not CharacterMover
+                && (obj == owner || !collider.IsTrigger))
+                into.Add(binding);
+        foreach (var child in obj.Transform.Children)
+        {
+            var o = child.SceneObject;
+            if (!o.ActiveInHierarchy || o.GetComponent<PhysicsBody>() is not null || o.GetComponent<RagdollBone>() is not null
+                || o.GetComponent<Ragdoll>() is not null) continue;
+            CollectParts(o, owner, into);
         }
     }
 

@@ -38,7 +38,7 @@ internal sealed class RayQueries
         var direction = ray.Direction.ToJitter();
         if (!tree.RayCast(origin, direction, MathF.Min(maxDistance, LongestRay), acceptCollider, acceptHit,
                 out var proxy, out var normal, out float distance)) return false;
-        var collider = ((ColliderBinding)((RigidBodyShape)proxy!).RigidBody.Tag!).Collider;
+        var collider = ColliderBinding.Of(proxy!)!.Collider;
         hit = new RaycastHit(ray.GetPoint(distance), distance, JitterMath.NormalizeOr(normal.ToNumerics(), -ray.Direction), collider);
         return true;
     }
@@ -60,7 +60,7 @@ internal sealed class RayQueries
             var shape = (RigidBodyShape)proxy;
             if (!shape.RayCast(in origin, in direction, out var normal, out float distance)) continue;
             if (distance <= 0f || distance > maxDistance) continue;
-            var collider = ((ColliderBinding)shape.RigidBody.Tag!).Collider;
+            var collider = ColliderBinding.Of(shape)!.Collider;
             into.Add(new RaycastHit(ray.GetPoint(distance), distance, JitterMath.NormalizeOr(normal.ToNumerics(), -ray.Direction), collider));
         }
         into.Sort(ByDistance);
@@ -69,7 +69,7 @@ internal sealed class RayQueries
 
     private bool AcceptCollider(IDynamicTreeProxy proxy)
     {
-        if (proxy is not RigidBodyShape { RigidBody.Tag: ColliderBinding binding }) return false;
+        if (ColliderBinding.Of(proxy) is not { } binding) return false;
         var collider = binding.Collider;
         int layer = collider.SceneObject.Layer;
         return layer != Layers.IgnoreRays && (maskBits & (1 << layer)) != 0 && (hitTriggers || !collider.IsTrigger);

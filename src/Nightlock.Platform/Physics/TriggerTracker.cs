@@ -45,11 +45,11 @@ internal sealed class TriggerTracker
             tree.Query(candidates, in bounds);
             foreach (var proxy in candidates)
             {
-                if (proxy is not RigidBodyShape { RigidBody.Tag: ColliderBinding other }) continue;
+                if (ColliderBinding.Of(proxy) is not { } other) continue;
                 if (other == trigger || other.Collider.SceneObject == trigger.Collider.SceneObject) continue;
                 var pair = TriggerPair.Of(trigger, other);
                 if (next.Contains(pair)) continue;
-                bool stillOverlaps = staticPairsHold && trigger.Motion == BindingMotion.Static && other.Motion == BindingMotion.Static
+                bool stillOverlaps = staticPairsHold && trigger.ShapeMotion == BindingMotion.Static && other.ShapeMotion == BindingMotion.Static
                                      && current.Contains(pair);
                 if (stillOverlaps || Overlap(trigger, other)) next.Add(pair);
             }
@@ -144,8 +144,8 @@ internal sealed class TriggerTracker
     private static bool Overlap(ColliderBinding a, ColliderBinding b)
     {
         RigidBodyShape shapeA = a.Shape, shapeB = b.Shape;
-        JQuaternion orientationA = a.Body.Orientation, orientationB = b.Body.Orientation;
-        JVector positionA = a.Body.Position, positionB = b.Body.Position;
+        JQuaternion orientationA = shapeA.RigidBody.Orientation, orientationB = shapeB.RigidBody.Orientation;
+        JVector positionA = shapeA.RigidBody.Position, positionB = shapeB.RigidBody.Position;
         return NarrowPhase.Overlap(in shapeA, in shapeB, in orientationA, in orientationB, in positionA, in positionB);
     }
 
