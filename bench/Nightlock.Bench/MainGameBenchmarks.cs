@@ -2,6 +2,7 @@ using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using Nightlock.Game.Scenes;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.Settings;
 
@@ -34,7 +35,7 @@ public class MainGameBenchmarks
     public void CreateLoop()
     {
         var settings = SettingsStore.InMemory();
-        settings.SetInt("Difficulty", 2);
+        settings.SetInt(SettingsKeys.Difficulty, 2);
         loop = new FrameLoop(GameScenes.Catalog(), settings);
         var playing = System.Diagnostics.Stopwatch.StartNew();
         while (playing.Elapsed < WarmUpTime)
@@ -49,7 +50,7 @@ public class MainGameBenchmarks
     {
         // Reloading in the same loop ends the last level, so its single-instance managers give way.
         loop.Random.Seed(Seed);
-        loop.LoadSceneNow(GameScenes.MainGame);
+        loop.LoadSceneNow(SceneNames.MainGame);
         enemies = loop.ActiveScene!.FindAll<EnemyAI>();
         if (enemies.Count != 2) throw new InvalidOperationException($"Expected both enemies in the house, found {enemies.Count}.");
         loop.Step(FrameTime);
@@ -66,5 +67,5 @@ public class MainGameBenchmarks
     public void OneFrame() => loop.Step(FrameTime);
 
     [Benchmark]
-    public bool LoadLevel() => loop.LoadSceneNow(GameScenes.MainGame);
+    public bool LoadLevel() => loop.LoadSceneNow(SceneNames.MainGame);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Nightlock.Game.Vocabulary;
 
 namespace Nightlock.Desktop.Hosting;
 
@@ -20,7 +21,7 @@ public sealed record CommandLine
         Keys in the window: F11 fullscreen, F3 debug view.
         """;
 
-    public string Scene { get; init; } = "Menu";
+    public string Scene { get; init; } = SceneNames.Menu;
     public float? SmokeSeconds { get; init; }
     public string? ScreenshotPath { get; init; }
     public bool Headless { get; init; }

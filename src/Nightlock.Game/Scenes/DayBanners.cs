@@ -1,10 +1,11 @@
 using System.Numerics;
+using Nightlock.Game.Content.Texts;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Scenes;
 
-/// <summary>"Day 1" to "Day 5": a large word across a dark band in the middle of the screen, all hidden until the day begins.</summary>
+/// <summary>The five day banners: a large word across a dark band in the middle of the screen, all hidden until the day begins.</summary>
 public static class DayBanners
 {
     public const int Days = 5;
@@ -19,7 +20,7 @@ public static class DayBanners
             var shade = band.SceneObject.AddComponent<Platform.UI.Image>();
             shade.Color = new Color(0f, 0f, 0f, 0.72f);
             shade.RaycastTarget = false;
-            UiKit.Caption(scene, band.SceneObject, $"Day {day + 1}", 84f, new Color(0.86f, 0.8f, 0.72f), bold: true);
+            UiKit.Caption(scene, band.SceneObject, HudTexts.Day.Format(day + 1), 84f, new Color(0.86f, 0.8f, 0.72f), bold: true);
             band.SceneObject.SetActive(false);
             banners[day] = band.SceneObject;
         }

@@ -1,3 +1,4 @@
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
@@ -6,13 +7,10 @@ namespace Nightlock.Game.Scenes;
 /// <summary>Stores the difficulty chosen on the dropdown beside it, at once and on disk, until the real menu arrives.</summary>
 public sealed class DifficultyPicker : Component
 {
-    public const string Key = "Difficulty";
-    public static readonly string[] Levels = ["Practice", "Easy", "Normal", "Hard", "Extreme"];
-
     protected override void OnStart() =>
         SceneObject.GetComponent<Dropdown>()?.OnValueChanged.AddListener(level =>
         {
-            Settings.SetInt(Key, level);
+            Settings.SetInt(SettingsKeys.Difficulty, level);
             Settings.Flush();
         });
 }

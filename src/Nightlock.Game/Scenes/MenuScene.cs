@@ -1,5 +1,7 @@
 using System.Numerics;
+using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Scenes.Levels;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
@@ -8,7 +10,7 @@ namespace Nightlock.Game.Scenes;
 
 /// <summary>
 /// A stand-in main menu: a dim room behind the title, a button that starts the game, and the difficulty
-/// (stored under "Difficulty"; a fresh install plays Practice, which has no enemies).
+/// (a fresh install plays Practice, which has no enemies).
 /// </summary>
 public static class MenuScene
 {
@@ -26,11 +28,11 @@ public static class MenuScene
 
         var backdrop = scene.CreateObject("Backdrop");
         var wallpaper = new Color(0.35f, 0.28f, 0.24f);
-        Primitives.Box(scene, backdrop, "Floor", new Vector3(0f, -0.05f, 0f), new Vector3(8f, 0.1f, 8f), new Color(0.4f, 0.28f, 0.18f), "wood");
-        Primitives.Box(scene, backdrop, "Back Wall", new Vector3(0f, 1.4f, 3f), new Vector3(8f, 2.8f, 0.1f), wallpaper, "wallpaper");
-        Primitives.Box(scene, backdrop, "Left Wall", new Vector3(-3f, 1.4f, 0f), new Vector3(0.1f, 2.8f, 8f), wallpaper, "wallpaper");
-        Primitives.Box(scene, backdrop, "Right Wall", new Vector3(3f, 1.4f, 0f), new Vector3(0.1f, 2.8f, 8f), wallpaper, "wallpaper");
-        Primitives.Box(scene, backdrop, "Ceiling", new Vector3(0f, 2.85f, 0f), new Vector3(8f, 0.1f, 8f), new Color(0.45f, 0.42f, 0.37f), "plaster");
+        Primitives.Box(scene, backdrop, "Floor", new Vector3(0f, -0.05f, 0f), new Vector3(8f, 0.1f, 8f), new Color(0.4f, 0.28f, 0.18f), Surfaces.Wood);
+        Primitives.Box(scene, backdrop, "Back Wall", new Vector3(0f, 1.4f, 3f), new Vector3(8f, 2.8f, 0.1f), wallpaper, Surfaces.Wallpaper);
+        Primitives.Box(scene, backdrop, "Left Wall", new Vector3(-3f, 1.4f, 0f), new Vector3(0.1f, 2.8f, 8f), wallpaper, Surfaces.Wallpaper);
+        Primitives.Box(scene, backdrop, "Right Wall", new Vector3(3f, 1.4f, 0f), new Vector3(0.1f, 2.8f, 8f), wallpaper, Surfaces.Wallpaper);
+        Primitives.Box(scene, backdrop, "Ceiling", new Vector3(0f, 2.85f, 0f), new Vector3(8f, 0.1f, 8f), new Color(0.45f, 0.42f, 0.37f), Surfaces.Plaster);
         var chair = scene.CreateObject("Chair", backdrop);
         chair.Transform.LocalPosition = new Vector3(-1.7f, 0f, 1.6f);
         chair.Transform.LocalRotation = Rotation.Euler(0f, 200f, 0f);
@@ -41,14 +43,14 @@ public static class MenuScene
 
         var screen = UiKit.Canvas(scene, "Menu Screen");
         var middle = new Vector2(0.5f, 0.5f);
-        UiKit.Label(scene, screen, "Title", "Nightlock", middle, new Vector2(0f, 120f), new Vector2(800f, 130f), 96f,
+        UiKit.Label(scene, screen, "Title", MenuTexts.Title, middle, new Vector2(0f, 120f), new Vector2(800f, 130f), 96f,
             new Color(0.85f, 0.78f, 0.68f), bold: true);
-        var play = UiKit.Button(scene, screen, "Play Button", "Play", middle, new Vector2(0f, -60f), new Vector2(240f, 72f),
+        var play = UiKit.Button(scene, screen, "Play Button", MenuTexts.Play, middle, new Vector2(0f, -60f), new Vector2(240f, 72f),
             new Color(0.25f, 0.1f, 0.09f, 0.9f), 30f);
-        play.OnClick.AddPersistentListener(() => scene.Loop.LoadScene(GameScenes.MainGame));
+        play.OnClick.AddPersistentListener(() => scene.Loop.LoadScene(SceneNames.MainGame));
 
-        var difficulty = UiKit.Dropdown(scene, screen, "Difficulty", DifficultyPicker.Levels,
-            scene.Loop.Settings.GetInt(DifficultyPicker.Key, 0), middle, new Vector2(0f, -150f), new Vector2(240f, 52f),
+        var difficulty = UiKit.Dropdown(scene, screen, "Difficulty", MenuTexts.Difficulties,
+            scene.Loop.Settings.GetInt(SettingsKeys.Difficulty, SettingsDefaults.DifficultyForLevel), middle, new Vector2(0f, -150f), new Vector2(240f, 52f),
             new Color(0.14f, 0.11f, 0.1f, 0.92f));
         difficulty.SceneObject.AddComponent<DifficultyPicker>();
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Nightlock.Game.Content.Figures;
 using Nightlock.Game.Scenes.Levels;
 using Nightlock.Game.Scenes.ProvingGround;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Animation;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Navigation;
@@ -77,16 +78,16 @@ public static class ProvingGroundScene
     private static void Shell(Scene scene, SceneObject room)
     {
         var floor = Primitives.SolidBox(scene, room, "Floor", new Vector3(0f, -0.05f, 0f),
-            new Vector3(2f * HalfWidth + 2f * WallThickness, 0.1f, 2f * HalfDepth), Boards, "wood");
+            new Vector3(2f * HalfWidth + 2f * WallThickness, 0.1f, 2f * HalfDepth), Boards, Surfaces.Wood);
         LevelColliders.MarkFloor(floor);
 
         float backZ = HalfDepth + WallThickness / 2f, sideX = HalfWidth + WallThickness / 2f;
         float outer = HalfWidth + WallThickness;
-        Primitives.SolidBox(scene, room, "Back Wall", new Vector3(0f, WallHeight / 2f, backZ), new Vector3(2f * outer, WallHeight, WallThickness), Plaster, "plaster");
-        Primitives.SolidBox(scene, room, "Left Wall", new Vector3(-sideX, WallHeight / 2f, 0f), new Vector3(WallThickness, WallHeight, 2f * HalfDepth), Plaster, "plaster");
+        Primitives.SolidBox(scene, room, "Back Wall", new Vector3(0f, WallHeight / 2f, backZ), new Vector3(2f * outer, WallHeight, WallThickness), Plaster, Surfaces.Plaster);
+        Primitives.SolidBox(scene, room, "Left Wall", new Vector3(-sideX, WallHeight / 2f, 0f), new Vector3(WallThickness, WallHeight, 2f * HalfDepth), Plaster, Surfaces.Plaster);
         WallRun(scene, room, "Right Wall", across: sideX, from: -HalfDepth, to: HalfDepth, DoorZ, DoorWidth, lintel: true);
         // The front stays open to the camera; a low sill keeps tumbling boxes on the floor.
-        Primitives.SolidBox(scene, room, "Front Sill", new Vector3(0f, 0.12f, -HalfDepth - WallThickness / 2f), new Vector3(2f * outer, 0.24f, WallThickness), Plaster, "plaster");
+        Primitives.SolidBox(scene, room, "Front Sill", new Vector3(0f, 0.12f, -HalfDepth - WallThickness / 2f), new Vector3(2f * outer, 0.24f, WallThickness), Plaster, Surfaces.Plaster);
         // No lintel over the passage: the camera looks along the partition and sees the gap in its top.
         WallRun(scene, room, "Partition", across: 0f, from: -HalfDepth, to: HalfDepth, PassageZ, PassageWidth, lintel: false);
     }
@@ -102,21 +103,21 @@ public static class ProvingGroundScene
         Vector3 Size(float length, float height) => new(WallThickness, height, length);
 
         float gapStart = gapCentre - gapWidth / 2f, gapEnd = gapCentre + gapWidth / 2f;
-        Primitives.SolidBox(scene, room, name, At((from + gapStart) / 2f, WallHeight / 2f), Size(gapStart - from, WallHeight), Plaster, "plaster");
-        Primitives.SolidBox(scene, room, name, At((gapEnd + to) / 2f, WallHeight / 2f), Size(to - gapEnd, WallHeight), Plaster, "plaster");
+        Primitives.SolidBox(scene, room, name, At((from + gapStart) / 2f, WallHeight / 2f), Size(gapStart - from, WallHeight), Plaster, Surfaces.Plaster);
+        Primitives.SolidBox(scene, room, name, At((gapEnd + to) / 2f, WallHeight / 2f), Size(to - gapEnd, WallHeight), Plaster, Surfaces.Plaster);
         var jamb = new Vector3(WallThickness + 0.06f, WallHeight + 0.02f, 0.08f);
         foreach (float end in new[] { gapStart - jamb.Z / 2f, gapEnd + jamb.Z / 2f })
-            Primitives.Box(scene, room, $"{name} Jamb", At(end, jamb.Y / 2f), jamb, DarkWood, "wood");
+            Primitives.Box(scene, room, $"{name} Jamb", At(end, jamb.Y / 2f), jamb, DarkWood, Surfaces.Wood);
         if (!lintel) return;
         float depth = WallHeight - DoorHeight;
-        Primitives.SolidBox(scene, room, $"{name} Lintel", At(gapCentre, DoorHeight + depth / 2f), Size(gapWidth, depth), Plaster, "plaster");
+        Primitives.SolidBox(scene, room, $"{name} Lintel", At(gapCentre, DoorHeight + depth / 2f), Size(gapWidth, depth), Plaster, Surfaces.Plaster);
     }
 
     private static void Obstacles(Scene scene, SceneObject room)
     {
-        Primitives.SolidBox(scene, room, "Crate Stack", new Vector3(-2.6f, 0.6f, 0.4f), new Vector3(1.8f, 1.2f, 1.4f), CrateWood, "wood");
-        Primitives.SolidBox(scene, room, "Top Crate", new Vector3(-2.9f, 1.45f, 0.5f), new Vector3(0.8f, 0.5f, 0.8f), CrateWood, "wood", yaw: 20f);
-        Primitives.SolidBox(scene, room, "Workbench", new Vector3(2.6f, 0.45f, -0.6f), new Vector3(1.6f, 0.9f, 1f), DarkWood, "wood");
+        Primitives.SolidBox(scene, room, "Crate Stack", new Vector3(-2.6f, 0.6f, 0.4f), new Vector3(1.8f, 1.2f, 1.4f), CrateWood, Surfaces.Wood);
+        Primitives.SolidBox(scene, room, "Top Crate", new Vector3(-2.9f, 1.45f, 0.5f), new Vector3(0.8f, 0.5f, 0.8f), CrateWood, Surfaces.Wood, yaw: 20f);
+        Primitives.SolidBox(scene, room, "Workbench", new Vector3(2.6f, 0.45f, -0.6f), new Vector3(1.6f, 0.9f, 1f), DarkWood, Surfaces.Wood);
     }
 
     /// <summary>
@@ -134,10 +135,10 @@ public static class ProvingGroundScene
         hinge.AddComponent<DoorCycle>().IntervalSeconds = 3f;
 
         var size = new Vector3(DoorWidth - 0.04f, DoorHeight - 0.03f, 0.05f);
-        var leaf = Primitives.Box(scene, hinge, "Door Leaf", new Vector3(size.X / 2f, size.Y / 2f + 0.01f, 0f), size, DarkWood, "wood");
+        var leaf = Primitives.Box(scene, hinge, "Door Leaf", new Vector3(size.X / 2f, size.Y / 2f + 0.01f, 0f), size, DarkWood, Surfaces.Wood);
         LevelColliders.DoorLeaf(leaf, size);
         foreach (float face in new[] { -1f, 1f })
-            Primitives.Shape(scene, leaf, "Door Knob", Shape.Sphere, new Vector3(size.X / 2f - 0.1f, 0f, face * 0.05f), new Vector3(0.07f), Steel, "metal");
+            Primitives.Shape(scene, leaf, "Door Knob", Shape.Sphere, new Vector3(size.X / 2f - 0.1f, 0f, face * 0.05f), new Vector3(0.07f), Steel, Surfaces.Metal);
     }
 
     private static SceneObject Walker(Scene scene)
@@ -167,8 +168,8 @@ public static class ProvingGroundScene
     private static void LampTrigger(Scene scene, SceneObject room, SceneObject walker)
     {
         var stand = new Vector3(4.55f, 0f, 3.55f);
-        Primitives.Shape(scene, room, "Lamp Foot", Shape.Cylinder, stand + new Vector3(0f, 0.02f, 0f), new Vector3(0.3f, 0.04f, 0.3f), DarkWood, "wood");
-        Primitives.Shape(scene, room, "Lamp Pole", Shape.Cylinder, stand + new Vector3(0f, 0.95f, 0f), new Vector3(0.04f, 1.9f, 0.04f), Steel, "metal");
+        Primitives.Shape(scene, room, "Lamp Foot", Shape.Cylinder, stand + new Vector3(0f, 0.02f, 0f), new Vector3(0.3f, 0.04f, 0.3f), DarkWood, Surfaces.Wood);
+        Primitives.Shape(scene, room, "Lamp Pole", Shape.Cylinder, stand + new Vector3(0f, 0.95f, 0f), new Vector3(0.04f, 1.9f, 0.04f), Steel, Surfaces.Metal);
         var bulb = Primitives.Shape(scene, room, "Lamp Bulb", Shape.Sphere, stand + new Vector3(0f, 1.98f, 0f), new Vector3(0.22f), Color.White);
         var light = Primitives.PointLight(scene, room, "Lamp Light", stand + new Vector3(-0.15f, 1.9f, -0.15f), new Color(1f, 0.8f, 0.45f), 2f, 5f);
 
@@ -185,8 +186,8 @@ public static class ProvingGroundScene
     private static void Sensor(Scene scene, SceneObject room)
     {
         var foot = new Vector3(4.4f, 0f, -3.4f);
-        Primitives.Shape(scene, room, "Sensor Post", Shape.Cylinder, foot + new Vector3(0f, 0.35f, 0f), new Vector3(0.08f, 0.7f, 0.08f), Steel, "metal");
-        var head = Primitives.Box(scene, room, "Sensor Head", foot + new Vector3(0f, 0.8f, 0f), new Vector3(0.28f, 0.18f, 0.28f), Steel, "metal");
+        Primitives.Shape(scene, room, "Sensor Post", Shape.Cylinder, foot + new Vector3(0f, 0.35f, 0f), new Vector3(0.08f, 0.7f, 0.08f), Steel, Surfaces.Metal);
+        var head = Primitives.Box(scene, room, "Sensor Head", foot + new Vector3(0f, 0.8f, 0f), new Vector3(0.28f, 0.18f, 0.28f), Steel, Surfaces.Metal);
         head.Transform.LocalRotation = Rotation.LookRotation(new Vector3(-1f, 0f, 1f));
         Primitives.Glow(scene, head, "Sensor Lens", Shape.Sphere, new Vector3(0f, 0f, 0.14f), new Vector3(0.1f), new Color(1f, 0.2f, 0.15f));
         // From the corner the fan stays between the left wall and the back wall: no ray leaves by the open front.
@@ -197,7 +198,7 @@ public static class ProvingGroundScene
 
     private static void DropBox(Scene scene, SceneObject room, string name, Vector3 start, float size, float mass, float interval)
     {
-        var box = Primitives.SolidBox(scene, room, name, start, new Vector3(size), CrateWood, "wood", yaw: 15f);
+        var box = Primitives.SolidBox(scene, room, name, start, new Vector3(size), CrateWood, Surfaces.Wood, yaw: 15f);
         box.AddComponent<PhysicsBody>().Mass = mass;
         var drop = box.AddComponent<RepeatedDrop>();
         drop.IntervalSeconds = interval;

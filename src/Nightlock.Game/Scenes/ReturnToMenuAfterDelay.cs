@@ -1,3 +1,4 @@
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Scenes;
@@ -6,7 +7,7 @@ namespace Nightlock.Game.Scenes;
 public sealed class ReturnToMenuAfterDelay : Component
 {
     public float delay = 4f;
-    public string sceneName = GameScenes.Menu;
+    public string sceneName = SceneNames.Menu;
 
     protected override void OnStart() => CallAfter(nameof(ReturnToMenuAfterDelay), () => Loop.LoadScene(sceneName), delay);
 }

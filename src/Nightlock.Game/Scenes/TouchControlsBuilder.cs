@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Script;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
@@ -30,10 +31,10 @@ public static class TouchControlsBuilder
 
         var corner = new Vector2(1f, 0f);
         var size = new Vector2(120f, 64f);
-        var run = UiKit.Button(scene, root, "Run Button", "Run", corner, new Vector2(-220f, 150f), size, Face);
-        var walk = UiKit.Button(scene, root, "Walk Button", "Walk", corner, new Vector2(-220f, 150f), size, Face);
-        var crouch = UiKit.Button(scene, root, "Crouch Button", "Crouch", corner, new Vector2(-90f, 70f), size, Face);
-        var stand = UiKit.Button(scene, root, "Stand Button", "Stand", corner, new Vector2(-90f, 70f), size, Face);
+        var run = UiKit.Button(scene, root, "Run Button", HudTexts.Run, corner, new Vector2(-220f, 150f), size, Face);
+        var walk = UiKit.Button(scene, root, "Walk Button", HudTexts.Walk, corner, new Vector2(-220f, 150f), size, Face);
+        var crouch = UiKit.Button(scene, root, "Crouch Button", HudTexts.Crouch, corner, new Vector2(-90f, 70f), size, Face);
+        var stand = UiKit.Button(scene, root, "Stand Button", HudTexts.Stand, corner, new Vector2(-90f, 70f), size, Face);
         walk.SceneObject.SetActive(false);
         stand.SceneObject.SetActive(false);
 

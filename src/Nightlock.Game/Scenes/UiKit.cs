@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Content.Texts;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
@@ -46,11 +47,20 @@ public static class UiKit
         return image;
     }
 
-    public static TextLabel Label(Scene scene, SceneObject parent, string name, string text, Vector2 anchor, Vector2 offset, Vector2 size,
+    /// <summary>
+    /// Puts a text of the table into a label. Every label of the game gets its text here, so this is the one
+    /// place that decides which language a label shows and whether it follows a later choice.
+    /// </summary>
+    public static void Show(TextLabel label, GameText text) => label.Text = text.English;
+
+    /// <summary>Puts texts of the table into a dropdown's options; like <see cref="Show(TextLabel, GameText)"/>, the one place for options.</summary>
+    public static void Show(Dropdown dropdown, IEnumerable<GameText> options) => dropdown.AddOptions(options.Select(o => o.English));
+
+    public static TextLabel Label(Scene scene, SceneObject parent, string name, GameText text, Vector2 anchor, Vector2 offset, Vector2 size,
         float fontSize, Color color, bool bold = false, TextAlign align = TextAlign.Center)
     {
         var label = Rect(scene, parent, name, anchor, offset, size).SceneObject.AddComponent<TextLabel>();
-        label.Text = text;
+        Show(label, text);
         label.FontSize = fontSize;
         label.Color = color;
         label.Bold = bold;
@@ -59,10 +69,17 @@ public static class UiKit
     }
 
     /// <summary>A label that fills its parent.</summary>
-    public static TextLabel Caption(Scene scene, SceneObject parent, string text, float fontSize, Color color, bool bold = false)
+    public static TextLabel Caption(Scene scene, SceneObject parent, GameText text, float fontSize, Color color, bool bold = false)
+    {
+        var label = Caption(scene, parent, fontSize, color, bold);
+        Show(label, text);
+        return label;
+    }
+
+    /// <summary>An empty label that fills its parent, for a widget that writes its own text.</summary>
+    public static TextLabel Caption(Scene scene, SceneObject parent, float fontSize, Color color, bool bold = false)
     {
         var label = Span(scene, parent, "Text", Vector2.Zero, Vector2.One).SceneObject.AddComponent<TextLabel>();
-        label.Text = text;
         label.FontSize = fontSize;
         label.Color = color;
         label.Bold = bold;
@@ -71,7 +88,7 @@ public static class UiKit
     }
 
     /// <summary>A rounded button with a caption; the scene wires what it does with <c>OnClick.AddPersistentListener</c>.</summary>
-    public static Button Button(Scene scene, SceneObject parent, string name, string text, Vector2 anchor, Vector2 offset, Vector2 size,
+    public static Button Button(Scene scene, SceneObject parent, string name, GameText text, Vector2 anchor, Vector2 offset, Vector2 size,
         Color face, float fontSize = 20f)
     {
         var image = Panel(scene, parent, name, anchor, offset, size, face, Math.Min(size.X, size.Y) / 4f);
@@ -81,15 +98,15 @@ public static class UiKit
     }
 
     /// <summary>A dropdown with its caption; options are set before the value, which the dropdown clamps to them.</summary>
-    public static Dropdown Dropdown(Scene scene, SceneObject parent, string name, IEnumerable<string> options, int value,
+    public static Dropdown Dropdown(Scene scene, SceneObject parent, string name, IEnumerable<GameText> options, int value,
         Vector2 anchor, Vector2 offset, Vector2 size, Color face, float fontSize = 22f)
     {
         var image = Panel(scene, parent, name, anchor, offset, size, face, Math.Min(size.X, size.Y) / 4f);
         var dropdown = image.SceneObject.AddComponent<Dropdown>();
-        dropdown.AddOptions(options);
+        Show(dropdown, options);
         dropdown.ItemHeight = size.Y * 0.8f;
         dropdown.ItemFontSize = fontSize * 0.85f;
-        dropdown.Caption = Caption(scene, image.SceneObject, "", fontSize, new Color(0.92f, 0.89f, 0.84f));
+        dropdown.Caption = Caption(scene, image.SceneObject, fontSize, new Color(0.92f, 0.89f, 0.84f));
         dropdown.SetValueWithoutNotify(value);
         return dropdown;
     }

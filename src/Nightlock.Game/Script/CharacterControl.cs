@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Input;
 using Nightlock.Platform.Physics;
@@ -67,7 +68,7 @@ public sealed class CharacterControl : Component
 
     public Slider? sensitivitySlider;
 
-    private float savedSensitivity = 2f;
+    private float savedSensitivity = SettingsDefaults.Sensitivity;
 
     protected override void OnCreate()
     {
@@ -81,7 +82,7 @@ public sealed class CharacterControl : Component
         footsteps.Volum_min = walk_volum_min;
         footsteps.Volum_max = walk_volum_max;
         footsteps.step_Distance = walk_step_distance;
-        if (Settings.HasKey("Sensitivity")) savedSensitivity = Settings.GetFloat("Sensitivity", savedSensitivity);
+        if (Settings.HasKey(SettingsKeys.Sensitivity)) savedSensitivity = Settings.GetFloat(SettingsKeys.Sensitivity, savedSensitivity);
         lookSpeed = savedSensitivity;
         if (sensitivitySlider.IsPresent())
         {
@@ -135,7 +136,7 @@ public sealed class CharacterControl : Component
     public void UpdateSensitivity(float newSensitivity)
     {
         lookSpeed = newSensitivity;
-        Settings.SetFloat("Sensitivity", newSensitivity);
+        Settings.SetFloat(SettingsKeys.Sensitivity, newSensitivity);
         Settings.Flush();
     }
 

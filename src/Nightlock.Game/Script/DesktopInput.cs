@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Content.Texts;
 using Nightlock.Platform.Input;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
@@ -30,10 +31,10 @@ public sealed class DesktopInput : Component
     protected override void OnStart()
     {
         control = SceneObject.GetComponent<CharacterControl>()!;
-        ShowKey(runButton?.SceneObject, "Shift");
-        ShowKey(control.walk_Btn, "Shift");
-        ShowKey(control.crouch_Button, "C");
-        ShowKey(control.stand_button, "C");
+        ShowKey(runButton?.SceneObject, HudTexts.ShiftKey);
+        ShowKey(control.walk_Btn, HudTexts.ShiftKey);
+        ShowKey(control.crouch_Button, HudTexts.CrouchKey);
+        ShowKey(control.stand_button, HudTexts.CrouchKey);
     }
 
     protected override void OnFrame()
@@ -97,9 +98,9 @@ public sealed class DesktopInput : Component
         else control.Run();
     }
 
-    private static void ShowKey(SceneObject? buttonObject, string key)
+    private static void ShowKey(SceneObject? buttonObject, GameText key)
     {
-        if (buttonObject.IsPresent() && buttonObject!.GetComponent<Button>() is { } button) button.KeyHint = key;
+        if (buttonObject.IsPresent() && buttonObject!.GetComponent<Button>() is { } button) button.KeyHint = key.English;
     }
 
     private InputState Input => Loop.Input;

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Animation;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Navigation;
@@ -233,7 +234,7 @@ public sealed class EnemyAI : Component
 
     private void SetDifficulty()
     {
-        switch (Settings.GetInt("Difficulty", 1))
+        switch (Settings.GetInt(SettingsKeys.Difficulty, SettingsDefaults.DifficultyForEnemy))
         {
             case 0:
                 if (enemiesObject.IsPresent()) enemiesObject!.SetActive(false);

@@ -1,4 +1,5 @@
 using System.Collections;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.Time;
@@ -70,7 +71,7 @@ public sealed class GameManager : Component
         day++;
         if (day >= DayCount)
         {
-            Loop.LoadScene("GameOver");
+            Loop.LoadScene(SceneNames.GameOver);
             yield break;
         }
         if (HasBanner(day))

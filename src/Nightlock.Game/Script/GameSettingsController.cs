@@ -1,3 +1,4 @@
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Script;
@@ -32,7 +33,7 @@ public sealed class GameSettingsController : Component
 
     private void ApplyDifficultySettings()
     {
-        int level = Settings.GetInt("Difficulty", 0);
+        int level = Settings.GetInt(SettingsKeys.Difficulty, SettingsDefaults.DifficultyForLevel);
         if (level is < 0 or > 4) return;
         ActivateEnemies(level != 0);
         SceneObject?[] indicators = [Prac, Easy, Norm, Hard, Extr];

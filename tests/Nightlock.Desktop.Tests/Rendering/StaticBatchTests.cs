@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Desktop.Rendering;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
@@ -9,7 +10,7 @@ namespace Nightlock.Desktop.Tests.Rendering;
 public class StaticBatchTests
 {
     /// <param name="at">Where, in grid squares.</param>
-    private static ShapeRenderer Shape(Scene scene, Vector3 at, string? surface = "wood", bool isStatic = true, float alpha = 1f, bool glow = false,
+    private static ShapeRenderer Shape(Scene scene, Vector3 at, string? surface = Surfaces.Wood, bool isStatic = true, float alpha = 1f, bool glow = false,
         Shape kind = Platform.Rendering.Shape.Cube)
     {
         var obj = scene.CreateObject("Shape");
@@ -33,15 +34,15 @@ public class StaticBatchTests
         Assert.True(batch.Takes(Shape(scene, inFirst)));
         Assert.True(batch.Takes(Shape(scene, new Vector3(0.8f, 0.5f, 0.8f))));
         Assert.True(batch.Takes(Shape(scene, new Vector3(1.2f, 0f, 0.2f))));
-        Assert.True(batch.Takes(Shape(scene, inFirst, surface: "plaster")));
+        Assert.True(batch.Takes(Shape(scene, inFirst, surface: Surfaces.Plaster)));
         Assert.True(batch.Takes(Shape(scene, inFirst, glow: true)));
         Assert.True(batch.Takes(Shape(scene, inFirst, kind: Platform.Rendering.Shape.Sphere)));
 
         Assert.Equal(
             new[]
             {
-                new StaticChunkKey(0, 0, "wood", false, true), new(1, 0, "wood", false, true), new(0, 0, "plaster", false, true),
-                new(0, 0, "wood", true, true), new(0, 0, "wood", false, false),
+                new StaticChunkKey(0, 0, Surfaces.Wood, false, true), new(1, 0, Surfaces.Wood, false, true), new(0, 0, Surfaces.Plaster, false, true),
+                new(0, 0, Surfaces.Wood, true, true), new(0, 0, Surfaces.Wood, false, false),
             },
             batch.Chunks.Select(c => c.Key));
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Desktop.Rendering;
+using Nightlock.Game.Vocabulary;
 
 namespace Nightlock.Desktop.Tests.Rendering;
 
@@ -14,7 +15,7 @@ public class StaticChunkKeyTests
     [InlineData(-1.001f, 5f, -2, 5)]
     public void A_point_falls_in_the_grid_square_below_it(float x, float z, int cellX, int cellZ)
     {
-        var key = StaticChunkKey.For(new Vector3(x, 100f, z) * StaticChunkKey.CellSize, "wood", false, true);
+        var key = StaticChunkKey.For(new Vector3(x, 100f, z) * StaticChunkKey.CellSize, Surfaces.Wood, false, true);
         Assert.Equal((cellX, cellZ), (key.CellX, key.CellZ));
     }
 
@@ -22,8 +23,8 @@ public class StaticChunkKeyTests
     public void Surface_glow_and_flat_faces_keep_shapes_of_one_square_apart()
     {
         var at = new Vector3(1f, 0f, 1f);
-        Assert.Equal(StaticChunkKey.For(at, "wood", false, true), StaticChunkKey.For(at + Vector3.One, "wood", false, true));
-        Assert.NotEqual(StaticChunkKey.For(at, "wood", false, true), StaticChunkKey.For(at, "plaster", false, true));
+        Assert.Equal(StaticChunkKey.For(at, Surfaces.Wood, false, true), StaticChunkKey.For(at + Vector3.One, Surfaces.Wood, false, true));
+        Assert.NotEqual(StaticChunkKey.For(at, Surfaces.Wood, false, true), StaticChunkKey.For(at, Surfaces.Plaster, false, true));
         Assert.NotEqual(StaticChunkKey.For(at, null, false, true), StaticChunkKey.For(at, null, true, true));
         Assert.NotEqual(StaticChunkKey.For(at, null, false, true), StaticChunkKey.For(at, null, false, false));
     }

@@ -1,4 +1,5 @@
 using Nightlock.Game.Scenes.Levels;
+using Nightlock.Game.Vocabulary;
 
 namespace Nightlock.Game.Tests.Scenes;
 
@@ -30,7 +31,7 @@ public class FloorPlanParserTests
         Assert.Equal(0.5f, plan.CellSize);
         Assert.Equal((5, 9), (plan.Rows, plan.Columns));
         Assert.Equal(["Hall", "Kitchen"], plan.RoomAreas.Select(r => r.Name).Order());
-        Assert.Equal("tile", plan.RoomAt(1, 6)!.Style.FloorSurface);
+        Assert.Equal(Surfaces.Tile, plan.RoomAt(1, 6)!.Style.FloorSurface);
         Assert.True(plan.RoomAt(1, 6)!.Style.OpenSky);
         Assert.False(plan.RoomAt(1, 1)!.Style.OpenSky);
         Assert.Null(plan.RoomAt(2, 4));

@@ -1,4 +1,5 @@
 using Nightlock.Game.Scenes;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.UI;
 
@@ -9,7 +10,7 @@ public class GameOverSceneTests
     [Fact]
     public void TheRedTitleSwellsAndFadesToASlowBeatWithItsHeartbeatPlaying()
     {
-        var run = new HouseRun(GameScenes.GameOver);
+        var run = new HouseRun(SceneNames.GameOver);
         var title = run.Find("Game Over Text").GetComponent<TextLabel>()!;
         Assert.Equal("GAME OVER", title.Text);
         var colors = new List<Color>();

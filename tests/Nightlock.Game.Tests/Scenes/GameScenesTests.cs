@@ -1,4 +1,5 @@
 using Nightlock.Game.Scenes;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.UI;
 
@@ -7,12 +8,12 @@ namespace Nightlock.Game.Tests.Scenes;
 public class GameScenesTests
 {
     [Theory]
-    [InlineData("Menu", null)]
-    [InlineData("GameOver", null)]
-    [InlineData("MainGame", null)]
-    [InlineData("MainGame", 0)]
-    [InlineData("MainGame", 2)]
-    [InlineData("MainGame", 4)]
+    [InlineData(SceneNames.Menu, null)]
+    [InlineData(SceneNames.GameOver, null)]
+    [InlineData(SceneNames.MainGame, null)]
+    [InlineData(SceneNames.MainGame, 0)]
+    [InlineData(SceneNames.MainGame, 2)]
+    [InlineData(SceneNames.MainGame, 4)]
     public void EverySceneBuildsAndRuns200FramesWithoutAnError(string name, int? difficulty)
     {
         var run = new HouseRun(name, difficulty);
@@ -25,31 +26,31 @@ public class GameScenesTests
     [Fact]
     public void GameOverReturnsToTheMenuAfterAFewSeconds()
     {
-        var run = new HouseRun(GameScenes.GameOver);
+        var run = new HouseRun(SceneNames.GameOver);
         run.Seconds(3.5f);
-        Assert.Equal(GameScenes.GameOver, run.Scene.Name);
+        Assert.Equal(SceneNames.GameOver, run.Scene.Name);
         run.Seconds(1f);
-        Assert.Equal(GameScenes.Menu, run.Scene.Name);
+        Assert.Equal(SceneNames.Menu, run.Scene.Name);
     }
 
     [Fact]
     public void PlayInTheMenuStartsTheHouse()
     {
-        var run = new HouseRun(GameScenes.Menu);
+        var run = new HouseRun(SceneNames.Menu);
         run.Find("Play Button").GetComponent<Button>()!.OnClick.Invoke();
         run.Seconds(HouseRun.FrameTime);
-        Assert.Equal(GameScenes.MainGame, run.Scene.Name);
+        Assert.Equal(SceneNames.MainGame, run.Scene.Name);
     }
 
     [Fact]
     public void TheMenuShowsAndStoresTheDifficulty()
     {
-        var run = new HouseRun(GameScenes.Menu, difficulty: 3);
+        var run = new HouseRun(SceneNames.Menu, difficulty: 3);
         var dropdown = run.Find("Difficulty").GetComponent<Dropdown>()!;
         Assert.Equal(3, dropdown.Value);
         run.Seconds(HouseRun.FrameTime);
         dropdown.Value = 1;
-        Assert.Equal(1, run.Loop.Settings.GetInt("Difficulty", -1));
+        Assert.Equal(1, run.Loop.Settings.GetInt(SettingsKeys.Difficulty, -1));
         Assert.False(run.Loop.Settings.HasUnflushedChanges);
     }
 }

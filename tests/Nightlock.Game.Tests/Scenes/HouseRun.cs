@@ -1,5 +1,6 @@
 using Nightlock.Game.Scenes;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.Settings;
 
@@ -10,13 +11,13 @@ internal sealed class HouseRun
 {
     public const float FrameTime = 1f / 64f;
 
-    public HouseRun(string scene = GameScenes.MainGame, int? difficulty = null)
+    public HouseRun(string scene = SceneNames.MainGame, int? difficulty = null)
     {
         // A new run of the program: no level's single instances are left from the previous test.
         GameManager.Instance = null;
         RaycastManager.Instance = null;
         var settings = SettingsStore.InMemory();
-        if (difficulty is int level) settings.SetInt("Difficulty", level);
+        if (difficulty is int level) settings.SetInt(SettingsKeys.Difficulty, level);
         Loop = new FrameLoop(GameScenes.Catalog(), settings, seed: 3);
         Loop.LoadSceneNow(scene);
     }

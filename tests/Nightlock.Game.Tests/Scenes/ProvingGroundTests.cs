@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nightlock.Game.Content.Figures;
 using Nightlock.Game.Scenes;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Animation;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Navigation;
@@ -11,7 +12,7 @@ namespace Nightlock.Game.Tests.Scenes;
 /// <summary>Thirty seconds of the proving ground, recorded frame by frame once and read by each case.</summary>
 public class ProvingGroundTests(ProvingGroundTests.Recording run) : IClassFixture<ProvingGroundTests.Recording>
 {
-    private const string Scene = "ProvingGround";
+    private const string Scene = DeveloperSceneNames.ProvingGround;
 
     [Fact]
     public void ThirtySecondsRunWithoutAWarningOrAnError()

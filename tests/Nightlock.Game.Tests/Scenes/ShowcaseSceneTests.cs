@@ -2,6 +2,7 @@ using System.Numerics;
 using Nightlock.Game.Content.Sounds;
 using Nightlock.Game.Scenes;
 using Nightlock.Game.Scenes.Showcase;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Input;
@@ -19,7 +20,7 @@ public class ShowcaseSceneTests
 
     public ShowcaseSceneTests()
     {
-        Assert.True(loop.LoadSceneNow("Showcase"));
+        Assert.True(loop.LoadSceneNow(DeveloperSceneNames.Showcase));
         loop.Step(Frame);
     }
 

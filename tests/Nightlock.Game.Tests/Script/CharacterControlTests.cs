@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Input;
@@ -19,7 +20,7 @@ public class CharacterControlTests
     private TestLevel Level(float? savedSensitivity = null, bool withSlider = false, float feetHeight = 4.2f)
     {
         var settings = SettingsStore.InMemory();
-        if (savedSensitivity is float saved) settings.SetFloat("Sensitivity", saved);
+        if (savedSensitivity is float saved) settings.SetFloat(SettingsKeys.Sensitivity, saved);
         return TestLevel.Start(s =>
         {
             LevelParts.Floor(s);
@@ -172,8 +173,8 @@ public class CharacterControlTests
         level.Frames(1);
         slider!.Value = 4.5f;
         Assert.Equal(4.5f, rig.Control.lookSpeed);
-        Assert.Equal(4.5f, level.Settings.GetFloat("Sensitivity", 0f));
-        Assert.False(level.Settings.HasKey("LookSensitivity"));
+        Assert.Equal(4.5f, level.Settings.GetFloat(SettingsKeys.Sensitivity, 0f));
+        Assert.False(level.Settings.HasKey(SettingsKeys.LookSensitivity));
         Assert.False(level.Settings.HasUnflushedChanges);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Scenes;
@@ -89,7 +90,7 @@ public class GameManagerTests
         level.Seconds(5f - Frame);
         Assert.Equal("T", level.SceneName);
         level.Frames(1);
-        Assert.Equal("GameOver", level.SceneName);
+        Assert.Equal(SceneNames.GameOver, level.SceneName);
     }
 
     [Fact]

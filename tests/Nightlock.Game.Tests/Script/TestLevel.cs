@@ -1,4 +1,5 @@
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.Settings;
 
@@ -12,15 +13,13 @@ internal sealed class TestLevel
 {
     public const float FrameTime = 1f / 64f;
 
-    private static readonly string[] LoadedScenes = ["Menu", "GamePractice", "Intro", "MainGame", "GameOver", "EndingGood", "EndingBad"];
-
     private TestLevel(Action<Scene> build, SettingsStore settings)
     {
         // Each test is a new run of the program: no level instance is left from the previous one.
         GameManager.Instance = null;
         RaycastManager.Instance = null;
         var scenes = new SceneCatalog().Add("T", build);
-        foreach (string name in LoadedScenes) scenes.Add(name, _ => { });
+        foreach (string name in SceneNames.All) scenes.Add(name, _ => { });
         Loop = new FrameLoop(scenes, settings, seed: 7);
         Loop.LoadSceneNow("T");
     }
@@ -33,7 +32,7 @@ internal sealed class TestLevel
     public static TestLevel Start(Action<Scene> build, int? difficulty = null)
     {
         var settings = SettingsStore.InMemory();
-        if (difficulty is int level) settings.SetInt("Difficulty", level);
+        if (difficulty is int level) settings.SetInt(SettingsKeys.Difficulty, level);
         return new TestLevel(build, settings);
     }
 

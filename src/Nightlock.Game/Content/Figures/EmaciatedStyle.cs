@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
@@ -78,8 +79,8 @@ internal sealed class EmaciatedStyle : FigureStyle
         var skin = parts.Build.Skin;
         var head = rig.Head;
         // A long face tapering under a narrow cranium.
-        parts.Part(head, "Cranium", Shape.Sphere, skin, new Vector3(0f, 0.74f, -0.02f) * hs, new Vector3(0.62f, 0.78f, 0.82f) * hs, surface: "plaster");
-        parts.Part(head, "Face", Shape.Sphere, skin, new Vector3(0f, 0.5f, 0.1f) * hs, new Vector3(0.52f, 0.7f, 0.66f) * hs, surface: "plaster");
+        parts.Part(head, "Cranium", Shape.Sphere, skin, new Vector3(0f, 0.74f, -0.02f) * hs, new Vector3(0.62f, 0.78f, 0.82f) * hs, surface: Surfaces.Plaster);
+        parts.Part(head, "Face", Shape.Sphere, skin, new Vector3(0f, 0.5f, 0.1f) * hs, new Vector3(0.52f, 0.7f, 0.66f) * hs, surface: Surfaces.Plaster);
         for (int i = 0; i < 2; i++)
         {
             float side = FigureRig.Side(i);
@@ -101,7 +102,7 @@ internal sealed class EmaciatedStyle : FigureStyle
         parts.Part(head, "Mouth", Shape.Sphere, Hollow, new Vector3(0f, 0.3f - 0.06f * open, 0.3f) * hs,
             new Vector3(0.2f, 0.06f + 0.26f * open, 0.2f) * hs);
         var jaw = parts.Joint(head, "Jaw", new Vector3(0f, 0.36f, 0.02f) * hs, Rotation.Euler(4f + 30f * open, 0f, 0f));
-        parts.Part(jaw, "Chin", Shape.Sphere, skin, new Vector3(0f, -0.16f, 0.16f) * hs, new Vector3(0.38f, 0.36f, 0.44f) * hs, surface: "plaster");
+        parts.Part(jaw, "Chin", Shape.Sphere, skin, new Vector3(0f, -0.16f, 0.16f) * hs, new Vector3(0.38f, 0.36f, 0.44f) * hs, surface: Surfaces.Plaster);
         if (open > 0.5f)
         {
             TeethRow(parts, head, new Vector3(0f, 0.32f, 0.395f) * hs, hs, 1f);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
@@ -80,14 +81,14 @@ internal sealed class SackHoodStyle : FigureStyle
         var head = rig.Head;
         var centre = new Vector3(0f, 0.52f, 0.04f) * hs;
         var radii = new Vector3(0.66f, 0.64f, 0.6f) * hs;
-        parts.Part(head, "Sack", Shape.Sphere, Burlap, centre, 2f * radii, surface: "plaster");
+        parts.Part(head, "Sack", Shape.Sphere, Burlap, centre, 2f * radii, surface: Surfaces.Plaster);
         // Lumpy where the cloth bunches over the skull beneath, with dark runs dripped down from the mouth.
-        parts.Part(head, "Sack Lump", Shape.Sphere, Burlap, centre + new Vector3(-0.3f, 0.22f, -0.05f) * hs, new Vector3(0.7f, 0.6f, 0.8f) * hs, surface: "plaster");
+        parts.Part(head, "Sack Lump", Shape.Sphere, Burlap, centre + new Vector3(-0.3f, 0.22f, -0.05f) * hs, new Vector3(0.7f, 0.6f, 0.8f) * hs, surface: Surfaces.Plaster);
         for (int k = 0; k < 3; k++)
             parts.OnSurface(head, "Sack Drip", Stain, centre, radii * 1.005f, new Vector3(0.3f * (k - 1) + 0.05f, -0.62f - 0.04f * k, 0.85f),
                 new Vector3(0.045f, 0.26f - 0.06f * k, 0.01f) * hs, spin: 6f * (k - 1), shape: Shape.Sphere);
         parts.Part(head, "Sack Neck", Shape.Cone, Color.Lerp(Burlap, Color.Black, 0.2f), new Vector3(0f, 0.02f, 0.02f) * hs,
-            new Vector3(1.45f, 0.4f, 1.35f) * hs, surface: "plaster");
+            new Vector3(1.45f, 0.4f, 1.35f) * hs, surface: Surfaces.Plaster);
         parts.Part(head, "Rope", Shape.Cylinder, Rope, new Vector3(0f, 0.1f, 0.02f) * hs, new Vector3(0.86f, 0.08f, 0.82f) * hs);
         parts.Part(head, "Knot", Shape.Sphere, Rope, new Vector3(-0.25f, 0.08f, 0.36f) * hs, new Vector3(0.12f) * hs);
         parts.Part(head, "Rope End", Shape.Cylinder, Rope, new Vector3(-0.28f, -0.12f, 0.38f) * hs, new Vector3(0.04f, 0.4f, 0.04f) * hs,
@@ -97,7 +98,7 @@ internal sealed class SackHoodStyle : FigureStyle
             float side = FigureRig.Side(i);
             // The tied-off top corners of the sack stand up like ears.
             parts.Part(head, "Corner" + FigureRig.Suffix(i), Shape.Cone, Burlap, new Vector3(0.42f * side, 0.98f, 0f) * hs,
-                new Vector3(0.26f, 0.36f, 0.2f) * hs, Rotation.Euler(0f, 0f, -side * 38f), surface: "plaster");
+                new Vector3(0.26f, 0.36f, 0.2f) * hs, Rotation.Euler(0f, 0f, -side * 38f), surface: Surfaces.Plaster);
             // Torn eye holes, the left larger; deep inside each, the glint.
             float size = i == 0 ? 1.25f : 1f;
             var direction = new Vector3(0.36f * side, i == 0 ? 0.06f : 0.12f, 0.93f);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 
 namespace Nightlock.Game.Scenes.Levels;
@@ -187,8 +188,8 @@ public static class FloorPlanParser
         var parts = line[1..].Split('|');
         string roomName = parts[0].Trim();
         if (roomName.Length == 0) throw Fail(name, lineNumber, 2, "the room needs a name");
-        var floor = ("wood", new Color(0.4f, 0.3f, 0.2f));
-        var walls = ("wallpaper", new Color(0.4f, 0.35f, 0.3f));
+        var floor = (Surfaces.Wood, new Color(0.4f, 0.3f, 0.2f));
+        var walls = (Surfaces.Wallpaper, new Color(0.4f, 0.35f, 0.3f));
         bool openSky = false;
         int column = 2 + parts[0].Length;
         foreach (var part in parts.Skip(1))

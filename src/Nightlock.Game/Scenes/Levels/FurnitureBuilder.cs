@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Vocabulary;
 
 namespace Nightlock.Game.Scenes.Levels;
 
@@ -16,7 +17,7 @@ internal sealed class FurnitureBuilder(LevelSite site, BuiltLevel level)
         string name = $"{room?.Name ?? "House"} {kind}";
         var piece = site.Place(name, site.Plan.BlockCenter(block), front.FacingYaw());
         var kit = new PieceKit(site.Scene, piece, block.Row * 7919 + block.Column * 131 + (int)kind);
-        FurnitureShapes.Build(kind, kit, width, depth, bookish: room?.Style.WallSurface == "wallpaper");
+        FurnitureShapes.Build(kind, kit, width, depth, bookish: room?.Style.WallSurface == Surfaces.Wallpaper);
         LevelSite.MarkStatic(piece);
 
         if (FurnitureShapes.CrawlSpace(kind, width, depth) is { } space)

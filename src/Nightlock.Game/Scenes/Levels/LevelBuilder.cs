@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
@@ -112,7 +113,7 @@ public static class LevelBuilder
         var lamp = site.Place(flicker ? "Failing Lamp" : "Lamp", floor);
         var s = site.Scene;
         Primitives.Shape(s, lamp, "Cord", Shape.Cylinder, new Vector3(0f, ceiling - 0.25f, 0f), new Vector3(0.015f, 0.5f, 0.015f), HousePalette.Iron);
-        Primitives.Shape(s, lamp, "Shade", Shape.Cone, new Vector3(0f, ceiling - 0.6f, 0f), new Vector3(0.44f, 0.26f, 0.44f), new Color(0.55f, 0.42f, 0.28f), "fabric");
+        Primitives.Shape(s, lamp, "Shade", Shape.Cone, new Vector3(0f, ceiling - 0.6f, 0f), new Vector3(0.44f, 0.26f, 0.44f), new Color(0.55f, 0.42f, 0.28f), Surfaces.Fabric);
         Primitives.Glow(s, lamp, "Bulb", Shape.Sphere, new Vector3(0f, ceiling - 0.72f, 0f), new Vector3(0.1f), HousePalette.Bulb);
         Primitives.PointLight(s, lamp, "Light", new Vector3(0f, ceiling - 0.8f, 0f), HousePalette.Lamplight, flicker ? 0.85f : 0.95f, 5f, flicker ? 0.75f : 0f);
         LevelSite.MarkStatic(lamp);
@@ -142,7 +143,7 @@ public static class LevelBuilder
         camera.Depth = 1f;
         camera.FieldOfView = 55f;
         foreach (float x in new[] { -1f, 1f })
-            Primitives.Box(site.Scene, cameraObject, "Door Edge", new Vector3(x * 0.11f, 0f, 0.12f), new Vector3(0.12f, 0.6f, 0.01f), HousePalette.Soot, "wood");
+            Primitives.Box(site.Scene, cameraObject, "Door Edge", new Vector3(x * 0.11f, 0f, 0.12f), new Vector3(0.12f, 0.6f, 0.01f), HousePalette.Soot, Surfaces.Wood);
         cameraObject.SetActive(false);
         return new BuiltHidingSpot(volume, cameraObject);
     }

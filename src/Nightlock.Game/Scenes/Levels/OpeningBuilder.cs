@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 
@@ -60,7 +61,7 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
         var doorway = site.Place(name, site.Plan.BlockCenter(block), front.FacingYaw());
         float lintelHeight = o.WallHeight + 0.05f - o.DoorHeight;
         Primitives.SolidBox(site.Scene, doorway, "Lintel", new Vector3(0f, o.DoorHeight + lintelHeight / 2f, 0f),
-            new Vector3(length, lintelHeight, thickness), HousePalette.ExteriorPlaster, "plaster");
+            new Vector3(length, lintelHeight, thickness), HousePalette.ExteriorPlaster, Surfaces.Plaster);
         BuildFrame(doorway, length, thickness, o.DoorHeight);
         // Lintel and frame stay put; the leaf added below swings.
         LevelSite.MarkStatic(doorway);
@@ -113,15 +114,15 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
         var wood = HousePalette.Trim;
         foreach (float end in new[] { -1f, 1f })
         {
-            Primitives.Box(s, doorway, "Jamb", new Vector3(end * (length / 2f - 0.02f), height / 2f, 0f), new Vector3(0.04f, height, thickness + 0.02f), wood, "wood");
+            Primitives.Box(s, doorway, "Jamb", new Vector3(end * (length / 2f - 0.02f), height / 2f, 0f), new Vector3(0.04f, height, thickness + 0.02f), wood, Surfaces.Wood);
             foreach (float face in new[] { -1f, 1f })
                 Primitives.Box(s, doorway, "Casing", new Vector3(end * (length / 2f + 0.02f), (height + 0.08f) / 2f, face * (thickness / 2f + 0.03f)),
-                    new Vector3(0.1f, height + 0.08f, 0.025f), wood, "wood");
+                    new Vector3(0.1f, height + 0.08f, 0.025f), wood, Surfaces.Wood);
         }
-        Primitives.Box(s, doorway, "Head Jamb", new Vector3(0f, height - 0.02f, 0f), new Vector3(length, 0.04f, thickness + 0.02f), wood, "wood");
+        Primitives.Box(s, doorway, "Head Jamb", new Vector3(0f, height - 0.02f, 0f), new Vector3(length, 0.04f, thickness + 0.02f), wood, Surfaces.Wood);
         foreach (float face in new[] { -1f, 1f })
             Primitives.Box(s, doorway, "Head Casing", new Vector3(0f, height + 0.05f, face * (thickness / 2f + 0.03f)),
-                new Vector3(length + 0.3f, 0.1f, 0.025f), wood, "wood");
+                new Vector3(length + 0.3f, 0.1f, 0.025f), wood, Surfaces.Wood);
     }
 
     private SceneObject BuildLeaf(SceneObject hinge, float width, float height, PlanSymbol kind)
@@ -131,20 +132,20 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
         leaf.Transform.LocalPosition = new Vector3(width / 2f, height / 2f + 0.01f, 0f);
         var color = kind == PlanSymbol.MasterDoor ? HousePalette.DarkWood : HousePalette.DoorWood;
         LevelColliders.DoorLeaf(leaf, new Vector3(width, height, LeafThickness));
-        Primitives.Box(s, leaf, "Panel", Vector3.Zero, new Vector3(width, height, LeafThickness), color, "wood");
+        Primitives.Box(s, leaf, "Panel", Vector3.Zero, new Vector3(width, height, LeafThickness), color, Surfaces.Wood);
         foreach (float face in new[] { -1f, 1f })
         {
             float z = face * (LeafThickness / 2f + 0.008f);
             var inset = Color.Lerp(color, HousePalette.DarkWood, 0.45f);
-            Primitives.Box(s, leaf, "Upper Panel", new Vector3(0f, height * 0.22f, z), new Vector3(width * 0.7f, height * 0.36f, 0.016f), inset, "wood");
-            Primitives.Box(s, leaf, "Lower Panel", new Vector3(0f, -height * 0.24f, z), new Vector3(width * 0.7f, height * 0.34f, 0.016f), inset, "wood");
+            Primitives.Box(s, leaf, "Upper Panel", new Vector3(0f, height * 0.22f, z), new Vector3(width * 0.7f, height * 0.36f, 0.016f), inset, Surfaces.Wood);
+            Primitives.Box(s, leaf, "Lower Panel", new Vector3(0f, -height * 0.24f, z), new Vector3(width * 0.7f, height * 0.34f, 0.016f), inset, Surfaces.Wood);
             var knob = new Vector3(width / 2f - 0.09f, 1f - height / 2f - 0.01f, face * (LeafThickness / 2f + 0.04f));
-            Primitives.Shape(s, leaf, "Knob", Platform.Rendering.Shape.Sphere, knob, new Vector3(0.06f), HousePalette.Brass, "metal");
+            Primitives.Shape(s, leaf, "Knob", Platform.Rendering.Shape.Sphere, knob, new Vector3(0.06f), HousePalette.Brass, Surfaces.Metal);
             if (kind == PlanSymbol.Door) continue;
-            Primitives.Box(s, leaf, "Lock Plate", knob + new Vector3(0f, -0.12f, -face * 0.03f), new Vector3(0.06f, 0.16f, 0.01f), HousePalette.Iron, "metal");
+            Primitives.Box(s, leaf, "Lock Plate", knob + new Vector3(0f, -0.12f, -face * 0.03f), new Vector3(0.06f, 0.16f, 0.01f), HousePalette.Iron, Surfaces.Metal);
             if (kind == PlanSymbol.MasterDoor)
                 foreach (float y in new[] { 0.55f, -0.1f })
-                    Primitives.Box(s, leaf, "Iron Band", new Vector3(0f, y, z + face * 0.012f), new Vector3(width * 0.96f, 0.07f, 0.012f), HousePalette.Iron, "metal");
+                    Primitives.Box(s, leaf, "Iron Band", new Vector3(0f, y, z + face * 0.012f), new Vector3(width * 0.96f, 0.07f, 0.012f), HousePalette.Iron, Surfaces.Metal);
         }
         return leaf;
     }
@@ -159,8 +160,8 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
         var window = site.Place($"Window {++windows}", site.Plan.BlockCenter(block), inside.FacingYaw());
         float glassHeight = o.WindowTop - o.SillHeight;
         float headHeight = o.WallHeight + 0.05f - o.WindowTop;
-        Primitives.SolidBox(s, window, "Below Sill", new Vector3(0f, o.SillHeight / 2f, 0f), new Vector3(length, o.SillHeight, thickness), HousePalette.ExteriorPlaster, "plaster");
-        Primitives.SolidBox(s, window, "Above Window", new Vector3(0f, o.WindowTop + headHeight / 2f, 0f), new Vector3(length, headHeight, thickness), HousePalette.ExteriorPlaster, "plaster");
+        Primitives.SolidBox(s, window, "Below Sill", new Vector3(0f, o.SillHeight / 2f, 0f), new Vector3(length, o.SillHeight, thickness), HousePalette.ExteriorPlaster, Surfaces.Plaster);
+        Primitives.SolidBox(s, window, "Above Window", new Vector3(0f, o.WindowTop + headHeight / 2f, 0f), new Vector3(length, headHeight, thickness), HousePalette.ExteriorPlaster, Surfaces.Plaster);
         float middle = o.SillHeight + glassHeight / 2f;
 
         // The night outside: a dim sky and bare branches, drawn before the glass so it shows through.
@@ -176,20 +177,20 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
         Primitives.SolidBox(s, window, "Glass", new Vector3(0f, middle, 0f), new Vector3(length, glassHeight, 0.02f), HousePalette.Glass);
 
         var wood = HousePalette.Trim;
-        Primitives.Box(s, window, "Upright", new Vector3(0f, middle, 0f), new Vector3(0.05f, glassHeight, 0.05f), wood, "wood");
-        Primitives.Box(s, window, "Transom", new Vector3(0f, middle + glassHeight * 0.15f, 0f), new Vector3(length, 0.05f, 0.05f), wood, "wood");
+        Primitives.Box(s, window, "Upright", new Vector3(0f, middle, 0f), new Vector3(0.05f, glassHeight, 0.05f), wood, Surfaces.Wood);
+        Primitives.Box(s, window, "Transom", new Vector3(0f, middle + glassHeight * 0.15f, 0f), new Vector3(length, 0.05f, 0.05f), wood, Surfaces.Wood);
         foreach (float end in new[] { -1f, 1f })
-            Primitives.Box(s, window, "Reveal", new Vector3(end * (length / 2f - 0.02f), middle, 0f), new Vector3(0.04f, glassHeight, thickness), wood, "wood");
-        Primitives.Box(s, window, "Head Reveal", new Vector3(0f, o.WindowTop - 0.02f, 0f), new Vector3(length, 0.04f, thickness), wood, "wood");
-        Primitives.Box(s, window, "Sill Board", new Vector3(0f, o.SillHeight + 0.02f, 0.06f), new Vector3(length + 0.12f, 0.04f, thickness + 0.12f), wood, "wood");
+            Primitives.Box(s, window, "Reveal", new Vector3(end * (length / 2f - 0.02f), middle, 0f), new Vector3(0.04f, glassHeight, thickness), wood, Surfaces.Wood);
+        Primitives.Box(s, window, "Head Reveal", new Vector3(0f, o.WindowTop - 0.02f, 0f), new Vector3(length, 0.04f, thickness), wood, Surfaces.Wood);
+        Primitives.Box(s, window, "Sill Board", new Vector3(0f, o.SillHeight + 0.02f, 0.06f), new Vector3(length + 0.12f, 0.04f, thickness + 0.12f), wood, Surfaces.Wood);
 
         var curtain = HousePalette.Fabrics[windows % HousePalette.Fabrics.Length];
         float curtainTop = o.WindowTop + 0.3f;
         float front = thickness / 2f + 0.07f;
-        Primitives.Box(s, window, "Curtain Rod", new Vector3(0f, curtainTop, front), new Vector3(length + 0.9f, 0.03f, 0.03f), HousePalette.Brass, "metal");
+        Primitives.Box(s, window, "Curtain Rod", new Vector3(0f, curtainTop, front), new Vector3(length + 0.9f, 0.03f, 0.03f), HousePalette.Brass, Surfaces.Metal);
         foreach (float end in new[] { -1f, 1f })
             Primitives.Box(s, window, "Curtain", new Vector3(end * (length / 2f + 0.12f), (curtainTop + 0.25f) / 2f, front + 0.03f),
-                new Vector3(0.34f, curtainTop - 0.25f, 0.06f), curtain, "fabric");
+                new Vector3(0.34f, curtainTop - 0.25f, 0.06f), curtain, Surfaces.Fabric);
 
         Primitives.SpotLight(s, window, "Moonlight", new Vector3(0f, o.WindowTop + 0.8f, -thickness / 2f - 1.2f),
             new Vector3(0f, 0f, thickness / 2f + 2.2f), HousePalette.Moonlight, 1.1f, 7f, 70f);

@@ -1,10 +1,12 @@
+using Nightlock.Game.Vocabulary;
+
 namespace Nightlock.Game.Scenes.Levels;
 
 /// <summary>Splits the plan into rooms: areas of cells closed by walls, windows and doorways.</summary>
 internal static class RoomFinder
 {
     /// <summary>A room without a name character is still built, plainly, and named after where it starts.</summary>
-    private static readonly RoomStyle Unnamed = new('?', "Room", "wood", new(0.4f, 0.3f, 0.2f), "wallpaper", new(0.4f, 0.35f, 0.3f));
+    private static readonly RoomStyle Unnamed = new('?', "Room", Surfaces.Wood, new(0.4f, 0.3f, 0.2f), Surfaces.Wallpaper, new(0.4f, 0.35f, 0.3f));
 
     public static (List<RoomArea> Rooms, int[,] RoomOfCell) Find(FloorPlan plan)
     {

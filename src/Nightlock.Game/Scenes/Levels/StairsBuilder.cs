@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 
 namespace Nightlock.Game.Scenes.Levels;
@@ -27,12 +28,12 @@ internal sealed class StairsBuilder(LevelSite site)
         {
             float top = (i + 1) * rise;
             float z = -run / 2f + (i + 0.5f) * site.Cell;
-            Primitives.Box(s, stairs, "Step", new Vector3(0f, top / 2f, z), new Vector3(width - 0.1f, top, site.Cell), HousePalette.MidWood, "wood");
-            Primitives.Box(s, stairs, "Tread", new Vector3(0f, top + 0.015f, z + 0.02f), new Vector3(width - 0.06f, 0.03f, site.Cell + 0.04f), HousePalette.DarkWood, "wood");
+            Primitives.Box(s, stairs, "Step", new Vector3(0f, top / 2f, z), new Vector3(width - 0.1f, top, site.Cell), HousePalette.MidWood, Surfaces.Wood);
+            Primitives.Box(s, stairs, "Tread", new Vector3(0f, top + 0.015f, z + 0.02f), new Vector3(width - 0.06f, 0.03f, site.Cell + 0.04f), HousePalette.DarkWood, Surfaces.Wood);
         }
         float climb = steps * rise;
         var rail = Primitives.Box(s, stairs, "Handrail", new Vector3(width / 2f - 0.05f, climb / 2f + 0.9f, 0f),
-            new Vector3(0.06f, 0.06f, MathF.Sqrt(run * run + climb * climb)), HousePalette.DarkWood, "wood");
+            new Vector3(0.06f, 0.06f, MathF.Sqrt(run * run + climb * climb)), HousePalette.DarkWood, Surfaces.Wood);
         rail.Transform.LocalRotation = Rotation.Euler(-MathF.Atan2(climb, run) * Rotation.Rad2Deg, 0f, 0f);
 
         var boards = site.Scene.CreateObject("Boarded", stairs);
@@ -42,7 +43,7 @@ internal sealed class StairsBuilder(LevelSite site)
         for (int i = 0; i < 4; i++)
         {
             var plank = Primitives.Box(s, stairs, "Plank", new Vector3(0f, 0.3f + i * 0.38f, front), new Vector3(width + 0.15f, 0.14f, 0.03f),
-                Color.Lerp(HousePalette.PaleWood, HousePalette.DarkWood, 0.2f * i), "wood");
+                Color.Lerp(HousePalette.PaleWood, HousePalette.DarkWood, 0.2f * i), Surfaces.Wood);
             plank.Transform.LocalRotation = Rotation.Euler(0f, 0f, (i % 2 == 0 ? 1f : -1f) * (6f + 3f * i));
         }
         LevelSite.MarkStatic(stairs);

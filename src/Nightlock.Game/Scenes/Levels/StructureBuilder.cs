@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 
 namespace Nightlock.Game.Scenes.Levels;
@@ -49,7 +50,7 @@ internal sealed class StructureBuilder(LevelSite site)
         {
             n = 0;
             foreach (var block in RectangleCover.Cover(ceilingMask, '.', MaxRun))
-                Slab(group, $"Ceiling {++n}", block, top + 0.025f, HousePalette.Ceiling, "plaster");
+                Slab(group, $"Ceiling {++n}", block, top + 0.025f, HousePalette.Ceiling, Surfaces.Plaster);
         }
         BuildWallFaces(room, group);
         LevelSite.MarkStatic(group);
@@ -82,7 +83,7 @@ internal sealed class StructureBuilder(LevelSite site)
         var mask = Mask(cell => FloorPlanLegend.IsDoorway(site.SymbolAt(cell.Row, cell.Column)));
         int n = 0;
         foreach (var block in RectangleCover.Cover(mask, 'D', MaxRun))
-            LevelColliders.MarkFloor(Slab(group, $"Threshold {++n}", block, site.Options.BaseHeight - 0.02f, HousePalette.MidWood, "wood"));
+            LevelColliders.MarkFloor(Slab(group, $"Threshold {++n}", block, site.Options.BaseHeight - 0.02f, HousePalette.MidWood, Surfaces.Wood));
         LevelSite.MarkStatic(group);
     }
 
@@ -96,7 +97,7 @@ internal sealed class StructureBuilder(LevelSite site)
         {
             var c = site.Plan.BlockCenter(block);
             var size = new Vector3(block.Columns * site.Cell, height, block.Rows * site.Cell);
-            Primitives.SolidBox(site.Scene, group, $"Wall {++n}", c + new Vector3(0f, height / 2f, 0f), size, HousePalette.ExteriorPlaster, "plaster");
+            Primitives.SolidBox(site.Scene, group, $"Wall {++n}", c + new Vector3(0f, height / 2f, 0f), size, HousePalette.ExteriorPlaster, Surfaces.Plaster);
         }
         LevelSite.MarkStatic(group);
     }
@@ -189,8 +190,8 @@ internal sealed class StructureBuilder(LevelSite site)
             paper.GetComponent<Platform.Rendering.ShapeRenderer>()!.SurfaceTile = 1.2f;
         }
         if (kind != FaceKind.Lintel)
-            Primitives.Box(site.Scene, group, name + " Skirting", At(Skin + 0.012f, 0.07f), Size(0.024f, 0.14f), HousePalette.Trim, "wood");
+            Primitives.Box(site.Scene, group, name + " Skirting", At(Skin + 0.012f, 0.07f), Size(0.024f, 0.14f), HousePalette.Trim, Surfaces.Wood);
         if (!style.OpenSky)
-            Primitives.Box(site.Scene, group, name + " Cornice", At(Skin + 0.02f, top - 0.04f), Size(0.04f, 0.08f), HousePalette.Ceiling, "plaster");
+            Primitives.Box(site.Scene, group, name + " Cornice", At(Skin + 0.02f, top - 0.04f), Size(0.04f, 0.08f), HousePalette.Ceiling, Surfaces.Plaster);
     }
 }
