@@ -75,4 +75,30 @@ internal static class InteractionRig
         capsule.Radius = 0.3f;
         return volume;
     }
+
+    /// <summary>
+    /// A carried item as a level pairs it: a 0.2 cube lying <paramref name="distance"/> ahead of the eye
+    /// (kinematic until thrown), its held object, its pick-up button, and its drop button carrying the drop.
+    /// </summary>
+    public static CarriedItem Item(Scene s, string name, float distance, Transform player, bool withBody = true)
+    {
+        var world = s.CreateObject(name);
+        world.Layer = Layers.Item;
+        world.Transform.Position = new Vector3(0f, 1f, distance + 0.1f);
+        world.AddComponent<BoxCollider>().Size = new Vector3(0.2f);
+        if (withBody) world.AddComponent<PhysicsBody>().IsKinematic = true;
+        var held = Thing(s, $"{name} Held");
+        var pickButton = Thing(s, $"{name} Pick Up");
+        var dropButton = Thing(s, $"{name} Drop", active: false);
+        var pick = s.CreateObject($"{name} Pickup").AddComponent<PickKey>();
+        (pick.keyObject, pick.keyInventory, pick.keyButton, pick.DropButton) = (world, held, pickButton, dropButton);
+        var drop = dropButton.AddComponent<DropKey>();
+        (drop.MainObj, drop.Item, drop.button, drop.PlayerPos) = (world, held, dropButton, player);
+        return new CarriedItem(world, held, pickButton, dropButton, pick, drop);
+    }
+}
+
+internal sealed record CarriedItem(SceneObject World, SceneObject Held, SceneObject PickButton, SceneObject DropButton, PickKey Pick, DropKey Drop)
+{
+    public bool IsHeld => Held.ActiveSelf;
 }
