@@ -1,3 +1,4 @@
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Scenes;
 
@@ -8,6 +9,6 @@ public sealed class LoadNextSceneOnTouch : Component
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.Tag == "Player") Loop.LoadScene("EndingGood");
+        if (other.SceneObject.Tag == "Player") Loop.LoadScene(SceneNames.EndingGood);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Game.Tests.Script;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Physics;
@@ -79,6 +80,6 @@ public class NoiseAndExitTests
         Assert.Equal("T", level.SceneName);
         player!.Transform.Position = new Vector3(0f, 0f, 5f);
         level.Frames(2);
-        Assert.Equal("EndingGood", level.SceneName);
+        Assert.Equal(SceneNames.EndingGood, level.SceneName);
     }
 }
