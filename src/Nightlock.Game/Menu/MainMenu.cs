@@ -1,4 +1,5 @@
 using System.Collections;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.Time;
@@ -24,9 +25,9 @@ public sealed class MainMenu : Component
     public SceneObject LoadingScreen = null!;
     public SceneObject QuitScreen = null!;
 
-    public void PlayGamePractice() => Start("GamePractice");
-    public void PlayGamewithIntro() => Start("Intro");
-    public void PlayGamewithoutIntro() => Start("MainGame");
+    public void PlayGamePractice() => Start(SceneNames.GamePractice);
+    public void PlayGamewithIntro() => Start(SceneNames.Intro);
+    public void PlayGamewithoutIntro() => Start(SceneNames.MainGame);
 
     public void DifficultySelect() => Switch(show: GamemodeScreen, hide: MenuScreen);
     public void BackToMenuGamemode() => Switch(show: MenuScreen, hide: GamemodeScreen);

@@ -1,4 +1,5 @@
 using System.Collections;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Scenes;
@@ -18,7 +19,6 @@ namespace Nightlock.Game.Script;
 public sealed class HealthBar : Component
 {
     public const float FullHealth = 100f;
-    private const string GameOverScene = "GameOver";
 
     private static readonly Color LowRed = Color.FromBytes(255, 22, 0);
     private static readonly Color MidYellow = Color.FromBytes(255, 249, 0);
@@ -89,7 +89,7 @@ public sealed class HealthBar : Component
     private IEnumerator LoadMenuAfterDelay(float delay)
     {
         yield return Wait.Seconds(delay);
-        Loop.LoadScene(GameOverScene);
+        Loop.LoadScene(SceneNames.GameOver);
     }
 
     private void ReportUnset()

@@ -1,4 +1,5 @@
 using System.Collections;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Rendering;
@@ -62,6 +63,6 @@ public sealed class JumpscareTrigger : Component
         yield return Wait.Seconds(BlackoutDelay);
         blackScreen.SetActive(true);
         yield return Wait.Seconds(EndingDelay);
-        Loop.LoadScene("EndingBad");
+        Loop.LoadScene(SceneNames.EndingBad);
     }
 }

@@ -1,3 +1,4 @@
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
@@ -18,7 +19,7 @@ public sealed class MenuManager : Component
 
     private void SetDifficulty()
     {
-        Settings.SetInt("Difficulty", difficultyDropdown.Value);
+        Settings.SetInt(SettingsKeys.Difficulty, difficultyDropdown.Value);
         Settings.Flush();
     }
 }

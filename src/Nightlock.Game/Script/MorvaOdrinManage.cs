@@ -1,3 +1,4 @@
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Script;
@@ -8,7 +9,7 @@ public sealed class MorvaOdrinManage : Component
     public SceneObject morva = null!;
     public SceneObject odrin = null!;
 
-    protected override void OnStart() => ApplyChoice(Settings.GetInt("MorvaOdrinSet", 0));
+    protected override void OnStart() => ApplyChoice(Settings.GetInt(SettingsKeys.MorvaOdrinSet, SettingsDefaults.MorvaOdrinSet));
 
     private void ApplyChoice(int value) => MainEnemyChoice.Apply(value, morva, odrin);
 }

@@ -1,3 +1,4 @@
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
@@ -17,14 +18,14 @@ public sealed class MorvaOdrinOnly : Component
     protected override void OnStart()
     {
         dropdown.OnValueChanged.AddListener(OnDropdownValueChanged);
-        int value = Settings.GetInt("MorvaOdrinSet", 0);
+        int value = Settings.GetInt(SettingsKeys.MorvaOdrinSet, SettingsDefaults.MorvaOdrinSet);
         if (value >= 0 && value < dropdown.Options.Count) dropdown.Value = value;
         UpdateMenuObjects(value);
     }
 
     private void OnDropdownValueChanged(int value)
     {
-        Settings.SetInt("MorvaOdrinSet", value);
+        Settings.SetInt(SettingsKeys.MorvaOdrinSet, value);
         UpdateMenuObjects(value);
     }
 

@@ -1,3 +1,4 @@
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Scenes;
 
@@ -49,7 +50,7 @@ public sealed class PauseMenu : Component
         PlayButtonClickSound();
         Time.TimeScale = 1f;
         WarningScreen.SetActive(false);
-        Loop.LoadScene("Menu");
+        Loop.LoadScene(SceneNames.Menu);
     }
 
     public void PlayButtonClickSound()

@@ -1,3 +1,4 @@
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
@@ -10,7 +11,7 @@ namespace Nightlock.Game.Script;
 /// </summary>
 public sealed class RenderDistance : Component
 {
-    public const string RenderDistanceKey = "RenderDistance";
+    public const string RenderDistanceKey = SettingsKeys.RenderDistance;
 
     public Slider renderDistanceSlider = null!;
     public List<Camera?>? targetCameras;

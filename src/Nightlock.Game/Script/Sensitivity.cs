@@ -1,3 +1,4 @@
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
@@ -10,7 +11,7 @@ namespace Nightlock.Game.Script;
 /// </summary>
 public sealed class Sensitivity : Component
 {
-    public const string SensitivityKey = "LookSensitivity";
+    public const string SensitivityKey = SettingsKeys.LookSensitivity;
 
     public Slider sensitivitySlider = null!;
     public CharacterControl? characterControl;

@@ -1,3 +1,4 @@
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
@@ -11,5 +12,5 @@ public sealed class SkipIntro : Component
 
     protected override void OnStart() => playButton.OnClick.AddListener(LoadBasedOnToggle);
 
-    private void LoadBasedOnToggle() => Loop.LoadScene(skipIntroToggle.IsOn ? "MainGame" : "Intro");
+    private void LoadBasedOnToggle() => Loop.LoadScene(skipIntroToggle.IsOn ? SceneNames.MainGame : SceneNames.Intro);
 }

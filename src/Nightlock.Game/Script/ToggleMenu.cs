@@ -1,3 +1,4 @@
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
@@ -37,16 +38,17 @@ public sealed class ToggleMenu : Component
     {
         choices =
         [
-            ("Veyla", veylaToggle), ("Veylamom", veylamomToggle), ("Nos", nosToggle), ("Bob", bobToggle),
-            ("Buck", buckToggle), ("Veylachild", veylachildToggle), ("SpeedrunTimer", speedrunTimerToggle),
-            ("Slenderman", slendermanToggle), ("Darker", darkerToggle),
+            (SettingsKeys.Veyla, veylaToggle), (SettingsKeys.Veylamom, veylamomToggle), (SettingsKeys.Nos, nosToggle),
+            (SettingsKeys.Bob, bobToggle), (SettingsKeys.Buck, buckToggle), (SettingsKeys.Veylachild, veylachildToggle),
+            (SettingsKeys.SpeedrunTimer, speedrunTimerToggle), (SettingsKeys.Slenderman, slendermanToggle),
+            (SettingsKeys.Darker, darkerToggle),
         ];
         foreach (var (_, toggle) in choices)
         {
             if (toggle == darkerToggle) toggle.OnValueChanged.AddListener(_ => OnDarkerToggleChanged());
             else toggle.OnValueChanged.AddListener(_ => UpdateMenuObjects());
         }
-        foreach (var (key, toggle) in choices) toggle.IsOn = Settings.GetInt(key, MenuDefault(key)) == 1;
+        foreach (var (key, toggle) in choices) toggle.IsOn = Settings.GetInt(key, SettingsDefaults.OnOffForMenu(key)) == 1;
         UpdateMenuObjects();
         SetFog(darkerToggle.IsOn);
     }
@@ -77,8 +79,6 @@ public sealed class ToggleMenu : Component
         speedrunTimerMenu.SetActive(speedrunTimerToggle.IsOn);
         slendermanMenu.SetActive(slendermanToggle.IsOn);
     }
-
-    private static int MenuDefault(string key) => key is "Veyla" or "Veylamom" or "Slenderman" ? 1 : 0;
 
     private void SetFog(bool on) => Scene.System<SceneLook>().FogEnabled = on;
 }

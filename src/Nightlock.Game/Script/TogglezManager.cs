@@ -1,3 +1,4 @@
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 
@@ -21,8 +22,7 @@ public sealed class TogglezManager : Component
 
     protected override void OnStart()
     {
-        string[] keys = ["Veyla", "Veylamom", "Nos", "Bob", "Buck", "Veylachild", "SpeedrunTimer", "Slenderman", "Darker"];
-        var on = keys.Select(key => Settings.GetInt(key, 0) == 1).ToArray();
+        var on = SettingsKeys.OnOff.Select(key => Settings.GetInt(key, SettingsDefaults.OnOffForLevel) == 1).ToArray();
         SceneObject[] objects = [veyla, veylamom, nos, bob, buck, veylachild, speedrunTimer, slenderman];
         for (int i = 0; i < objects.Length; i++) objects[i].SetActive(on[i]);
         Scene.System<SceneLook>().FogEnabled = on[8];

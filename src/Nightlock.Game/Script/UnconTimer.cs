@@ -1,3 +1,4 @@
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Script;
@@ -10,7 +11,6 @@ namespace Nightlock.Game.Script;
 /// </summary>
 public sealed class UnconTimer : Component
 {
-    private const string DifficultyKey = "Difficulty";
     private const float IndicatorSeconds = 5f;
     private const string HideIndicatorCall = nameof(HideIndicator);
 
@@ -55,7 +55,7 @@ public sealed class UnconTimer : Component
 
     public void SetDifficultyTimer()
     {
-        int level = Settings.GetInt(DifficultyKey, 0);
+        int level = Settings.GetInt(SettingsKeys.Difficulty, SettingsDefaults.DifficultyForKnockout);
         timerValue = level >= 0 && level < KnockoutSeconds.Length ? KnockoutSeconds[level] : OtherLevelSeconds;
     }
 
@@ -68,7 +68,7 @@ public sealed class UnconTimer : Component
 
     private void ShowIndicator()
     {
-        var indicator = Settings.GetInt(DifficultyKey, 0) switch
+        var indicator = Settings.GetInt(SettingsKeys.Difficulty, SettingsDefaults.DifficultyForKnockout) switch
         {
             0 => PracticeIndicatorText,
             1 => EasyIndicatorText,

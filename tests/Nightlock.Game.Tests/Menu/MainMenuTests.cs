@@ -1,4 +1,5 @@
 using Nightlock.Game.Menu;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Scenes;
 
@@ -51,9 +52,9 @@ public class MainMenuTests
     }
 
     [Theory]
-    [InlineData("PlayGamePractice", "GamePractice")]
-    [InlineData("PlayGamewithIntro", "Intro")]
-    [InlineData("PlayGamewithoutIntro", "MainGame")]
+    [InlineData("PlayGamePractice", SceneNames.GamePractice)]
+    [InlineData("PlayGamewithIntro", SceneNames.Intro)]
+    [InlineData("PlayGamewithoutIntro", SceneNames.MainGame)]
     public void A_start_button_shows_the_loading_screen_for_five_seconds_then_loads_its_level(string press, string level)
     {
         run.Frames(1);
@@ -76,7 +77,7 @@ public class MainMenuTests
         run.Seconds(2f);
         menu.PlayGamewithoutIntro();
         run.Seconds(3f);
-        Assert.Equal("GamePractice", run.Scene.Name);
+        Assert.Equal(SceneNames.GamePractice, run.Scene.Name);
     }
 
     [Fact]

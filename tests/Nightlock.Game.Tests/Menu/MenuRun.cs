@@ -1,4 +1,5 @@
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.Settings;
 
@@ -19,7 +20,7 @@ internal sealed class MenuRun
         QualitySettingsManager.QualityLevel = 2;
         Stopwatch.finalTimeFormatted = null;
         var catalog = new SceneCatalog().Add("T", build);
-        foreach (var name in new[] { "Menu", "GamePractice", "Intro", "MainGame" }) catalog.Add(name, _ => { });
+        foreach (var name in new[] { SceneNames.Menu, SceneNames.GamePractice, SceneNames.Intro, SceneNames.MainGame }) catalog.Add(name, _ => { });
         Loop = new FrameLoop(catalog, settings ?? SettingsStore.InMemory(), seed: 3);
         Loop.LoadSceneNow("T");
     }

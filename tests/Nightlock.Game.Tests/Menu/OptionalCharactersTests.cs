@@ -1,4 +1,5 @@
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.Settings;
@@ -8,7 +9,7 @@ namespace Nightlock.Game.Tests.Menu;
 
 public class OptionalCharactersTests
 {
-    private static readonly string[] Keys = ["Veyla", "Veylamom", "Nos", "Bob", "Buck", "Veylachild", "SpeedrunTimer", "Slenderman", "Darker"];
+    private static readonly string[] Keys = [.. SettingsKeys.OnOff];
     private Toggle[] toggles = [];
     private SceneObject[] previews = [];
     private SceneObject[] levelObjects = [];
@@ -87,7 +88,7 @@ public class OptionalCharactersTests
         Assert.Equal("01010011", Bits(levelObjects.Select(o => o.ActiveSelf)));
         Assert.True(Fog(level));
 
-        settings.SetInt("Darker", 0);
+        settings.SetInt(SettingsKeys.Darker, 0);
         level = Level(settings, fog: true);
         level.Frames(1);
         Assert.False(Fog(level));
@@ -121,11 +122,11 @@ public class OptionalCharactersTests
         int? stored, bool menuMorva, bool menuOdrin, bool levelMorva, bool levelOdrin)
     {
         var settings = SettingsStore.InMemory();
-        if (stored is int value) settings.SetInt("MorvaOdrinSet", value);
+        if (stored is int value) settings.SetInt(SettingsKeys.MorvaOdrinSet, value);
         var menu = Menu(settings);
         menu.Frames(1);
         Assert.Equal((menuMorva, menuOdrin), (morva.ActiveSelf, odrin.ActiveSelf));
-        Assert.Equal(stored ?? -9, settings.GetInt("MorvaOdrinSet", -9));
+        Assert.Equal(stored ?? -9, settings.GetInt(SettingsKeys.MorvaOdrinSet, -9));
 
         var level = Level(settings);
         level.Frames(1);
@@ -140,7 +141,7 @@ public class OptionalCharactersTests
         menu.Frames(1);
         enemies.Value = 2;
         Assert.Equal((false, true), (morva.ActiveSelf, odrin.ActiveSelf));
-        Assert.Equal(2, settings.GetInt("MorvaOdrinSet", -1));
+        Assert.Equal(2, settings.GetInt(SettingsKeys.MorvaOdrinSet, -1));
         Assert.True(settings.HasUnflushedChanges);
     }
 }

@@ -1,4 +1,5 @@
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Tests.Menu;
@@ -57,6 +58,6 @@ public class PauseMenuTests
         pause.EscapeConfirm();
         Assert.Equal(1f, run.Loop.Clock.TimeScale);
         run.Frames(1);
-        Assert.Equal("Menu", run.Scene.Name);
+        Assert.Equal(SceneNames.Menu, run.Scene.Name);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Rendering;
@@ -65,8 +66,8 @@ public sealed class SettingsControlsTests : IDisposable
         Assert.Equal((2f, 100f), (lookSlider.Value, distanceSlider.Value));
         Assert.Equal(2f, control!.lookSpeed);
         Assert.Equal((100f, 100f), (near.FarClip, far.FarClip));
-        Assert.False(run.Settings.HasKey("LookSensitivity"));
-        Assert.False(run.Settings.HasKey("RenderDistance"));
+        Assert.False(run.Settings.HasKey(SettingsKeys.LookSensitivity));
+        Assert.False(run.Settings.HasKey(SettingsKeys.RenderDistance));
     }
 
     [Fact]
@@ -78,7 +79,7 @@ public sealed class SettingsControlsTests : IDisposable
         distanceSlider.Value = 35f;
         Assert.Equal(6.5f, control!.lookSpeed);
         Assert.Equal((35f, 35f), (near.FarClip, far.FarClip));
-        Assert.False(run.Settings.HasKey("Sensitivity"));
+        Assert.False(run.Settings.HasKey(SettingsKeys.Sensitivity));
 
         var again = Start();
         again.Frames(1);
@@ -91,15 +92,15 @@ public sealed class SettingsControlsTests : IDisposable
     public void The_difficulty_option_overwrites_the_stored_level_on_the_first_frame_and_on_disk()
     {
         var first = Start();
-        first.Settings.SetInt("Difficulty", 4);
+        first.Settings.SetInt(SettingsKeys.Difficulty, 4);
         first.Settings.Flush();
 
         var run = Start(difficultyOption: 2);
         run.Frames(1);
-        Assert.Equal(2, run.Settings.GetInt("Difficulty", -1));
+        Assert.Equal(2, run.Settings.GetInt(SettingsKeys.Difficulty, -1));
         difficulty.Value = 3;
         run.Frames(1);
-        Assert.Equal(3, SettingsStore.Open(folder, new Log()).GetInt("Difficulty", -1));
+        Assert.Equal(3, SettingsStore.Open(folder, new Log()).GetInt(SettingsKeys.Difficulty, -1));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.UI;
 
 namespace Nightlock.Game.Tests.Menu;
@@ -38,7 +39,7 @@ public class StopwatchTests
         Assert.Equal("00:02:000", watch.timeText.Text);
         Assert.Equal("00:02:000", Stopwatch.finalTimeFormatted);
 
-        run.Loop.LoadSceneNow("Menu");
+        run.Loop.LoadSceneNow(SceneNames.Menu);
         var resultObject = run.Scene.CreateObject("Result");
         result = resultObject.AddComponent<TextLabel>();
         resultObject.AddComponent<StopwatchResultDisplay>().resultText = result;

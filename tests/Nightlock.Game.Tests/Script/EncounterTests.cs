@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Physics;
@@ -166,7 +167,7 @@ public class EncounterTests
         level.Seconds(3.5f - 6 * TestLevel.FrameTime);
         Assert.Equal("T", level.SceneName);
         level.Frames(2);
-        Assert.Equal("EndingBad", level.SceneName);
+        Assert.Equal(SceneNames.EndingBad, level.SceneName);
     }
 
     [Fact]
@@ -176,6 +177,6 @@ public class EncounterTests
         Walk(player, Corridor);
         level.Seconds(5f);
         Assert.Single(level.Loop.Log.Recent, e => e.Level == LogLevel.Error && e.Message.Contains("carries no audio source"));
-        Assert.Equal("EndingBad", level.SceneName);
+        Assert.Equal(SceneNames.EndingBad, level.SceneName);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Scenes;
@@ -166,7 +167,7 @@ public class HealthBarTests
         level.Seconds(3f - TestLevel.FrameTime);
         Assert.Equal("T", level.SceneName);
         level.Frames(1);
-        Assert.Equal("GameOver", level.SceneName);
+        Assert.Equal(SceneNames.GameOver, level.SceneName);
     }
 
     [Fact]
@@ -182,7 +183,7 @@ public class HealthBarTests
         Assert.True(slash.ActiveSelf);
         level.Loop.Clock.TimeScale = 1f;
         level.Seconds(5.1f);
-        Assert.Equal("GameOver", level.SceneName);
+        Assert.Equal(SceneNames.GameOver, level.SceneName);
     }
 
     [Fact]
@@ -199,7 +200,7 @@ public class HealthBarTests
         level.Frames(1);
         slider.Value = 0f;
         level.Seconds(5.1f);
-        Assert.Equal("GameOver", level.SceneName);
+        Assert.Equal(SceneNames.GameOver, level.SceneName);
         Assert.Single(level.Loop.Log.Recent, e => e.Level == LogLevel.Warning && e.Message.StartsWith("HealthBar on 'Health bar': playerRigidbody, CamCollider"));
     }
 }

@@ -1,4 +1,5 @@
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
@@ -15,7 +16,7 @@ public class SceneSwitchTests
         var level = TestLevel.Start(s =>
         {
             var loader = s.CreateObject("Loader").AddComponent<SceneLoader>();
-            loader.sceneToLoad = "Menu";
+            loader.sceneToLoad = SceneNames.Menu;
         });
         level.Seconds(1f);
         level.Loop.Clock.TimeScale = 0f;
@@ -25,7 +26,7 @@ public class SceneSwitchTests
         level.Seconds(2f - TestLevel.FrameTime);
         Assert.Equal("T", level.SceneName);
         level.Frames(2);
-        Assert.Equal("Menu", level.SceneName);
+        Assert.Equal(SceneNames.Menu, level.SceneName);
     }
 
     [Fact]
@@ -38,7 +39,7 @@ public class SceneSwitchTests
     }
 
     [Theory]
-    [InlineData("EndingGood", "EndingGood")]
+    [InlineData(SceneNames.EndingGood, SceneNames.EndingGood)]
     [InlineData("", "T")]
     public void SceneLoaderButton_loads_its_scene_on_a_press_and_an_empty_name_does_nothing(string sceneName, string after)
     {
@@ -57,8 +58,8 @@ public class SceneSwitchTests
     }
 
     [Theory]
-    [InlineData(true, "MainGame")]
-    [InlineData(false, "Intro")]
+    [InlineData(true, SceneNames.MainGame)]
+    [InlineData(false, SceneNames.Intro)]
     public void SkipIntro_plays_the_house_with_the_toggle_on_and_the_intro_with_it_off(bool skip, string scene)
     {
         Button play = null!;
