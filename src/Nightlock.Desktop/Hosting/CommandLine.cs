@@ -17,6 +17,8 @@ public sealed record CommandLine
           --bench-frames N     time N frames of the scene at each quality level in a window, print medians
           --fps-report         log the frame times at exit: median, 99th percentile, slowest (also headless)
           --verbose            also show what native libraries print (sound devices, drivers, Raylib)
+          --report PATH        write the game's state as JSON to PATH every second and at exit
+                               (scene, frame, cursor lock, buttons on screen, the player's place and posture)
           --help               show this text
         Keys in the window: F11 fullscreen, F3 debug view.
         """;
@@ -30,6 +32,7 @@ public sealed record CommandLine
     public int? BenchFrames { get; init; }
     public bool FpsReport { get; init; }
     public bool Verbose { get; init; }
+    public string? ReportPath { get; init; }
     public bool ShowHelp { get; init; }
 
     /// <summary>Parses the arguments; on a mistake returns null and a sentence saying what is wrong.</summary>
@@ -75,6 +78,10 @@ public sealed record CommandLine
                 case "--screenshot":
                     if (Value() is not { Length: > 0 } path) { error = "--screenshot needs a file path."; return null; }
                     result = result with { ScreenshotPath = path };
+                    break;
+                case "--report":
+                    if (Value() is not { Length: > 0 } report) { error = "--report needs a file path."; return null; }
+                    result = result with { ReportPath = report };
                     break;
                 case "--seed":
                     if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed))

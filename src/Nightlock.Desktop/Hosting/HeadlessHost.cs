@@ -16,13 +16,16 @@ public static class HeadlessHost
         var loop = session.Loop;
         double end = options.SmokeSeconds ?? double.PositiveInfinity;
         var frameTimes = options.FpsReport ? new FrameTimeReport() : null;
+        var report = options.ReportPath is { } reportPath ? new StateReport(reportPath, loop.Log) : null;
         while (loop.Clock.UnscaledTime < end && !loop.App.QuitRequested)
         {
             long start = Stopwatch.GetTimestamp();
             loop.Step(FrameTime);
             frameTimes?.Add(Stopwatch.GetElapsedTime(start).TotalSeconds, loop.Clock.UnscaledTime);
+            report?.Update(loop, loop.Input.CursorLocked);
         }
         if (frameTimes is not null) loop.Log.Info(frameTimes.Summary());
+        report?.Write(loop, loop.Input.CursorLocked);
         session.Finish();
         return 0;
     }

@@ -2,6 +2,7 @@ using Nightlock.Desktop.Audio;
 using Nightlock.Desktop.Input;
 using Nightlock.Desktop.Rendering;
 using Nightlock.Desktop.UI;
+using Nightlock.Platform.Input;
 using Raylib_cs;
 
 namespace Nightlock.Desktop.Hosting;
@@ -46,7 +47,7 @@ public static class WindowHost
         var loop = session.Loop;
         using var renderer = new SceneRenderer(loop);
         renderer.Debug.Enabled = options.DebugView;
-        var input = new RaylibInput(loop.Input);
+        var input = new WindowInput(loop.Input, new RaylibDevice());
         using var ui = new UiDrawer(loop.Log);
         renderer.DrawScreen = scene =>
         {
@@ -59,6 +60,7 @@ public static class WindowHost
         double smokeEnd = options.SmokeSeconds ?? double.PositiveInfinity;
         bool firstFrame = true;
         var frameTimes = options.FpsReport ? new FrameTimeReport() : null;
+        var report = options.ReportPath is { } reportPath ? new StateReport(reportPath, loop.Log) : null;
 
         loop.Render = scene =>
         {
@@ -69,9 +71,7 @@ public static class WindowHost
 
         while (!Raylib.WindowShouldClose() && !loop.App.QuitRequested && loop.Clock.UnscaledTime < smokeEnd)
         {
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) loop.App.FullScreen = !loop.App.FullScreen;
             ApplyFullScreen(loop.App.FullScreen);
-            if (Raylib.IsKeyPressed(KeyboardKey.F3)) renderer.Debug.Enabled = !renderer.Debug.Enabled;
             loop.App.ScreenWidth = Raylib.GetScreenWidth();
             loop.App.ScreenHeight = Raylib.GetScreenHeight();
             ApplyFrameRate(loop.App.TargetFrameRate);
@@ -82,8 +82,11 @@ public static class WindowHost
             // The time since the last frame began is how long that frame took, swap and any wait for the display included.
             if (!firstFrame) frameTimes?.Add(dt, loop.Clock.UnscaledTime);
             input.Poll();
+            if (input.WentDown(Key.F11)) loop.App.FullScreen = !loop.App.FullScreen;
+            if (input.WentDown(Key.F3)) renderer.Debug.Enabled = !renderer.Debug.Enabled;
             loop.Step(dt);
             input.ApplyCursor();
+            report?.Update(loop, input.CursorLocked);
             audio.Update();
             if (firstFrame)
             {
@@ -94,6 +97,7 @@ public static class WindowHost
         }
 
         if (frameTimes is not null) loop.Log.Info($"{frameTimes.Summary()} The last 3D view took {renderer.DrawCalls} draw calls.");
+        report?.Write(loop, input.CursorLocked);
         return options.ScreenshotPath is not { } path || renderer.SaveLastFrame(path);
     }
 

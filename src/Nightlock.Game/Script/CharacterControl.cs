@@ -70,6 +70,12 @@ public sealed class CharacterControl : Component
 
     private float savedSensitivity = SettingsDefaults.Sensitivity;
 
+    /// <summary>This frame's velocity, world units per second: read by reports and tests, never written.</summary>
+    public Vector3 MoveDirection => moveDirection;
+
+    /// <summary>The short capsule is on: posture has no field of its own.</summary>
+    public bool IsCrouched => mover is not null && mover.Height == CrouchHeight;
+
     protected override void OnCreate()
     {
         footsteps = SceneObject.GetComponentInChildren<Footsteps>()!;

@@ -1,0 +1,30 @@
+using System.Numerics;
+using Nightlock.Desktop.Input;
+using Nightlock.Platform.Input;
+
+namespace Nightlock.Desktop.Tests.Input;
+
+/// <summary>A device whose report at the next poll the test sets: what is down now and what was pressed since.</summary>
+internal sealed class ScriptedDevice : IInputDevice
+{
+    public readonly HashSet<Key> KeysDown = new();
+    public readonly HashSet<Key> KeysPressed = new();
+    public readonly HashSet<int> ButtonsDown = new();
+    public readonly HashSet<int> ButtonsPressed = new();
+    public bool? LastLock { get; private set; }
+
+    public bool WindowFocused { get; set; } = true;
+    public void BeginPoll() { }
+    public bool IsKeyDown(Key key) => KeysDown.Contains(key);
+    public bool KeyPressedSincePoll(Key key) => KeysPressed.Contains(key);
+    public bool IsMouseButtonDown(int button) => ButtonsDown.Contains(button);
+    public bool MouseButtonPressedSincePoll(int button) => ButtonsPressed.Contains(button);
+    public Vector2 MousePosition { get; set; }
+    public Vector2 MouseDelta { get; set; }
+    public float Wheel { get; set; }
+    public bool GamepadConnected => false;
+    public Vector2 LeftStick => Vector2.Zero;
+    public Vector2 RightStick => Vector2.Zero;
+    public bool IsGamepadButtonDown(GamepadButton button) => false;
+    public void LockCursor(bool locked) => LastLock = locked;
+}
