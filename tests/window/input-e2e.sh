@@ -56,13 +56,18 @@ game_pid=$!
 
 window=
 for _ in $(seq 1 150); do
-  window=$(xdotool search --name '^Nightlock$' 2>/dev/null | head -n 1 || true)
+  window=$(xdotool search --onlyvisible --name '^Nightlock$' 2>/dev/null | head -n 1 || true)
   [ -n "$window" ] && break
   kill -0 "$game_pid" 2>/dev/null || fail "the game exited before its window opened"
   sleep 0.2
 done
 [ -n "$window" ] || fail "no window named Nightlock after 30 s"
-xdotool windowfocus --sync "$window" 2>/dev/null || xdotool windowfocus "$window"
+focused=
+for _ in $(seq 1 25); do
+  if xdotool windowfocus "$window" 2>/dev/null; then focused=yes; break; fi
+  sleep 0.2
+done
+[ -n "$focused" ] || fail "the window could not be given the keyboard focus"
 wait_for '.scene == "Menu" and ([.buttons[] | select(.label == "Play")] | length > 0)' 30 \
   || fail "the menu with a Play button was not reported within 30 s"
 pass "the menu is up"
