@@ -8,7 +8,9 @@ namespace Nightlock.Game.Script;
 /// A shell pickup: while the player looks at <see cref="AmmoObject"/> it shows the pick-up button and its
 /// prompt. A click takes one shell when the shotgun is held and fewer than two are carried; otherwise it
 /// refuses with <see cref="MissingText"/> (no shotgun) or <see cref="FullText"/> (two shells) for up to 5 s,
-/// or until the player looks away, and does not prompt meanwhile.
+/// or until the player looks away, and does not prompt meanwhile. A refusal ended by looking away also
+/// clears the in-reach flag, which the hidden button no longer matches: otherwise a player who looks
+/// straight back would find no button until he looked away and back once more.
 /// </summary>
 public sealed class PickAmmo : Component
 {
@@ -97,6 +99,7 @@ public sealed class PickAmmo : Component
         MissingText.SetActive(false);
         FullText.SetActive(false);
         if (IsLookedAt()) ShowPrompt(true);
+        else isKeyInReach = false;
     }
 
     private void ShowPrompt(bool shown)

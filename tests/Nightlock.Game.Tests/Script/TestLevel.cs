@@ -18,6 +18,7 @@ internal sealed class TestLevel
         // Each test is a new run of the program: no level instance is left from the previous one.
         GameManager.Instance = null;
         RaycastManager.Instance = null;
+        AmmoManager.Instance = null;
         var scenes = new SceneCatalog().Add("T", build);
         foreach (string name in SceneNames.All) scenes.Add(name, _ => { });
         Loop = new FrameLoop(scenes, settings, seed: 7);
