@@ -6,10 +6,27 @@ namespace Nightlock.Game.Scenes;
 /// <summary>Every scene the game can load, by the name the game loads it with, and the developers' scenes.</summary>
 public static class GameScenes
 {
-    public static SceneCatalog Catalog() => new SceneCatalog()
-        .Add(SceneNames.Menu, MenuScene.Build)
-        .Add(SceneNames.MainGame, MainGameScene.Build)
-        .Add(SceneNames.GameOver, GameOverScene.Build)
-        .Add(DeveloperSceneNames.Showcase, ShowcaseScene.Build)
-        .Add(DeveloperSceneNames.ProvingGround, ProvingGroundScene.Build);
+    /// <summary>The game's scenes, each an ordered list of parts.</summary>
+    public static IReadOnlyDictionary<string, IReadOnlyList<IScenePart>> Game { get; } = new Dictionary<string, IReadOnlyList<IScenePart>>
+    {
+        [SceneNames.Menu] = MenuScene.Parts,
+        [SceneNames.GamePractice] = MainGameScene.PracticeParts,
+        [SceneNames.MainGame] = MainGameScene.Parts,
+        [SceneNames.GameOver] = GameOverScene.Parts,
+    };
+
+    /// <summary>Scenes for developers, started from the command line only.</summary>
+    public static IReadOnlyDictionary<string, Action<Scene>> Developer { get; } = new Dictionary<string, Action<Scene>>
+    {
+        [DeveloperSceneNames.Showcase] = ShowcaseScene.Build,
+        [DeveloperSceneNames.ProvingGround] = ProvingGroundScene.Build,
+    };
+
+    public static SceneCatalog Catalog()
+    {
+        var catalog = new SceneCatalog();
+        foreach (var (name, parts) in Game) catalog.Add(name, SceneRecipe.Builder(parts));
+        foreach (var (name, build) in Developer) catalog.Add(name, build);
+        return catalog;
+    }
 }

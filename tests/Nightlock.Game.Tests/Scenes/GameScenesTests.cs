@@ -1,4 +1,5 @@
 using Nightlock.Game.Scenes;
+using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.UI;
@@ -14,6 +15,7 @@ public class GameScenesTests
     [InlineData(SceneNames.MainGame, 0)]
     [InlineData(SceneNames.MainGame, 2)]
     [InlineData(SceneNames.MainGame, 4)]
+    [InlineData(SceneNames.GamePractice, 2)]
     public void EverySceneBuildsAndRuns200FramesWithoutAnError(string name, int? difficulty)
     {
         var run = new HouseRun(name, difficulty);
@@ -21,6 +23,19 @@ public class GameScenesTests
         run.Seconds(200 * HouseRun.FrameTime);
         Assert.Equal(name, run.Scene.Name);
         Assert.DoesNotContain(run.Loop.Log.Recent, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void ThePracticeLevelIsTheHouseWithoutItsEnemies()
+    {
+        var practice = new HouseRun(SceneNames.GamePractice, difficulty: 2);
+        var house = new HouseRun(SceneNames.MainGame, difficulty: 2);
+
+        Assert.Empty(practice.Scene.FindAll<EnemyAI>());
+        Assert.Equal(2, house.Scene.FindAll<EnemyAI>().Count());
+        Assert.NotNull(practice.Scene.FindFirst<GameManager>());
+        Assert.Equal(house.Find("Player").Transform.Position, practice.Find("Player").Transform.Position);
+        Assert.Equal(house.Scene.FindAll<TextLabel>().Count(), practice.Scene.FindAll<TextLabel>().Count());
     }
 
     [Fact]

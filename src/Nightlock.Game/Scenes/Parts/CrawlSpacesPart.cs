@@ -1,0 +1,17 @@
+using Nightlock.Game.Script;
+
+namespace Nightlock.Game.Scenes.Parts;
+
+/// <summary>Under low furniture the stand-up button goes away, so a crouched player cannot stand up into the bed.</summary>
+public sealed class CrawlSpacesPart : IScenePart
+{
+    public void Build(SceneContext context)
+    {
+        foreach (var space in context.Level.CrawlSpaces)
+        {
+            var crawl = space.AddComponent<EBOX>();
+            crawl.CROUCH = context.Controls.Stand.SceneObject;
+            crawl.characterControl = context.Player.Control;
+        }
+    }
+}

@@ -1,0 +1,15 @@
+using Nightlock.Game.Script;
+using Nightlock.Platform.Physics;
+
+namespace Nightlock.Game.Scenes.Parts;
+
+/// <summary>The look-at query through the player's camera; the player's own body is not in its way.</summary>
+public sealed class LookAtQueryPart : IScenePart
+{
+    public void Build(SceneContext context)
+    {
+        var look = context.Scene.CreateObject("Look At Query").AddComponent<RaycastManager>();
+        look.playerCamera = context.Player.Camera;
+        look.ignoreLayerMask = LayerMask.Of(Layers.NameToLayer("Player"));
+    }
+}
