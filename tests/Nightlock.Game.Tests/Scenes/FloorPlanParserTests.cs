@@ -89,6 +89,32 @@ public class FloorPlanParserTests
         Assert.Single(plan.CellsOf('2'));
         Assert.Single(plan.Blocks, b => b.Symbol == 'M');
         Assert.NotEmpty(plan.CellsOf('E'));
-        Assert.True(plan.CellsOf('*').Count() >= plan.RoomAreas.Count);
+        Assert.True(plan.CellsOf('*').Count() >= 10);
+        Assert.Equal(plan.CellsOf('K').Count(), plan.Keys.Count);
+        Assert.Equal(7, plan.Locks.Where(l => l.Lock.StartsWith("Locked Door")).Sum(l => l.Points));
+        Assert.Single(plan.Locks, l => l.Lock == "Master Door");
+        Assert.Single(plan.CellsOf('X'));
+    }
+
+    [Theory]
+    [InlineData("Locked Door 1 | brass key | points 3", "Locked Door 1", "brass key", 3, null)]
+    [InlineData("Exchange Lock|brass key|gives front door key", "Exchange Lock", "brass key", 0, "front door key")]
+    [InlineData("Master Door | front door key", "Master Door", "front door key", 0, null)]
+    public void Lock_lines_name_the_lock_its_key_and_what_it_gives(string line, string lockName, string key, int points, string? gives)
+    {
+        var plan = Parse($"[keys]\nbrass key\n[locks]\nExchange Lock | brass key | gives front door key\n{line}\n[plan]\n#####\n#PK.#\n#####");
+        var entry = plan.Locks[^1];
+        Assert.Equal((lockName, key, points, gives), (entry.Lock, entry.Key, entry.Points, entry.Gives));
+    }
+
+    [Theory]
+    [InlineData("[keys]\n[plan]\n####\n#PK#\n####", "1 key spots 'K' but names 0 keys")]
+    [InlineData("[keys]\nbrass key\n[locks]\nMaster Door | iron key\n[plan]\n####\n#PK#\n####", "no key 'iron key'")]
+    [InlineData("[keys]\nbrass key\n[locks]\nMaster Door | brass key | points many\n[plan]\n####\n#PK#\n####", "neither 'points n'")]
+    [InlineData("[keys]\nbrass key\n[locks]\nMaster Door\n[plan]\n####\n#PK#\n####", "expected 'lock | key'")]
+    public void Keys_and_locks_that_do_not_add_up_are_reported(string text, string expected)
+    {
+        var error = Assert.Throws<FloorPlanException>(() => Parse(text));
+        Assert.Contains(expected, error.Message);
     }
 }

@@ -3,7 +3,10 @@ using Nightlock.Platform.Navigation;
 
 namespace Nightlock.Game.Tests.Scenes;
 
-/// <summary>The house as the enemies walk it: one storey where every room can be reached from the start.</summary>
+/// <summary>
+/// The house as the enemies walk it: one storey where every room can be reached from the start but those
+/// behind locked doors, which enemies never open.
+/// </summary>
 public class HouseNavigationTests
 {
     private readonly HouseRun run = new(difficulty: 2);
@@ -32,12 +35,14 @@ public class HouseNavigationTests
         var plan = Nightlock.Game.Scenes.Levels.FloorPlanParser.Parse(
             Nightlock.Game.Scenes.Levels.LevelData.Read("MainGame.floor0")!, "MainGame.floor0");
         var path = new List<Vector3>();
+        string[] behindLocks = ["Study", "Storage room", "Pantry", "Porch"];
         foreach (var room in plan.RoomAreas)
         {
             // The cell holding the room's name character is open floor.
             var (row, column) = room.Cells.First(c => plan.Rooms.ContainsKey(plan[c.Row, c.Column]));
             var target = plan.CellCenter(row, column);
-            Assert.True(mesh.FindPath(Start, target, path), $"No path from the start into the {room.Name}.");
+            bool reached = mesh.FindPath(Start, target, path) && Vector3.Distance(path[^1] with { Y = 0f }, target with { Y = 0f }) < 0.3f;
+            Assert.True(reached != behindLocks.Contains(room.Name), $"{room.Name}: reached {reached}.");
         }
     }
 }

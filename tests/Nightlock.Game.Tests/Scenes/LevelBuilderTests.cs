@@ -24,20 +24,21 @@ public class LevelBuilderTests
     }
 
     [Fact]
-    public void PlainDoorsStandOpenLockedOnesAreShutAndNoLeafBlocksThePaths()
+    public void EveryLeafIsShutAtStartOnlyPlainLeavesLetThePathsThroughAndCarryAPushTrigger()
     {
         var (_, level) = Build("MainGame.floor0");
         Assert.NotNull(level);
         Assert.All(level.Doors, door =>
         {
-            bool open = door.Kind == PlanSymbol.Door;
+            bool plain = door.Kind == PlanSymbol.Door;
             float yaw = door.Hinge.Transform.LocalEulerAngles.Y;
-            Assert.Equal(Rotation.Wrap180(open ? door.OpenYaw : door.ClosedYaw), Rotation.Wrap180(yaw), 1);
-            var leaf = door.Leaf.GetComponent<BoxCollider>()!;
-            Assert.False(leaf.IsTrigger);
-            Assert.False(leaf.BlocksNavigation);
+            Assert.Equal(Rotation.Wrap180(door.ClosedYaw), Rotation.Wrap180(yaw), 1);
+            var colliders = door.Leaf.Components.OfType<BoxCollider>().ToList();
+            Assert.False(colliders[0].IsTrigger);
+            Assert.Equal(!plain, colliders[0].BlocksNavigation);
+            Assert.Equal(plain, colliders.Any(c => c.IsTrigger));
         });
         Assert.Contains(level.Doors, d => d.Kind == PlanSymbol.MasterDoor);
-        Assert.Equal(2, level.Doors.Count(d => d.Kind == PlanSymbol.LockedDoor));
+        Assert.Equal(3, level.Doors.Count(d => d.Kind == PlanSymbol.LockedDoor));
     }
 }

@@ -17,6 +17,12 @@ public sealed class BuiltLevel
     public Transform? ShellsSpot { get; set; }
     public List<BuiltHidingSpot> HidingSpots { get; } = new();
 
+    /// <summary>The strongbox of the exchange lock, when the plan has one: its object carries the lock's collider.</summary>
+    public SceneObject? ExchangeLock { get; set; }
+
+    /// <summary>Where the bottles to throw stand.</summary>
+    public List<Transform> ThrowableSpots { get; } = new();
+
     /// <summary>Trigger volumes under low furniture where a crouched player fits.</summary>
     public List<SceneObject> CrawlSpaces { get; } = new();
     public List<SceneObject> Triggers { get; } = new();

@@ -23,6 +23,11 @@ public sealed class FloorPlan
     }
 
     public string Name { get; }
+
+    /// <summary>The keys on the K spots, in reading order (rows top to bottom, each left to right).</summary>
+    public IReadOnlyList<string> Keys { get; internal init; } = [];
+
+    public IReadOnlyList<LockEntry> Locks { get; internal init; } = [];
     public PlanOptions Options { get; }
     public IReadOnlyDictionary<char, RoomStyle> Rooms { get; }
     public int Rows => cells.GetLength(0);

@@ -26,6 +26,8 @@ public static class FloorPlanLegend
         ['A'] = PlanSymbol.ShellsSpot,
         ['%'] = PlanSymbol.Trigger,
         ['E'] = PlanSymbol.Exit,
+        ['X'] = PlanSymbol.ExchangeLock,
+        ['v'] = PlanSymbol.Throwable,
         ['b'] = PlanSymbol.Bed,
         ['t'] = PlanSymbol.Table,
         ['d'] = PlanSymbol.Desk,

@@ -7,8 +7,10 @@ namespace Nightlock.Game.Scenes.Levels;
 /// <summary>
 /// Reads a floor plan file: an [options] section of "key = value" lines, a [rooms] section that names the
 /// rooms ("B  Master bedroom | floor wood #5a3d28 | walls wallpaper #5e4a4e", B being the character
-/// that marks the room in the plan; "| open sky" leaves a yard without a ceiling), and the [plan] grid
-/// itself. Lines starting with ';' are comments.
+/// that marks the room in the plan; "| open sky" leaves a yard without a ceiling), a [keys] section that
+/// names the keys on the K spots in reading order, a [locks] section ("Locked Door 1 | brass key | points 3",
+/// "Exchange Lock | storage key | gives front door key"), and the [plan] grid itself. Lines starting with ';'
+/// are comments.
 /// </summary>
 public static class FloorPlanParser
 {
@@ -17,6 +19,8 @@ public static class FloorPlanParser
         var options = new PlanOptions();
         var rooms = new Dictionary<char, RoomStyle>();
         var planLines = new List<(int Line, string Text)>();
+        var keys = new List<string>();
+        var locks = new List<LockEntry>();
         string? section = null;
 
         var lines = text.Replace("\r\n", "\n").Split('\n');
@@ -28,8 +32,8 @@ public static class FloorPlanParser
             if (line.StartsWith('[') && line.EndsWith(']'))
             {
                 section = line[1..^1].Trim().ToLowerInvariant();
-                if (section is not ("options" or "rooms" or "plan"))
-                    throw Fail(name, lineNumber, 1, $"unknown section [{section}]; expected [options], [rooms] or [plan]");
+                if (section is not ("options" or "rooms" or "keys" or "locks" or "plan"))
+                    throw Fail(name, lineNumber, 1, $"unknown section [{section}]; expected [options], [rooms], [keys], [locks] or [plan]");
                 continue;
             }
             switch (section)
@@ -44,6 +48,12 @@ public static class FloorPlanParser
                     var room = ReadRoom(line, name, lineNumber);
                     if (!rooms.TryAdd(room.Anchor, room))
                         throw Fail(name, lineNumber, 1, $"the room character '{room.Anchor}' is declared twice");
+                    break;
+                case "keys" when line.Trim().Length > 0:
+                    keys.Add(line.Trim());
+                    break;
+                case "locks" when line.Trim().Length > 0:
+                    locks.Add(ReadLock(line, name, lineNumber));
                     break;
                 case null when line.Trim().Length > 0:
                     throw Fail(name, lineNumber, 1, "text before the first section; start with [options], [rooms] or [plan]");
@@ -69,8 +79,9 @@ public static class FloorPlanParser
             }
         }
 
-        var plan = new FloorPlan(name, cells, lineOfRow, options, rooms);
+        var plan = new FloorPlan(name, cells, lineOfRow, options, rooms) { Keys = keys, Locks = locks };
         CheckSingleSpots(plan);
+        CheckKeys(plan);
         plan.Blocks = FindBlocks(plan);
         var (areas, roomOfCell) = RoomFinder.Find(plan);
         plan.RoomAreas = areas;
@@ -99,6 +110,39 @@ public static class FloorPlanParser
             if (places.Count > 1)
                 throw new FloorPlanException($"Floor plan '{plan.Name}': room character '{anchor}' appears again at {plan.Where(places[1].Row, places[1].Column)}; mark each room once.");
         }
+    }
+
+    // Every K spot has its key, and every lock wants a key that lies somewhere or is given by another lock.
+    private static void CheckKeys(FloorPlan plan)
+    {
+        int spots = plan.CellsOf('K').Count();
+        if (spots != plan.Keys.Count)
+            throw new FloorPlanException($"Floor plan '{plan.Name}' has {spots} key spots 'K' but names {plan.Keys.Count} keys in [keys]; name one key per spot.");
+        var known = plan.Keys.Concat(plan.Locks.Select(l => l.Gives).OfType<string>()).ToHashSet();
+        foreach (var entry in plan.Locks)
+            if (!known.Contains(entry.Key))
+                throw new FloorPlanException($"Floor plan '{plan.Name}', line {entry.Line}: no key '{entry.Key}' lies on a spot or is given by a lock.");
+    }
+
+    // "Locked Door 1 | brass key | points 3" or "Exchange Lock | storage key | gives front door key"
+    private static LockEntry ReadLock(string line, string name, int lineNumber)
+    {
+        var parts = line.Split('|').Select(p => p.Trim()).ToArray();
+        if (parts.Length is < 2 or > 3 || parts[0].Length == 0 || parts[1].Length == 0)
+            throw Fail(name, lineNumber, 1, "expected 'lock | key', then '| points n' or '| gives key'");
+        int points = 0;
+        string? gives = null;
+        if (parts.Length == 3)
+        {
+            var words = parts[2].Split(' ', 2, StringSplitOptions.RemoveEmptyEntries);
+            switch (words)
+            {
+                case ["points", var n] when int.TryParse(n, NumberStyles.Integer, CultureInfo.InvariantCulture, out points) && points >= 0: break;
+                case ["gives", var key]: gives = key.Trim(); break;
+                default: throw Fail(name, lineNumber, line.LastIndexOf('|') + 2, $"'{parts[2]}' is neither 'points n' (0 or more) nor 'gives key'");
+            }
+        }
+        return new LockEntry(parts[0], parts[1], points, gives, lineNumber);
     }
 
     private static List<CellBlock> FindBlocks(FloorPlan plan)

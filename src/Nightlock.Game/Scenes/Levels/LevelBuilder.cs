@@ -1,6 +1,8 @@
 using System.Numerics;
 using Nightlock.Game.Vocabulary;
+using Nightlock.Platform.Audio;
 using Nightlock.Platform.Core;
+using Nightlock.Platform.Physics;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 
@@ -95,8 +97,31 @@ public static class LevelBuilder
                     case PlanSymbol.HidingSpot:
                         level.HidingSpots.Add(HidingSpot(site, level.HidingSpots.Count + 1, r, c));
                         break;
+                    case PlanSymbol.ExchangeLock:
+                        level.ExchangeLock = Strongbox(site, at);
+                        break;
+                    case PlanSymbol.Throwable:
+                        level.ThrowableSpots.Add(site.Place($"Throwable Spot {level.ThrowableSpots.Count + 1}", at).Transform);
+                        break;
                 }
             }
+    }
+
+    // A small iron box on legs at waist height: the exchange lock's object, which the look must hit.
+    private static SceneObject Strongbox(LevelSite site, Vector3 floor)
+    {
+        var box = site.Place("Exchange Lock", floor + new Vector3(0f, 0.8f, 0f));
+        var s = site.Scene;
+        LevelColliders.Solid(box, new Vector3(0.46f, 0.34f, 0.36f)).BlocksNavigation = false;
+        box.Layer = Layers.Interactable;
+        Primitives.Box(s, box, "Body", Vector3.Zero, new Vector3(0.46f, 0.34f, 0.36f), HousePalette.Iron, Surfaces.Metal);
+        Primitives.Box(s, box, "Lid Band", new Vector3(0f, 0.12f, 0f), new Vector3(0.48f, 0.04f, 0.38f), HousePalette.Brass, Surfaces.Metal);
+        Primitives.Box(s, box, "Keyhole Plate", new Vector3(0f, 0f, 0.185f), new Vector3(0.08f, 0.12f, 0.01f), HousePalette.Brass, Surfaces.Metal);
+        foreach (float x in new[] { -0.18f, 0.18f })
+            foreach (float z in new[] { -0.13f, 0.13f })
+                Primitives.Box(s, box, "Leg", new Vector3(x, -0.48f, z), new Vector3(0.04f, 0.62f, 0.04f), HousePalette.DarkWood, Surfaces.Wood);
+        LevelSite.MarkStatic(box);
+        return box;
     }
 
     private static SceneObject Volume(LevelSite site, string name, CellBlock block)
@@ -119,7 +144,8 @@ public static class LevelBuilder
         LevelSite.MarkStatic(lamp);
     }
 
-    // The spot's camera peeks out of the wardrobe beside it, between the edges of its doors.
+    // The spot's camera peeks out of the wardrobe beside it, between the edges of its doors, or from under
+    // the bed beside it, just above the floor.
     private static BuiltHidingSpot HidingSpot(LevelSite site, int number, int row, int column)
     {
         var plan = site.Plan;
@@ -127,23 +153,33 @@ public static class LevelBuilder
         var volume = site.Place($"Hiding Spot {number}", at + new Vector3(0f, 0.9f, 0f));
         LevelColliders.Trigger(volume, new Vector3(site.Cell, 1.8f, site.Cell));
 
-        var wardrobe = plan.Blocks.FirstOrDefault(b => plan.SymbolAt(b.Row, b.Column) == PlanSymbol.Wardrobe
+        var beside = plan.Blocks.FirstOrDefault(b => plan.SymbolAt(b.Row, b.Column) is PlanSymbol.Wardrobe or PlanSymbol.Bed
             && Sides.All.Any(side => b.Contains(row + side.Step().Row, column + side.Step().Column)));
-        var lookFrom = wardrobe.Rows > 0 ? plan.BlockCenter(wardrobe) : at;
+        bool underBed = beside.Rows > 0 && plan.SymbolAt(beside.Row, beside.Column) == PlanSymbol.Bed;
+        var lookFrom = beside.Rows > 0 ? plan.BlockCenter(beside) : at;
         var toSpot = at - lookFrom;
         bool acrossX = Math.Abs(toSpot.X) > Math.Abs(toSpot.Z);
         var outward = acrossX ? new Vector3(MathF.Sign(toSpot.X), 0f, 0f) : new Vector3(0f, 0f, toSpot.Z < 0f ? -1f : 1f);
-        float reach = (acrossX ? wardrobe.Columns : wardrobe.Rows) * site.Cell / 2f;
-        var eye = lookFrom + outward * reach + new Vector3(0f, 1.5f, 0f);
+        float reach = (acrossX ? beside.Columns : beside.Rows) * site.Cell / 2f;
+        var eye = underBed
+            ? lookFrom + outward * (reach - 0.25f) + new Vector3(0f, 0.22f, 0f)
+            : lookFrom + outward * reach + new Vector3(0f, 1.5f, 0f);
+        var lookAt = underBed ? at + outward * 2f + new Vector3(0f, 0.35f, 0f) : at + new Vector3(0f, 1.1f, 0f);
 
         var cameraObject = site.Scene.CreateObject("Hiding Camera", volume);
         cameraObject.Transform.Position = eye;
-        cameraObject.Transform.Rotation = Rotation.LookRotation(at + new Vector3(0f, 1.1f, 0f) - eye);
+        cameraObject.Transform.Rotation = Rotation.LookRotation(lookAt - eye);
         var camera = cameraObject.AddComponent<Camera>();
         camera.Depth = 1f;
-        camera.FieldOfView = 55f;
-        foreach (float x in new[] { -1f, 1f })
-            Primitives.Box(site.Scene, cameraObject, "Door Edge", new Vector3(x * 0.11f, 0f, 0.12f), new Vector3(0.12f, 0.6f, 0.01f), HousePalette.Soot, Surfaces.Wood);
+        camera.FieldOfView = underBed ? 70f : 55f;
+        camera.NearClip = 0.03f;
+        // While it is the view, the spot's camera is also the player's ears.
+        cameraObject.AddComponent<AudioListener>();
+        if (underBed)
+            Primitives.Box(site.Scene, cameraObject, "Bed Frame Edge", new Vector3(0f, 0.19f, 0.2f), new Vector3(0.9f, 0.06f, 0.02f), HousePalette.Soot, Surfaces.Wood);
+        else
+            foreach (float x in new[] { -1f, 1f })
+                Primitives.Box(site.Scene, cameraObject, "Door Edge", new Vector3(x * 0.11f, 0f, 0.12f), new Vector3(0.12f, 0.6f, 0.01f), HousePalette.Soot, Surfaces.Wood);
         cameraObject.SetActive(false);
         return new BuiltHidingSpot(volume, cameraObject);
     }

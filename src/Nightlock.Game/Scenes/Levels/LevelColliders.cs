@@ -17,10 +17,26 @@ internal static class LevelColliders
     /// <summary>Floors are what the player stands on and what the navigation bake walks.</summary>
     public static void MarkFloor(SceneObject obj) => obj.Layer = Layers.NameToLayer("Floor");
 
-    /// <summary>A leaf stops the player but not the enemies' paths: they push doors open.</summary>
+    /// <summary>
+    /// A plain leaf stops the player but not the enemies' paths: they push it open by walking into the thin
+    /// trigger around it, which an enemy walking past the doorway does not touch.
+    /// </summary>
     public static void DoorLeaf(SceneObject obj, Vector3 size)
     {
         Solid(obj, size).BlocksNavigation = false;
+        var push = Solid(obj, size with { Z = size.Z + 0.1f });
+        push.IsTrigger = true;
+        push.BlocksNavigation = false;
+        obj.Layer = Layers.NameToLayer("Door");
+    }
+
+    /// <summary>
+    /// Enemies do not open locked doors: the leaf is baked into their paths as a wall, so the rooms behind it
+    /// stay theirs to avoid even after the player has opened it.
+    /// </summary>
+    public static void LockedLeaf(SceneObject obj, Vector3 size)
+    {
+        Solid(obj, size);
         obj.Layer = Layers.NameToLayer("Door");
     }
 

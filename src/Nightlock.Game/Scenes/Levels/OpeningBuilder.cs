@@ -6,7 +6,7 @@ using Nightlock.Platform.Scenes;
 namespace Nightlock.Game.Scenes.Levels;
 
 /// <summary>
-/// Doorways (a lintel, a frame and a hinged leaf: plain doors stand open, locked ones are shut) and
+/// Doorways (a lintel, a frame and a hinged leaf, shut at start) and
 /// windows (sill, glass, bars, curtains, and the moonlit night outside).
 /// </summary>
 internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
@@ -72,8 +72,7 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
         hinge.Transform.LocalPosition = new Vector3(hingeSide * (length / 2f - 0.04f), 0f, 0f);
         float closedYaw = hingeSide < 0f ? 0f : 180f;
         float openYaw = SwingToward(closedYaw, Vector3.UnitZ);
-        bool open = kind == PlanSymbol.Door;
-        hinge.Transform.LocalRotation = Rotation.Euler(0f, open ? openYaw : closedYaw, 0f);
+        hinge.Transform.LocalRotation = Rotation.Euler(0f, closedYaw, 0f);
         var leaf = BuildLeaf(hinge, length - 0.08f, o.DoorHeight - 0.02f, kind);
 
         level.Doors.Add(new BuiltDoor
@@ -131,7 +130,9 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
         var leaf = s.CreateObject("Leaf", hinge);
         leaf.Transform.LocalPosition = new Vector3(width / 2f, height / 2f + 0.01f, 0f);
         var color = kind == PlanSymbol.MasterDoor ? HousePalette.DarkWood : HousePalette.DoorWood;
-        LevelColliders.DoorLeaf(leaf, new Vector3(width, height, LeafThickness));
+        var size = new Vector3(width, height, LeafThickness);
+        if (kind == PlanSymbol.Door) LevelColliders.DoorLeaf(leaf, size);
+        else LevelColliders.LockedLeaf(leaf, size);
         Primitives.Box(s, leaf, "Panel", Vector3.Zero, new Vector3(width, height, LeafThickness), color, Surfaces.Wood);
         foreach (float face in new[] { -1f, 1f })
         {

@@ -22,6 +22,8 @@ public enum PlanSymbol
     ShellsSpot,
     Trigger,
     Exit,
+    ExchangeLock,
+    Throwable,
     RoomName,
     Bed,
     Table,
