@@ -6,6 +6,7 @@ namespace Nightlock.Game.Tests.Content;
 public class SoundLibraryTests
 {
     private static readonly HashSet<string> InterfaceSounds = [SoundNames.UiClick, SoundNames.UiHover, SoundNames.UiPaper];
+    private static readonly HashSet<string> AmbienceSounds = [SoundNames.AmbienceDrone, SoundNames.RainLoop, SoundNames.DawnBirds];
 
     public static TheoryData<string> AllNames => new(SoundLibrary.Names);
 
@@ -23,7 +24,7 @@ public class SoundLibraryTests
         Assert.Equal(1, clip.Channels);
         Assert.True(clip.Length > 0.01, $"{name} lasts only {clip.Length} s");
         Assert.All(samples, s => Assert.True(float.IsFinite(s)));
-        double expectedPeakDb = name == SoundNames.AmbienceDrone ? -12 : InterfaceSounds.Contains(name) ? -6 : -1;
+        double expectedPeakDb = AmbienceSounds.Contains(name) ? -12 : InterfaceSounds.Contains(name) ? -6 : -1;
         double peakDb = 20 * Math.Log10(samples.Max(Math.Abs));
         Assert.InRange(peakDb, expectedPeakDb - 0.1, expectedPeakDb + 0.1);
         Assert.InRange(samples.Average(s => (double)s), -1e-4, 1e-4);
@@ -51,10 +52,10 @@ public class SoundLibraryTests
     }
 
     [Fact]
-    public void The_loops_are_the_music_the_ambience_the_heartbeat_and_the_stalker()
+    public void The_loops_are_the_music_the_ambiences_the_heartbeat_and_the_stalker()
     {
         Assert.Equal(
-            new[] { SoundNames.AmbienceDrone, SoundNames.ChaseMusic, SoundNames.Heartbeat, SoundNames.StalkerPresence },
+            new[] { SoundNames.AmbienceDrone, SoundNames.ChaseMusic, SoundNames.DawnBirds, SoundNames.Heartbeat, SoundNames.RainLoop, SoundNames.StalkerPresence },
             SoundLibrary.Loops.Order());
     }
 

@@ -67,6 +67,10 @@ internal static class SoundCatalogue
         Effect(AmbientWindGust, HouseSounds.WindGust);
         Effect(AmbientThud, HouseSounds.DistantThud);
 
+        recipes.Add(new(RainLoop, AmbiencePeak, true, WeatherSounds.RainLoop));
+        Effect(Thunder, WeatherSounds.Thunder);
+        recipes.Add(new(DawnBirds, AmbiencePeak, true, WeatherSounds.DawnBirds));
+
         recipes.Add(new(UiClick, InterfacePeak, false, InterfaceSounds.Click));
         recipes.Add(new(UiHover, InterfacePeak, false, InterfaceSounds.Hover));
         recipes.Add(new(UiPaper, InterfacePeak, false, InterfaceSounds.Paper));

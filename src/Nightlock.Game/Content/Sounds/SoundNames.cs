@@ -56,6 +56,10 @@ public static class SoundNames
     public const string AmbientWindGust = "ambient_wind_gust";
     public const string AmbientThud = "ambient_thud";
 
+    public const string RainLoop = "rain_loop";
+    public const string Thunder = "thunder";
+    public const string DawnBirds = "dawn_birds";
+
     public const string UiClick = "ui_click";
     public const string UiHover = "ui_hover";
     public const string UiPaper = "ui_paper";
