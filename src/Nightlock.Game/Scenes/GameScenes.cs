@@ -13,6 +13,7 @@ public static class GameScenes
         [SceneNames.GamePractice] = MainGameScene.PracticeParts,
         [SceneNames.MainGame] = MainGameScene.Parts,
         [SceneNames.GameOver] = GameOverScene.Parts,
+        [SceneNames.Intro] = IntroScene.Parts,
     };
 
     /// <summary>Scenes for developers, started from the command line only.</summary>
