@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Plays the game in its real window with a real pointer and keyboard, as a new player would: click "Play",
-# walk, look with the mouse, crouch, run, free the mouse; and a screenshot of the house must show it. xdotool sends X events to the window; the game
+# walk, look with the mouse, crouch, run, stand, free the mouse; and a screenshot of the house must show it. xdotool sends X events to the window; the game
 # says what happened through its --report file. Needs a display (run it under xvfb-run), xdotool, jq and
 # ImageMagick; the game must be built in Release. Prints each check, and exits 1 at the first one that fails.
 set -euo pipefail
@@ -92,7 +92,7 @@ fresh_report
 [ "$(field .cursorLocked)" = "true" ] || fail "a click on the view did not capture the mouse"
 pass "a click on the view captured the mouse"
 
-x0=$(field '.player.position[0]'); z0=$(field '.player.position[2]'); yaw0=$(field '.player.yaw')
+x0=$(field '.player.position[0]'); y0=$(field '.player.position[1]'); z0=$(field '.player.position[2]'); yaw0=$(field '.player.yaw')
 xdotool keydown w; sleep 2; xdotool keyup w
 fresh_report
 x1=$(field '.player.position[0]'); z1=$(field '.player.position[2]')
@@ -121,6 +121,15 @@ awk -v s="$speed" -v w="$walking" 'BEGIN { exit !(s > w * 1.5) }' \
   || fail "Shift+W went at $speed units/s; running should beat the walking speed $walking"
 [ "$walking" = "$crouch_speed" ] || fail "Shift changed the walking speed from $crouch_speed to $walking"
 pass "Shift+W ran at $speed units/s and left the walking speed at $walking"
+
+key_tap c
+sleep 0.3
+fresh_report
+[ "$(field .player.posture)" = "standing" ] || fail "C did not stand the crouched player up (posture $(field .player.posture))"
+y1=$(field '.player.position[1]')
+awk -v a="$y0" -v b="$y1" 'BEGIN { d = b - a; exit !(d < 0.05 && d > -0.05) }' \
+  || fail "standing up left the player at height $y1 instead of on the floor at $y0"
+pass "C stood the player up with his feet on the floor (height $y1)"
 
 key_tap Escape
 fresh_report

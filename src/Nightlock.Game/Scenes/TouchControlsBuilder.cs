@@ -15,10 +15,13 @@ public static class TouchControlsBuilder
     private static readonly Color Ghost = new(0.9f, 0.88f, 0.84f, 0.16f);
     private static readonly Color Knob = new(0.9f, 0.88f, 0.84f, 0.4f);
     private static readonly Color Face = new(0.12f, 0.1f, 0.1f, 0.55f);
+    private static readonly Color AimRing = new(0.02f, 0.02f, 0.02f, 0.7f);
+    private static readonly Color AimCore = new(1f, 0.97f, 0.9f, 0.95f);
 
     public static TouchControls Build(Scene scene, SceneObject canvas)
     {
-        var root = UiKit.Span(scene, canvas, "Main UI", Vector2.Zero, Vector2.One).SceneObject;
+        var overlay = UiKit.Span(scene, canvas, "On-screen Controls", Vector2.Zero, Vector2.One).SceneObject;
+        var root = UiKit.Span(scene, overlay, "Main UI", Vector2.Zero, Vector2.One).SceneObject;
 
         // Drawn first, so the buttons above it take their own presses.
         var look = UiKit.Span(scene, root, "Look Area", new Vector2(0.5f, 0f), Vector2.One).SceneObject;
@@ -38,8 +41,12 @@ public static class TouchControlsBuilder
         walk.SceneObject.SetActive(false);
         stand.SceneObject.SetActive(false);
 
-        // A dot in the middle of the view: what the look-at query aims at.
-        UiKit.Panel(scene, root, "Aim Dot", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(6f, 6f), new Color(1f, 1f, 1f, 0.5f), 3f).RaycastTarget = false;
-        return new TouchControls(root, stick, lookArea, run, walk, crouch, stand);
+        // A dot in the middle of the view, what the look-at query aims at: a bright core in a dark ring, so it
+        // shows on dark wood and on a lit wall alike.
+        var middle = new Vector2(0.5f, 0.5f);
+        var ring = UiKit.Panel(scene, root, "Aim Dot", middle, Vector2.Zero, new Vector2(12f, 12f), AimRing, 6f);
+        ring.RaycastTarget = false;
+        UiKit.Panel(scene, ring.SceneObject, "Aim Dot Core", middle, Vector2.Zero, new Vector2(6f, 6f), AimCore, 3f).RaycastTarget = false;
+        return new TouchControls(overlay, root, stick, lookArea, run, walk, crouch, stand);
     }
 }

@@ -23,7 +23,7 @@ public sealed class CharacterControl : Component
 {
     private const float StandHeight = 6f;
     private const float CrouchHeight = 2f;
-    private const float StandLift = 2f;
+    private const float StandLift = 2f;  // in the player's own units: the difference between the capsules' bottoms
     private const float CameraEaseSeconds = 0.2f;
     private static readonly Vector3 CapsuleCenter = new(0f, -1.18f, 0f);
 
@@ -53,6 +53,7 @@ public sealed class CharacterControl : Component
     public AudioClip? standSound;
 
     private AudioSource? audioSource;
+    private MobileInput? touchInput;
     private Footsteps footsteps = null!;
     private readonly float walk_volum_min = 0.2f;
     private readonly float walk_volum_max = 0.6f;
@@ -85,6 +86,7 @@ public sealed class CharacterControl : Component
     protected override void OnStart()
     {
         mover = SceneObject.GetComponent<CharacterMover>()!;
+        touchInput = SceneObject.GetComponent<MobileInput>();
         footsteps.Volum_min = walk_volum_min;
         footsteps.Volum_max = walk_volum_max;
         footsteps.step_Distance = walk_step_distance;
@@ -99,6 +101,7 @@ public sealed class CharacterControl : Component
 
     protected override void OnFrame()
     {
+        touchInput?.CopyThisFrame();
         MoveBody();
         if (canMove) Look();
     }
@@ -126,10 +129,13 @@ public sealed class CharacterControl : Component
         EaseCameraTo(crouchCameraY);
     }
 
-    /// <summary>Stands up without testing for room above; the lift is what the taller capsule needs.</summary>
+    /// <summary>
+    /// Stands up without testing for room above. The body rises by what the taller capsule adds below the
+    /// pivot, in the body's own scale, so the feet stay on the floor.
+    /// </summary>
     public void Stand()
     {
-        Transform.Position += new Vector3(0f, StandLift, 0f);
+        Transform.Position += new Vector3(0f, StandLift * Transform.LossyScale.Y, 0f);
         mover.Height = StandHeight;
         mover.Center = CapsuleCenter;
         walkingSpeed = normalSpeed;
@@ -161,7 +167,13 @@ public sealed class CharacterControl : Component
         moveDirection.X = forward.X * ahead + right.X * side;
         moveDirection.Z = forward.Z * ahead + right.Z * side;
 
-        if (mover.IsGrounded) PlaceCamera();
+        // On the ground the fall speed starts again from 0: kept, it would press down ever harder and hurl
+        // the player at the floor after every fall. The mover still finds the floor under a body at rest.
+        if (mover.IsGrounded)
+        {
+            moveDirection.Y = 0f;
+            PlaceCamera();
+        }
         else moveDirection.Y -= gravity * Time.DeltaTime;
         mover.Move(moveDirection * Time.DeltaTime);
     }

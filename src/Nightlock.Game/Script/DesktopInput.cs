@@ -11,11 +11,11 @@ namespace Nightlock.Game.Script;
 /// <see cref="MobileInput"/> and <see cref="CharacterControl"/>. W A S D, the arrows and the left stick move
 /// as the on-screen stick does (added to it, at most full tilt); a click that is not on a button or the
 /// stick (a press and release without dragging, so a drag on the look area still looks as a touch would)
-/// captures the cursor, Esc frees it, and the mouse looks while it is captured; the right stick always looks. Left Shift runs while held
-/// (the controller's own rule) and, while the walk button is shown, also presses it. C and the gamepad's
-/// east button press whichever posture button is shown (crouch or stand), so a hidden stand-up button
-/// under a low ceiling stays out of reach; the west button presses run or walk. Each on-screen button shows
-/// its key.
+/// captures the cursor, Esc frees it, and the mouse looks while it is captured; the right stick always looks.
+/// Left Shift runs while held, by the controller's own rule, and leaves the buttons and the walking speed
+/// alone. R and the gamepad's west button press whichever of run and walk is shown; C and the east button
+/// press whichever posture button is shown (crouch or stand), so a hidden stand-up button under a low
+/// ceiling stays out of reach. Each on-screen button shows the key that presses it.
 /// </summary>
 public sealed class DesktopInput : Component
 {
@@ -31,8 +31,8 @@ public sealed class DesktopInput : Component
     protected override void OnStart()
     {
         control = SceneObject.GetComponent<CharacterControl>()!;
-        ShowKey(runButton?.SceneObject, HudTexts.ShiftKey);
-        ShowKey(control.walk_Btn, HudTexts.ShiftKey);
+        ShowKey(runButton?.SceneObject, HudTexts.RunKey);
+        ShowKey(control.walk_Btn, HudTexts.RunKey);
         ShowKey(control.crouch_Button, HudTexts.CrouchKey);
         ShowKey(control.stand_button, HudTexts.CrouchKey);
     }
@@ -42,8 +42,7 @@ public sealed class DesktopInput : Component
         UpdateCursorCapture();
 
         if (Input.GetKeyDown(Key.C) || Input.Gamepad.WentDown(GamepadButton.East)) PressPostureButton();
-        if (Input.GetKeyDown(Key.LeftShift) && control.walk_Btn.ActiveInHierarchy) control.Walk();
-        if (Input.Gamepad.WentDown(GamepadButton.West)) PressRunButton();
+        if (Input.GetKeyDown(Key.R) || Input.Gamepad.WentDown(GamepadButton.West)) PressRunButton();
     }
 
     /// <summary>The stick's direction with the keys and the left stick added, no longer than full tilt.</summary>

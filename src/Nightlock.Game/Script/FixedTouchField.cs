@@ -10,7 +10,9 @@ namespace Nightlock.Game.Script;
 /// (<see cref="PointerOld"/>) stay in screen pixels, y down.
 /// The pressing finger is looked up by its finger id among the current touches, not by list position, so a
 /// second finger on the stick going up or down never hands the look to the wrong finger; the mouse
-/// (pointer -1) follows the mouse position.
+/// (pointer -1) follows the mouse position. The delta is measured once per frame, by this component's own
+/// frame hook or by a reader that runs before it (<see cref="MeasureThisFrame"/>), so a reader never gets the
+/// previous frame's motion.
 /// </summary>
 public sealed class FixedTouchField : Component, IPointerDownHandler, IPointerUpHandler
 {
@@ -18,6 +20,8 @@ public sealed class FixedTouchField : Component, IPointerDownHandler, IPointerUp
     public Vector2 PointerOld;
     public int PointerId;
     public bool Pressed;
+
+    private long measuredFrame = -1;
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -28,8 +32,12 @@ public sealed class FixedTouchField : Component, IPointerDownHandler, IPointerUp
 
     public void OnPointerUp(PointerEvent pointer) => Pressed = false;
 
-    protected override void OnFrame()
+    protected override void OnFrame() => MeasureThisFrame();
+
+    public void MeasureThisFrame()
     {
+        if (measuredFrame == Time.FrameCount || !IsActiveAndEnabled) return;
+        measuredFrame = Time.FrameCount;
         if (!Pressed)
         {
             TouchDist = Vector2.Zero;

@@ -29,6 +29,26 @@ public class JumpscareTests
     }
 
     [Fact]
+    public void TheOnScreenControlsStepAsideForTheFaceAndComeBackAsTheyWereAfterTheCapture()
+    {
+        var run = CaughtByMorva();
+        var overlay = run.Find("On-screen Controls");
+        var hideGroup = run.Find("Main UI");
+        run.Seconds(HouseRun.FrameTime);
+        Assert.False(overlay.ActiveSelf);
+        Assert.True(hideGroup.ActiveSelf);
+
+        // A hiding spot's switch of the inner group is left as it is.
+        hideGroup.SetActive(false);
+        var face = run.Find("Morva Jumpscare");
+        for (int frame = 0; frame < 640 && face.ActiveSelf; frame++) run.Seconds(HouseRun.FrameTime);
+        Assert.False(face.ActiveSelf, "The face never went away.");
+        run.Seconds(HouseRun.FrameTime);
+        Assert.True(overlay.ActiveSelf);
+        Assert.False(hideGroup.ActiveSelf);
+    }
+
+    [Fact]
     public void TheCatchersFaceScreamsAndLungesAtTheCameraWhileTheRedFlashFadesAway()
     {
         var run = CaughtByMorva();

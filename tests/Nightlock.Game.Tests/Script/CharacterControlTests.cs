@@ -17,14 +17,14 @@ public class CharacterControlTests
     private PlayerRig rig = null!;
     private Slider? slider;
 
-    private TestLevel Level(float? savedSensitivity = null, bool withSlider = false, float feetHeight = 4.2f)
+    private TestLevel Level(float? savedSensitivity = null, bool withSlider = false, float feetHeight = 4.2f, float scale = 1f)
     {
         var settings = SettingsStore.InMemory();
         if (savedSensitivity is float saved) settings.SetFloat(SettingsKeys.Sensitivity, saved);
         return TestLevel.Start(s =>
         {
             LevelParts.Floor(s);
-            rig = new PlayerRig(s, Feet with { Y = feetHeight }, withTouch: false);
+            rig = new PlayerRig(s, Feet with { Y = feetHeight }, withTouch: false, scale: scale);
             if (!withSlider) return;
             var widget = s.CreateObject("Sensitivity slider");
             widget.AddComponent<UiRect>();
@@ -112,10 +112,12 @@ public class CharacterControlTests
         rig.Control.Stand();
         level.Frames(5);
         float reached = CameraHeight;
-        Assert.InRange(reached, -1.6f, 0f);
+        Assert.Equal(-1.6f + 1.6f * 5 * Frame / 0.2f, reached, 4);
         rig.Control.Crouch();
-        float previous = reached;
-        for (int i = 0; i < 13; i++)
+        level.Frames(1);
+        Assert.Equal(reached + (-1.6f - reached) * Frame / 0.2f, CameraHeight, 4);
+        float previous = CameraHeight;
+        for (int i = 0; i < 12; i++)
         {
             level.Frames(1);
             Assert.True(CameraHeight <= previous);
@@ -124,21 +126,57 @@ public class CharacterControlTests
         Assert.Equal(-1.6f, CameraHeight);
     }
 
-    [Fact]
-    public void Stand_lifts_the_player_two_units_every_time_and_plays_its_sound()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.3f)]
+    public void Stand_lifts_the_player_two_of_his_own_units_every_time_and_plays_its_sound(float scale)
     {
-        var level = Level();
+        var level = Level(feetHeight: 4.2f * scale, scale: scale);
         level.Frames(1);
         var source = rig.Mover.SceneObject.GetComponent<AudioSource>()!;
         source.Stop();
         float y = rig.Body.Position.Y;
         rig.Control.Stand();
-        Assert.Equal(y + 2f, rig.Body.Position.Y, 4);
+        Assert.Equal(y + 2f * scale, rig.Body.Position.Y, 4);
         Assert.Equal(6f, rig.Mover.Height);
         Assert.Equal(rig.Control.normalSpeed, rig.Control.walkingSpeed);
         Assert.True(source.IsPlaying);
         rig.Control.Stand();
-        Assert.Equal(y + 4f, rig.Body.Position.Y, 4);
+        Assert.Equal(y + 4f * scale, rig.Body.Position.Y, 4);
+    }
+
+    [Fact]
+    public void Crouching_and_standing_over_and_over_keeps_the_feet_on_the_floor_and_the_fall_speed_from_growing()
+    {
+        const float scale = 0.3f;
+        var level = Level(feetHeight: 4.2f * scale, scale: scale);
+        level.Seconds(0.5f);
+        float standing = rig.Body.Position.Y;
+        for (int i = 0; i < 6; i++)
+        {
+            rig.Control.Crouch();
+            level.Seconds(0.5f);
+            Assert.Equal(standing - 2f * scale, rig.Body.Position.Y, 2);
+            rig.Control.Stand();
+            Assert.Equal(standing, rig.Body.Position.Y, 2);
+            level.Seconds(0.5f);
+            Assert.True(rig.Mover.IsGrounded);
+            Assert.Equal(standing, rig.Body.Position.Y, 2);
+            Assert.Equal(0f, rig.Control.MoveDirection.Y);
+        }
+    }
+
+    [Fact]
+    public void After_a_fall_the_player_lands_and_the_fall_speed_starts_again_from_zero()
+    {
+        var level = Level(feetHeight: 7f);
+        level.Seconds(1.5f);
+        Assert.True(rig.Mover.IsGrounded);
+        Assert.Equal(0f, rig.Control.MoveDirection.Y);
+        rig.Control.RunAxis = new Vector2(0f, 1f);
+        level.Seconds(1f);
+        Assert.True(rig.Mover.IsGrounded);
+        Assert.InRange(rig.Body.Position.Z, 3.8f, 4.2f);
     }
 
     [Fact]

@@ -131,20 +131,40 @@ public class DesktopInputTests
     }
 
     [Fact]
-    public void Shift_presses_the_walk_button_while_it_is_shown()
+    public void R_presses_run_then_walk()
     {
-        rig.Control.Run();
-        Tap(Key.LeftShift);
+        Tap(Key.R);
+        Assert.True(rig.Control.walk_Btn.ActiveSelf);
+        Assert.Equal(rig.Control.runningSpeed, rig.Control.walkingSpeed);
+        Tap(Key.R);
         Assert.False(rig.Control.walk_Btn.ActiveSelf);
         Assert.Equal(rig.Control.normalSpeed, rig.Control.walkingSpeed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Shift_runs_while_held_and_leaves_the_buttons_and_the_walking_speed(bool running)
+    {
+        rig.Control.runningSpeed = 6f;
+        if (running) rig.Control.Run();
+        float walking = rig.Control.walkingSpeed;
+        Feed.SetKey(Key.W, true);
+        Feed.SetKey(Key.LeftShift, true);
+        level.Frames(10);
+        Assert.Equal(6f, new Vector2(rig.Control.MoveDirection.X, rig.Control.MoveDirection.Z).Length(), 3);
+        Feed.SetKey(Key.LeftShift, false);
+        level.Frames(1);
+        Assert.Equal(walking, rig.Control.walkingSpeed);
+        Assert.Equal(running, rig.Control.walk_Btn.ActiveSelf);
     }
 
     [Fact]
     public void Each_on_screen_button_shows_its_key()
     {
         string? Hint(Nightlock.Platform.Scenes.SceneObject button) => button.GetComponent<Button>()!.KeyHint;
-        Assert.Equal("Shift", rig.Desktop!.runButton!.KeyHint);
-        Assert.Equal("Shift", Hint(rig.Control.walk_Btn));
+        Assert.Equal("R", rig.Desktop!.runButton!.KeyHint);
+        Assert.Equal("R", Hint(rig.Control.walk_Btn));
         Assert.Equal("C", Hint(rig.Control.crouch_Button));
         Assert.Equal("C", Hint(rig.Control.stand_button));
     }

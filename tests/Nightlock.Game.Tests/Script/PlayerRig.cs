@@ -17,12 +17,15 @@ internal sealed class PlayerRig
     public static readonly Vector2 StickCentre = new(200f, 520f);
 
     /// <param name="withTouch">False leaves RunAxis and LookAxis to the test.</param>
-    public PlayerRig(Scene s, Vector3 at, bool withDesktop = false, bool withTouch = true)
+    /// <param name="scale">The body's scale: a level shrinks its 6-unit capsule to a person's height.</param>
+    /// <param name="touchFirst">Adds the touch input before the controller, so its frame hook runs first.</param>
+    public PlayerRig(Scene s, Vector3 at, bool withDesktop = false, bool withTouch = true, float scale = 1f, bool touchFirst = false)
     {
         var player = s.CreateObject("Player");
         player.Tag = "Player";
         player.Layer = Layers.Player;
         player.Transform.Position = at;
+        player.Transform.LocalScale = new Vector3(scale);
         Mover = player.AddComponent<CharacterMover>();
         Mover.Height = 6f;
         Mover.Center = new Vector3(0f, -1.18f, 0f);
@@ -44,6 +47,7 @@ internal sealed class PlayerRig
         Widget(s, stick, "Knob", Vector2.Zero, new Vector2(60f, 60f));
         Stick = stick.AddComponent<JoyStick>();
 
+        MobileInput? touch = withTouch && touchFirst ? player.AddComponent<MobileInput>() : null;
         Control = player.AddComponent<CharacterControl>();
         Control.playerCamera = Camera;
         Control.cameraParent = CameraParent;
@@ -55,9 +59,9 @@ internal sealed class PlayerRig
 
         if (withTouch)
         {
-            var input = player.AddComponent<MobileInput>();
-            input.joyStick = Stick;
-            input.TouchField = LookArea;
+            touch ??= player.AddComponent<MobileInput>();
+            touch.joyStick = Stick;
+            touch.TouchField = LookArea;
         }
         if (withDesktop)
         {

@@ -65,11 +65,33 @@ public class TouchControlsTests
         feed.SetTouches([new Touch(0, PlayerRig.StickCentre), new Touch(1, new Vector2(800f, 300f))]);
         level.Frames(1);
         feed.SetTouches([new Touch(0, PlayerRig.StickCentre + new Vector2(0f, -50f)), new Touch(1, new Vector2(810f, 290f))]);
-        level.Frames(2);
+        level.Frames(1);
         Assert.Equal(new Vector2(0f, 0.5f), rig.Control.RunAxis);
         Assert.Equal(new Vector2(10f, 10f), rig.Control.LookAxis);
         level.Frames(1);
         Assert.Equal(Vector2.Zero, rig.Control.LookAxis);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_frame_of_a_push_or_a_swipe_already_moves_and_turns_whichever_hook_runs_first(bool touchFirst)
+    {
+        var ordered = TestLevel.Start(s =>
+        {
+            LevelParts.Floor(s);
+            rig = new PlayerRig(s, new Vector3(0f, 4.2f, 0f), touchFirst: touchFirst);
+        });
+        ordered.Seconds(0.5f);
+        var start = rig.Body.Position;
+        var feed = ordered.Loop.Input.Feed;
+        feed.SetTouches([new Touch(0, PlayerRig.StickCentre), new Touch(1, new Vector2(800f, 300f))]);
+        ordered.Frames(1);
+        feed.SetTouches([new Touch(0, PlayerRig.StickCentre + new Vector2(0f, -100f)), new Touch(1, new Vector2(810f, 300f))]);
+        ordered.Frames(1);
+        Assert.Equal(4f * TestLevel.FrameTime, rig.Body.Position.Z - start.Z, 3);
+        Assert.Equal(new Vector2(10f, 0f), rig.Control.LookAxis);
+        Assert.True(Platform.Core.Rotation.ToEuler(rig.Body.Rotation).Y > 1f);
     }
 
     [Fact]

@@ -20,6 +20,6 @@ public static class HudTexts
         "Stand", "Levantarse", "Встать", "站起", "قف", "Kalk", "Đứng dậy", "Ridică-te", "Levantar", "Berdiri", "Felállás", "खड़े हों");
 
     // Key caps read as printed on the keyboard, whatever the language.
-    public static readonly GameText ShiftKey = GameText.Invariant("hud.key.shift", "Shift");
+    public static readonly GameText RunKey = GameText.Invariant("hud.key.run", "R");
     public static readonly GameText CrouchKey = GameText.Invariant("hud.key.crouch", "C");
 }

@@ -6,7 +6,8 @@ namespace Nightlock.Game.Scenes.Parts;
 
 /// <summary>
 /// Morva and Odrin at the plan's enemy starts 1 and 2, patrolling its patrol points, with the mount under
-/// the player's camera where their catch lunges into view; added to <see cref="SceneContext.Enemies"/>.
+/// the player's camera where their catch lunges into view (the on-screen controls step aside while a face
+/// shows there); added to <see cref="SceneContext.Enemies"/>.
 /// A plan without a start leaves that enemy out, with a warning.
 /// </summary>
 public sealed class EnemiesPart : IScenePart
@@ -19,6 +20,7 @@ public sealed class EnemiesPart : IScenePart
         var level = context.Level;
         var jumpscareMount = scene.CreateObject("Jumpscare Mount", context.Player.Camera.SceneObject);
         jumpscareMount.Transform.LocalScale = new Vector3(1f / PlayerBuilder.BodyScale);
+        jumpscareMount.AddComponent<ControlsOffDuringCatch>().controls = context.Controls.Overlay;
         var group = scene.CreateObject("Enemies");
         for (int slot = 0; slot < Hunters.Length; slot++)
         {
