@@ -19,6 +19,7 @@ public static class Program
             return 0;
         }
         if (options.BenchFrames is { } frames) return FrameBenchmark.Run(options, frames);
+        if (options.MonkeySeconds is { } monkey) return MonkeyHost.Run(options, monkey);
         return options.Headless ? HeadlessHost.Run(options) : WindowHost.Run(options);
     }
 }

@@ -16,6 +16,8 @@ public sealed record CommandLine
           --debug-view         start with the debug view on (colliders, rays, paths, walkable cells)
           --bench-frames N     time N frames of the scene at each quality level in a window, print medians
           --fps-report         log the frame times at exit: median, 99th percentile, slowest (also headless)
+          --monkey SECONDS     soak: random input through every scene for that much game time, headless;
+                               prints a summary and exits 1 on an exception or an unexpected error line
           --verbose            also show what native libraries print (sound devices, drivers, Raylib)
           --report PATH        write the game's state as JSON to PATH every second and at exit
                                (scene, frame, cursor lock, buttons on screen, the player's place and posture)
@@ -25,6 +27,7 @@ public sealed record CommandLine
 
     public string Scene { get; init; } = SceneNames.Menu;
     public float? SmokeSeconds { get; init; }
+    public float? MonkeySeconds { get; init; }
     public string? ScreenshotPath { get; init; }
     public bool Headless { get; init; }
     public int? Seed { get; init; }
@@ -70,10 +73,12 @@ public sealed record CommandLine
                     result = result with { Scene = scene };
                     break;
                 case "--smoke":
-                    // Too large a number reads as infinity, and NaN compares false both ways: either would never end.
-                    if (!float.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds) || !float.IsFinite(seconds) || seconds < 0f)
-                    { error = "--smoke needs a finite number of seconds (0 or more)."; return null; }
-                    result = result with { SmokeSeconds = seconds };
+                    if (Seconds(Value()) is not { } smoke) { error = "--smoke needs a finite number of seconds (0 or more)."; return null; }
+                    result = result with { SmokeSeconds = smoke };
+                    break;
+                case "--monkey":
+                    if (Seconds(Value()) is not { } monkey) { error = "--monkey needs a finite number of seconds (0 or more)."; return null; }
+                    result = result with { MonkeySeconds = monkey };
                     break;
                 case "--screenshot":
                     if (Value() is not { Length: > 0 } path) { error = "--screenshot needs a file path."; return null; }
@@ -100,4 +105,10 @@ public sealed record CommandLine
         }
         return result;
     }
+
+    // Too large a number reads as infinity, and NaN compares false both ways: either would never end.
+    private static float? Seconds(string? text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds) && float.IsFinite(seconds) && seconds >= 0f
+            ? seconds
+            : null;
 }

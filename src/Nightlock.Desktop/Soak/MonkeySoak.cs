@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Scenes;
+
+namespace Nightlock.Desktop.Soak;
+
+/// <summary>
+/// Plays every scene of the catalog with a <see cref="MonkeyHand"/>, headless at 60 frames per second of
+/// game time: the first scene, then the others in an order drawn from the seed, each for an equal share of
+/// the span; wherever the hand's presses lead in between counts too. Exceptions out of the frame loop are
+/// caught, counted and the scene is loaded again; a quit asked for in the game starts a fresh frame loop,
+/// as a player starting the game again. Managed memory is measured in the first scene at the start (after
+/// a second in every scene, so what is built once and kept is in) and again in that scene at the end,
+/// each after a second without input and a full collection; also once before the other scenes were seen.
+/// </summary>
+public sealed class MonkeySoak
+{
+    public const float FrameTime = 1f / 60f;
+    private const double SettleSeconds = 1.0;
+    private const int ExceptionsBeforeMovingOn = 20;
+
+    private readonly Func<FrameLoop> newLoop;
+    private FrameLoop? loop;
+    private MonkeyHand? hand;
+    private SoakReport report = new(0);
+
+    /// <param name="newLoop">Makes a frame loop with no scene loaded yet; called again after every quit.</param>
+    public MonkeySoak(Func<FrameLoop> newLoop) => this.newLoop = newLoop;
+
+    public SoakReport Run(int seed, double seconds, string firstScene)
+    {
+        report = new SoakReport(seed);
+        var wall = Stopwatch.StartNew();
+        StartLoop(seed);
+        var plan = Plan(loop!.Scenes.Names, firstScene, seed);
+        double share = seconds / plan.Count;
+
+        Settle(firstScene);
+        report.MemoryCold = ManagedBytes();
+        // What a scene builds once and keeps for later loads is built before the start is measured.
+        foreach (string name in plan) Settle(name);
+        Settle(firstScene);
+        report.MemoryAtStart = ManagedBytes();
+        double played = 0;
+        foreach (string name in plan)
+        {
+            hand!.LetGo();
+            if (!Load(name)) continue;
+            int caught = 0;
+            for (double end = played + share; played < end && caught < ExceptionsBeforeMovingOn; played += FrameTime)
+            {
+                if (loop!.App.QuitRequested)
+                {
+                    report.Quits++;
+                    StartLoop(seed + report.Quits);
+                    if (!Load(name)) break;
+                }
+                var scene = loop.ActiveScene!;
+                hand!.Act(scene, FrameTime);
+                try
+                {
+                    loop.Step(FrameTime);
+                }
+                catch (Exception e)
+                {
+                    report.Caught(e, scene.Name);
+                    caught++;
+                    if (!Load(scene.Name)) break;
+                }
+            }
+        }
+        report.GameSeconds = played;
+
+        Settle(firstScene);
+        report.MemoryAtEnd = ManagedBytes();
+        report.WallTime = wall.Elapsed;
+        Detach();
+        return report;
+    }
+
+    /// <summary>The first scene, then every other one in an order of the seed's.</summary>
+    private static List<string> Plan(IEnumerable<string> names, string first, int seed)
+    {
+        var others = names.Where(n => n != first).Order(StringComparer.Ordinal).ToArray();
+        new Random(seed).Shuffle(others);
+        return [first, .. others];
+    }
+
+    private void StartLoop(int seed)
+    {
+        Detach();
+        loop = newLoop();
+        loop.Log.Written += report.Logged;
+        loop.SceneLoaded += Visited;
+        hand = new MonkeyHand(loop.Input.Feed, seed);
+    }
+
+    private void Detach()
+    {
+        if (loop is null) return;
+        loop.Log.Written -= report.Logged;
+        loop.SceneLoaded -= Visited;
+        report.Gestures += hand!.Gestures;
+        loop = null;
+    }
+
+    private void Visited(Scene scene) => report.Visited(scene.Name);
+
+    private bool Load(string name)
+    {
+        try
+        {
+            return loop!.LoadSceneNow(name);
+        }
+        catch (Exception e)
+        {
+            report.Caught(e, name);
+            return false;
+        }
+    }
+
+    /// <summary>The scene again, and a second of it without a hand on anything.</summary>
+    private void Settle(string name)
+    {
+        hand!.LetGo();
+        if (!Load(name)) return;
+        for (double t = 0; t < SettleSeconds; t += FrameTime)
+        {
+            try
+            {
+                loop!.Step(FrameTime);
+            }
+            catch (Exception e)
+            {
+                report.Caught(e, name);
+                return;
+            }
+        }
+    }
+
+    private static long ManagedBytes()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+}

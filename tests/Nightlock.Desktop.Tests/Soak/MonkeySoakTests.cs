@@ -1,0 +1,97 @@
+using Nightlock.Desktop.Soak;
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Scenes;
+
+namespace Nightlock.Desktop.Tests.Soak;
+
+public sealed class MonkeySoakTests
+{
+    private const double Span = 30.0;
+
+    /// <summary>A calm first scene with a button to "Far", "Far" itself, and one scene with the part under test.</summary>
+    private static SceneCatalog Catalog(Action<SceneObject> trouble) => new SceneCatalog()
+        .Add("Start", scene =>
+        {
+            var canvas = SoakScenes.Canvas(scene);
+            SoakScenes.Button(scene, canvas, "Go", 540f, 320f, () => scene.Loop.LoadScene("Far"));
+        })
+        .Add("Far", _ => { })
+        .Add("Trouble", scene => trouble(scene.CreateObject("Part")));
+
+    private static Action<SceneObject> Writes(LogLevel level, string line) => obj =>
+    {
+        var writer = obj.AddComponent<LineWriter>();
+        writer.Level = level;
+        writer.Line = line;
+    };
+
+    public static TheoryData<string, Action<SceneObject>, bool> Cases => new()
+    {
+        { "nothing", _ => { }, false },
+        { "an error line a component writes on purpose", Writes(LogLevel.Error, "No locations assigned for hammer spawning."), false },
+        { "a warning", Writes(LogLevel.Warning, "Something looks odd."), false },
+        { "an unexpected error line", Writes(LogLevel.Error, "Something broke."), true },
+        { "an exception", obj => obj.AddComponent<Thrower>(), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void SoakVisitsEveryScenePlaysTheSpanAndFailsOnlyOnExceptionsAndUnexpectedErrors(string trouble, Action<SceneObject> part, bool fails)
+    {
+        var soak = new MonkeySoak(() => new FrameLoop(Catalog(part), seed: 5));
+
+        var report = soak.Run(seed: 5, Span, "Start");
+
+        Assert.Equal(fails, report.Failed);
+        Assert.Equal(["Far", "Start", "Trouble"], report.Visits.Keys.Order(StringComparer.Ordinal));
+        Assert.InRange(report.GameSeconds, Span - 0.1, Span + 0.1);
+        Assert.True(report.MemoryAtStart > 0 && report.MemoryAtEnd > 0);
+        Assert.Contains($"Soak seed 5: 0.5 min of game time", report.Summary());
+        switch (trouble)
+        {
+            case "an exception":
+                Assert.Contains(report.Exceptions, e => e.StartsWith("InvalidOperationException in 'Trouble'", StringComparison.Ordinal));
+                break;
+            case "an unexpected error line":
+                Assert.Equal(["Something broke."], report.UnknownErrors.ToArray());
+                break;
+            case "an error line a component writes on purpose":
+                Assert.True(report.KnownErrorCount > 0);
+                break;
+            case "a warning":
+                Assert.True(report.WarningCount > 0);
+                break;
+        }
+    }
+
+    [Fact]
+    public void ExceptionsReloadTheSceneAndThePlayGoesOn()
+    {
+        var soak = new MonkeySoak(() => new FrameLoop(Catalog(obj => obj.AddComponent<Thrower>()), seed: 2));
+
+        var report = soak.Run(seed: 2, Span, "Trouble");
+
+        // A third of the span in the scene that throws every few seconds: one reload after each.
+        Assert.True(report.ExceptionCount >= 2, $"{report.ExceptionCount} exceptions");
+        Assert.True(report.Visits["Trouble"] > report.ExceptionCount);
+        Assert.InRange(report.GameSeconds, Span - 0.1, Span + 0.1);
+    }
+
+    [Fact]
+    public void QuitInTheGameStartsAFreshLoopAndTheSoakGoesOn()
+    {
+        int loops = 0;
+        var soak = new MonkeySoak(() =>
+        {
+            loops++;
+            return new FrameLoop(Catalog(obj => obj.AddComponent<Quitter>()), seed: 4);
+        });
+
+        var report = soak.Run(seed: 4, Span, "Start");
+
+        Assert.True(report.Quits >= 1);
+        Assert.Equal(report.Quits + 1, loops);
+        Assert.False(report.Failed);
+        Assert.InRange(report.GameSeconds, Span - 0.1, Span + 0.1);
+    }
+}
