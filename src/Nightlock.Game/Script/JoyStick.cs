@@ -28,7 +28,9 @@ public sealed class JoyStick : Component, IPointerDownHandler, IDragHandler, IPo
 
     public void OnDrag(PointerEvent pointer)
     {
-        var background = jsContainer.Rect!;
+        // The interface hears the pointer before start-up hooks run, so a press in a scene's first frame
+        // comes before the set-up; it is let go, as the stick has no area to read it in yet.
+        if (jsContainer?.Rect is not { } background || joystick is null) return;
         UiRect.ScreenPointToLocalPoint(background, pointer.Position, out var local);
         Vector2 size = background.RectSize;
         InputDirection = new Vector3(2f * (local.X / size.X), 2f * (local.Y / size.Y), 0f);
@@ -39,6 +41,6 @@ public sealed class JoyStick : Component, IPointerDownHandler, IDragHandler, IPo
     public void OnPointerUp(PointerEvent pointer)
     {
         InputDirection = Vector3.Zero;
-        joystick.Rect!.AnchoredPosition = Vector2.Zero;
+        if (joystick?.Rect is { } knob) knob.AnchoredPosition = Vector2.Zero;
     }
 }

@@ -59,6 +59,27 @@ public class TouchControlsTests
     }
 
     [Fact]
+    public void A_finger_on_the_stick_in_the_first_frame_is_let_go_until_the_stick_is_set_up()
+    {
+        PlayerRig fresh = null!;
+        var first = TestLevel.Start(s =>
+        {
+            LevelParts.Floor(s);
+            fresh = new PlayerRig(s, new Vector3(0f, 4.2f, 0f));
+        });
+        var feed = first.Loop.Input.Feed;
+
+        // The press reaches the stick before its start-up hook has found its images.
+        feed.SetTouches([new Touch(0, PlayerRig.StickCentre + new Vector2(0f, -50f))]);
+        first.Frames(1);
+        Assert.Equal(Vector3.Zero, fresh.Stick.InputDirection);
+
+        feed.SetTouches([new Touch(0, PlayerRig.StickCentre + new Vector2(0f, -60f))]);
+        first.Frames(1);
+        Assert.Equal(0.6f, fresh.Stick.InputDirection.Y, 3);
+    }
+
+    [Fact]
     public void Stick_and_look_area_reach_the_controller_through_real_touches()
     {
         var feed = level.Loop.Input.Feed;
