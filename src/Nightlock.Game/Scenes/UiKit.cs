@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Script;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
@@ -49,12 +50,34 @@ public static class UiKit
 
     /// <summary>
     /// Puts a text of the table into a label. Every label of the game gets its text here, so this is the one
-    /// place that decides which language a label shows and whether it follows a later choice.
+    /// place that decides which language a label shows: English until the player chooses a language, then the
+    /// chosen one, in this scene and every later one (<see cref="LanguageTextUpdater"/>).
     /// </summary>
-    public static void Show(TextLabel label, GameText text) => label.Text = text.English;
+    public static void Show(TextLabel label, GameText text)
+    {
+        label.Text = text.English;
+        var follower = label.SceneObject.GetComponent<LanguageTextUpdater>() ?? label.SceneObject.AddComponent<LanguageTextUpdater>();
+        follower.targetText = label;
+        (follower.englishText, follower.spanishText, follower.russianText, follower.chineseText) =
+            (text[Language.English], text[Language.Spanish], text[Language.Russian], text[Language.Chinese]);
+        (follower.arabicText, follower.turkishText, follower.vietnameseText, follower.romanianText) =
+            (text[Language.Arabic], text[Language.Turkish], text[Language.Vietnamese], text[Language.Romanian]);
+        (follower.portugueseText, follower.indonesianText, follower.hungarianText, follower.hindiText) =
+            (text[Language.Portuguese], text[Language.Indonesian], text[Language.Hungarian], text[Language.Hindi]);
+        // A label built while a language is chosen shows it from its first drawn frame, not one frame late.
+        follower.UpdateLanguageText();
+    }
 
     /// <summary>Puts texts of the table into a dropdown's options; like <see cref="Show(TextLabel, GameText)"/>, the one place for options.</summary>
-    public static void Show(Dropdown dropdown, IEnumerable<GameText> options) => dropdown.AddOptions(options.Select(o => o.English));
+    public static void Show(Dropdown dropdown, IEnumerable<GameText> options)
+    {
+        var texts = options.ToArray();
+        int chosen = LSelect.ChosenIndex;
+        dropdown.AddOptions(texts.Select(o => chosen < 0 ? o.English : o[(Language)chosen]));
+        var follower = dropdown.SceneObject.GetComponent<LanguageOptionsUpdater>() ?? dropdown.SceneObject.AddComponent<LanguageOptionsUpdater>();
+        follower.dropdown = dropdown;
+        follower.options = [.. follower.options, .. texts];
+    }
 
     public static TextLabel Label(Scene scene, SceneObject parent, string name, GameText text, Vector2 anchor, Vector2 offset, Vector2 size,
         float fontSize, Color color, bool bold = false, TextAlign align = TextAlign.Center)
