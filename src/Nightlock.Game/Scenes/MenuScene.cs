@@ -4,8 +4,9 @@ using Nightlock.Platform.Core;
 namespace Nightlock.Game.Scenes;
 
 /// <summary>
-/// A stand-in main menu: a dim room behind the title, a button that starts the game, and the difficulty
-/// (a fresh install plays Practice, which has no enemies).
+/// The main menu: a dim, foggy room where the chosen hunters and characters stand, and the menu's screens on a
+/// panel beside them (main, game mode, characters, settings, language, credits, help, trophies, quit, loading).
+/// Mouse, keyboard and gamepad reach every screen and every way back.
 /// </summary>
 public static class MenuScene
 {
@@ -13,7 +14,17 @@ public static class MenuScene
     [
         new SceneLookPart(ambient: new Color(0.05f, 0.045f, 0.05f), fog: new Color(0.02f, 0.018f, 0.025f)),
         new MenuRoomPart(),
-        new ScreenPart("Menu Screen"),
-        new MenuStartPart(),
+        new ScreenPart("Menu Canvas"),
+        new MainMenuPart(),
+        new MenuPreviewsPart(),
+        new MainScreenPart(),
+        new GameModeScreenPart(),
+        new CharactersScreenPart(),
+        new SettingsScreenPart(),
+        new LanguageScreenPart(),
+        new CreditsScreenPart(),
+        new HelpScreenPart(),
+        new TrophiesScreenPart(),
+        new QuitScreenPart(),
     ];
 }

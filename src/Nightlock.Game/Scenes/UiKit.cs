@@ -133,4 +133,46 @@ public static class UiKit
         dropdown.SetValueWithoutNotify(value);
         return dropdown;
     }
+
+    /// <summary>A track with a fill and a round handle at the fill's end; the scene sets the range before the value.</summary>
+    public static Slider Slider(Scene scene, SceneObject parent, string name, Vector2 anchor, Vector2 offset, float width,
+        float min, float max, float value, Color track, Color fill)
+    {
+        var image = Panel(scene, parent, name, anchor, offset, new Vector2(width, 12f), track, 6f);
+        var slider = image.SceneObject.AddComponent<Slider>();
+        var fillRect = Span(scene, image.SceneObject, "Fill", Vector2.Zero, Vector2.One);
+        fillRect.Pivot = Vector2.Zero;
+        var fillImage = fillRect.SceneObject.AddComponent<Image>();
+        fillImage.Color = fill;
+        fillImage.CornerRadius = 6f;
+        fillImage.RaycastTarget = false;
+        var handle = Rect(scene, image.SceneObject, "Handle", Vector2.Zero, Vector2.Zero, new Vector2(22f, 22f));
+        handle.AnchorMax = new Vector2(0f, 1f);
+        handle.Size = new Vector2(22f, 10f);
+        var handleImage = handle.SceneObject.AddComponent<Image>();
+        handleImage.Color = new Color(0.92f, 0.89f, 0.84f);
+        handleImage.CornerRadius = 11f;
+        slider.MinValue = min;
+        slider.MaxValue = max;
+        slider.Fill = fillImage;
+        slider.Handle = handle;
+        slider.SetValueWithoutNotify(value);
+        return slider;
+    }
+
+    /// <summary>A box with a check mark; the whole rectangle (box and whatever the caller puts beside it) flips it.</summary>
+    public static Toggle Toggle(Scene scene, SceneObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size,
+        Color box, Color mark, bool isOn)
+    {
+        var area = Panel(scene, parent, name, anchor, offset, size, Color.Clear, 8f);
+        var toggle = area.SceneObject.AddComponent<Toggle>();
+        var boxImage = Panel(scene, area.SceneObject, "Box", new Vector2(0f, 0.5f), new Vector2(18f, 0f), new Vector2(28f, 28f), box, 6f);
+        boxImage.RaycastTarget = false;
+        var markImage = Panel(scene, boxImage.SceneObject, "Checkmark", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(16f, 16f), mark, 4f);
+        markImage.RaycastTarget = false;
+        toggle.TargetImage = boxImage;
+        toggle.Checkmark = markImage;
+        toggle.SetIsOnWithoutNotify(isOn);
+        return toggle;
+    }
 }

@@ -15,10 +15,7 @@ internal sealed class MenuRun
 
     public MenuRun(Action<Scene> build, SettingsStore? settings = null)
     {
-        LSelect.English = LSelect.Spanish = LSelect.Russian = LSelect.Chinese = LSelect.Arabic = LSelect.Turkish = 0;
-        LSelect.Vietnamese = LSelect.Romanian = LSelect.Portuguese = LSelect.Indonesian = LSelect.Hungarian = LSelect.Hindi = 0;
-        QualitySettingsManager.QualityLevel = 2;
-        Stopwatch.finalTimeFormatted = null;
+        ProgramStart.Reset();
         var catalog = new SceneCatalog().Add("T", build);
         foreach (var name in new[] { SceneNames.Menu, SceneNames.GamePractice, SceneNames.Intro, SceneNames.MainGame }) catalog.Add(name, _ => { });
         Loop = new FrameLoop(catalog, settings ?? SettingsStore.InMemory(), seed: 3);

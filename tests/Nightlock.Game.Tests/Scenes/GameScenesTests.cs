@@ -49,11 +49,14 @@ public class GameScenesTests
     }
 
     [Fact]
-    public void PlayInTheMenuStartsTheHouse()
+    public void PlayingWithoutTheIntroStartsTheHouseAfterTheLoadingScreen()
     {
         var run = new HouseRun(SceneNames.Menu);
         run.Find("Play Button").GetComponent<Button>()!.OnClick.Invoke();
-        run.Seconds(HouseRun.FrameTime);
+        run.Find("No Intro Button").GetComponent<Button>()!.OnClick.Invoke();
+        run.Seconds(4.9f);
+        Assert.True(run.Find("Loading Screen").ActiveSelf);
+        run.Seconds(0.2f);
         Assert.Equal(SceneNames.MainGame, run.Scene.Name);
     }
 

@@ -14,8 +14,7 @@ internal sealed class HouseRun
     public HouseRun(string scene = SceneNames.MainGame, int? difficulty = null)
     {
         // A new run of the program: no level's single instances are left from the previous test.
-        GameManager.Instance = null;
-        RaycastManager.Instance = null;
+        ProgramStart.Reset();
         var settings = SettingsStore.InMemory();
         if (difficulty is int level) settings.SetInt(SettingsKeys.Difficulty, level);
         Loop = new FrameLoop(GameScenes.Catalog(), settings, seed: 3);

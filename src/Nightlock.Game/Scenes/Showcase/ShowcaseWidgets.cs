@@ -162,7 +162,6 @@ public static class ShowcaseWidgets
         dropdown.AddOptions(options);
         dropdown.ItemHeight = 26f;
         dropdown.Caption = Label(scene, obj, "", new Vector2(10f, 0f), new Vector2(size.X - 36f, size.Y));
-        Label(scene, obj, "v", new Vector2(size.X - 24f, 0f), new Vector2(16f, size.Y), 14f, bold: true, color: Muted, align: TextAlign.Center);
         dropdown.SetValueWithoutNotify(value);
         Brighten(dropdown);
         return dropdown;

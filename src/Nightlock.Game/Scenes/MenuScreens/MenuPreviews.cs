@@ -1,0 +1,49 @@
+using System.Numerics;
+using Nightlock.Game.Content.Figures;
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.UI;
+
+namespace Nightlock.Game.Scenes.MenuScreens;
+
+/// <summary>
+/// What the menu's choices preview: the two hunters and the optional characters standing about the dim room
+/// behind the panels, each shown while chosen, and a stopwatch in the screen's corner while it is on.
+/// </summary>
+public sealed record MenuPreviews(
+    SceneObject Morva, SceneObject Odrin,
+    SceneObject Ilse, SceneObject Hesper, SceneObject Tallow, SceneObject Bram, SceneObject Rook, SceneObject Pim, SceneObject Lodger,
+    SceneObject Stopwatch)
+{
+    public static MenuPreviews Build(Scene scene, SceneObject canvas)
+    {
+        var room = scene.CreateObject("Previews");
+        SceneObject Figure(string name, FigureBuild build, float x, float z, float yaw)
+        {
+            var figure = HumanoidFigure.Build(scene, name, build, room);
+            figure.Transform.LocalPosition = new Vector3(x, 0f, z);
+            figure.Transform.LocalRotation = Rotation.Euler(0f, yaw, 0f);
+            return figure;
+        }
+
+        var stopwatch = UiKit.Rect(scene, canvas, "Stopwatch Preview", new Vector2(1f, 1f), new Vector2(-110f, -34f), new Vector2(190f, 44f));
+        var face = stopwatch.SceneObject.AddComponent<Image>();
+        face.Color = new Color(0f, 0f, 0f, 0.6f);
+        face.CornerRadius = 8f;
+        face.RaycastTarget = false;
+        var time = UiKit.Caption(scene, stopwatch.SceneObject, 24f, new Color(0.95f, 0.9f, 0.8f), bold: true);
+        time.Text = Script.Stopwatch.FormatTime(0f);
+
+        return new MenuPreviews(
+            Figure("Morva Preview", FigureBuild.Gaunt, 1.35f, 2.35f, 200f),
+            Figure("Odrin Preview", FigureBuild.Hulking, 2.35f, 1.95f, 210f),
+            Figure("Ilse Preview", HouseGuests.Ilse, 0.75f, 1.35f, 190f),
+            Figure("Hesper Preview", HouseGuests.Hesper, 2.55f, 2.7f, 215f),
+            Figure("Tallow Preview", HouseGuests.Tallow, 1.85f, 1.15f, 200f),
+            Figure("Bram Preview", HouseGuests.Bram, 1.25f, 0.6f, 185f),
+            Figure("Rook Preview", HouseGuests.Rook, 2.6f, 0.75f, 220f),
+            Figure("Pim Preview", HouseGuests.Pim, 0.55f, 0.2f, 175f),
+            Figure("Lodger Preview", HouseGuests.Lodger, -0.4f, 2.6f, 180f),
+            stopwatch.SceneObject);
+    }
+}

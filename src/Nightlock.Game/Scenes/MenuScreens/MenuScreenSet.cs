@@ -1,0 +1,27 @@
+using Nightlock.Platform.Scenes;
+
+namespace Nightlock.Game.Scenes.MenuScreens;
+
+/// <summary>The panel of every screen (each under its screen object, <see cref="MenuLayout.ScreenOf"/>) of the menu, made before any is filled, so each screen's buttons can lead to the others.</summary>
+public sealed record MenuScreenSet(
+    SceneObject Main,
+    SceneObject GameMode,
+    SceneObject Characters,
+    SceneObject Settings,
+    SceneObject Language,
+    SceneObject Credits,
+    SceneObject Help,
+    SceneObject Trophies,
+    SceneObject Quit)
+{
+    public static MenuScreenSet Create(MenuLayout ui) => new(
+        ui.Panel("Main Screen", 380f),
+        ui.Panel("Game Mode Screen"),
+        ui.Panel("Characters Screen"),
+        ui.Panel("Settings Screen"),
+        ui.Panel("Language Screen"),
+        ui.Panel("Credits Screen"),
+        ui.Panel("Help Screen"),
+        ui.Panel("Trophies Screen"),
+        ui.Panel("Quit Screen", 520f));
+}

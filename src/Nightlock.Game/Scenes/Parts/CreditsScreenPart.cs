@@ -1,0 +1,32 @@
+using System.Numerics;
+using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Script;
+using Nightlock.Game.Scenes.MenuScreens;
+
+namespace Nightlock.Game.Scenes.Parts;
+
+/// <summary>The credits: who made the game and the two web links, opened by the system's browser.</summary>
+public sealed class CreditsScreenPart : IScenePart
+{
+    public void Build(SceneContext context)
+    {
+        var ui = context.Get<MenuLayout>();
+        var screens = context.Get<MenuScreenSet>();
+        var panel = screens.Credits;
+        ui.Heading(panel, MenuScreenTexts.Credits);
+        ui.Text(panel, "Makers", CreditsTexts.Makers, new Vector2(0f, -180f), new Vector2(660f, 60f), 22f, color: MenuLayout.Ink);
+        ui.Text(panel, "Thanks", CreditsTexts.Thanks, new Vector2(0f, -240f), new Vector2(660f, 40f));
+        var links = panel.AddComponent<Url>();
+        ui.Button(panel, "Videos Link", CreditsTexts.Videos, new Vector2(0f, -330f), () =>
+        {
+            ui.Menu.PlayButtonClickSound();
+            links.OpenURLYT();
+        }, 360f);
+        ui.Button(panel, "Games Link", CreditsTexts.Games, new Vector2(0f, -390f), () =>
+        {
+            ui.Menu.PlayButtonClickSound();
+            links.OpenURLGJ();
+        }, 360f);
+        ui.Back(panel, ui.Menu.BackToMenuCredits);
+    }
+}

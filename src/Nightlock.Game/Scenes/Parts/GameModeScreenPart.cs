@@ -1,0 +1,35 @@
+using System.Numerics;
+using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
+using Nightlock.Game.Scenes.MenuScreens;
+
+namespace Nightlock.Game.Scenes.Parts;
+
+/// <summary>
+/// The game-mode screen: the labelled difficulty dropdown, preset from the store when the menu is built (its
+/// <see cref="MenuManager"/> writes it from the first frame on), and the three ways to start.
+/// </summary>
+public sealed class GameModeScreenPart : IScenePart
+{
+    public void Build(SceneContext context)
+    {
+        var ui = context.Get<MenuLayout>();
+        var screens = context.Get<MenuScreenSet>();
+        var panel = screens.GameMode;
+        var menu = ui.Menu;
+        ui.Heading(panel, MenuScreenTexts.ModeTitle);
+        ui.RowLabel(panel, "Difficulty Label", MenuScreenTexts.Difficulty, -170f);
+        int stored = ui.Scene.Loop.Settings.GetInt(SettingsKeys.Difficulty, SettingsDefaults.DifficultyForLevel);
+        var difficulty = UiKit.Dropdown(ui.Scene, panel, "Difficulty", MenuTexts.Difficulties, stored, new Vector2(0.5f, 1f),
+            MenuLayout.RowControl(-170f), new Vector2(300f, 48f), MenuLayout.ControlFace);
+        var manager = difficulty.SceneObject.AddComponent<MenuManager>();
+        manager.difficultyDropdown = difficulty;
+        difficulty.OnValueChanged.AddPersistentListener(_ => manager.OnDifficultyChanged());
+
+        ui.Button(panel, "Practice Button", MenuScreenTexts.PracticeRun, new Vector2(0f, -270f), menu.PlayGamePractice, 400f);
+        ui.Button(panel, "Intro Button", MenuScreenTexts.WithIntro, new Vector2(0f, -330f), menu.PlayGamewithIntro, 400f);
+        ui.Button(panel, "No Intro Button", MenuScreenTexts.WithoutIntro, new Vector2(0f, -390f), menu.PlayGamewithoutIntro, 400f);
+        ui.Back(panel, menu.BackToMenuGamemode);
+    }
+}

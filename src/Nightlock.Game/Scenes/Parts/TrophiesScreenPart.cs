@@ -1,0 +1,28 @@
+using System.Numerics;
+using Nightlock.Game.Content.Texts;
+using Nightlock.Platform.UI;
+using Nightlock.Game.Scenes.MenuScreens;
+
+namespace Nightlock.Game.Scenes.Parts;
+
+/// <summary>The trophies to go for, each with how it is earned, beside a small gold cup.</summary>
+public sealed class TrophiesScreenPart : IScenePart
+{
+    private static readonly Platform.Core.Color Gold = new(0.85f, 0.66f, 0.25f);
+
+    public void Build(SceneContext context)
+    {
+        var ui = context.Get<MenuLayout>();
+        var screens = context.Get<MenuScreenSet>();
+        var panel = screens.Trophies;
+        ui.Heading(panel, MenuScreenTexts.Trophies);
+        for (int i = 0; i < CreditsTexts.Trophies.Length; i++)
+        {
+            float y = -170f - 78f * i;
+            var cup = UiKit.Panel(ui.Scene, panel, $"Cup {i + 1}", new Vector2(0.5f, 1f), new Vector2(-320f, y), new Vector2(26f, 30f), Gold, 6f);
+            cup.RaycastTarget = false;
+            ui.Text(panel, $"Trophy {i + 1}", CreditsTexts.Trophies[i], new Vector2(30f, y), new Vector2(620f, 64f), 20f, TextAlign.Left, MenuLayout.Ink);
+        }
+        ui.Back(panel, ui.Menu.BackToMenuTrophy);
+    }
+}

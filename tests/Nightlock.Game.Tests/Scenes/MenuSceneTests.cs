@@ -1,0 +1,166 @@
+using System.Numerics;
+using Nightlock.Game.Vocabulary;
+using Nightlock.Platform.Input;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.UI;
+
+namespace Nightlock.Game.Tests.Scenes;
+
+public class MenuSceneTests
+{
+    public enum Hand { Mouse, Keyboard, Gamepad }
+
+    private readonly HouseRun run = new(SceneNames.Menu);
+
+    public MenuSceneTests() => run.Seconds(HouseRun.FrameTime);
+
+    public static TheoryData<string, string, string, Hand> Screens()
+    {
+        var data = new TheoryData<string, string, string, Hand>();
+        (string entry, string screen, string back)[] screens =
+        [
+            ("Play Button", "Game Mode Screen", "Back"), ("Characters Button", "Characters Screen", "Back"),
+            ("Settings Button", "Settings Screen", "Back"), ("Language Button", "Language Screen", "Back"),
+            ("Credits Button", "Credits Screen", "Back"), ("Help Button", "Help Screen", "Back"),
+            ("Trophies Button", "Trophies Screen", "Back"), ("Quit Button", "Quit Screen", "No Button"),
+        ];
+        foreach (var hand in Enum.GetValues<Hand>())
+            foreach (var (entry, screen, back) in screens) data.Add(entry, screen, back, hand);
+        return data;
+    }
+
+    private SceneObject Main => run.Find("Main Screen");
+
+    private static SceneObject Child(SceneObject root, string name) =>
+        Descendant(root, name) ?? throw new InvalidOperationException($"No '{name}' under '{root.Name}'.");
+
+    private static SceneObject? Descendant(SceneObject root, string name)
+    {
+        foreach (var t in root.Transform.Children)
+            if ((t.SceneObject.Name == name ? t.SceneObject : Descendant(t.SceneObject, name)) is { } found) return found;
+        return null;
+    }
+
+    private void Step() => run.Loop.Step(HouseRun.FrameTime);
+
+    private void Click(SceneObject widget)
+    {
+        var at = widget.GetComponent<UiRect>()!.ScreenRect.Center;
+        run.Loop.Input.Feed.SetMousePosition(at);
+        Step();
+        run.Loop.Input.Feed.SetMouseButton(0, true);
+        Step();
+        run.Loop.Input.Feed.SetMouseButton(0, false);
+        Step();
+    }
+
+    private void Key(Key key)
+    {
+        run.Loop.Input.Feed.SetKey(key, true);
+        Step();
+        run.Loop.Input.Feed.SetKey(key, false);
+        Step();
+    }
+
+    private void Pad(GamepadButton button)
+    {
+        run.Loop.Input.Feed.SetGamepad(true, Vector2.Zero, Vector2.Zero);
+        run.Loop.Input.Feed.SetGamepadButton(button, true);
+        Step();
+        run.Loop.Input.Feed.SetGamepadButton(button, false);
+        Step();
+    }
+
+    private Selectable? Focused => UiEventSystem.Of(run.Scene).FocusedWidget;
+
+    /// <summary>Moves the focus down (and round again) until it is on the widget, then uses it.</summary>
+    private void Choose(SceneObject widget, Hand hand)
+    {
+        if (hand == Hand.Mouse)
+        {
+            Click(widget);
+            return;
+        }
+        for (int i = 0; i < 30 && Focused?.SceneObject != widget; i++)
+        {
+            if (hand == Hand.Keyboard) Key(i < 15 ? Platform.Input.Key.Down : Platform.Input.Key.Up);
+            else Pad(i < 15 ? GamepadButton.DPadDown : GamepadButton.DPadUp);
+        }
+        Assert.Same(widget, Focused?.SceneObject);
+        if (hand == Hand.Keyboard) Key(Platform.Input.Key.Enter);
+        else Pad(GamepadButton.South);
+    }
+
+    private void GoBack(SceneObject backButton, Hand hand)
+    {
+        switch (hand)
+        {
+            case Hand.Mouse: Click(backButton); break;
+            case Hand.Keyboard: Key(Platform.Input.Key.Escape); break;
+            default: Pad(GamepadButton.East); break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_screen_opens_from_the_main_screen_and_leads_back(string entry, string screenName, string back, Hand hand)
+    {
+        var screen = run.Find(screenName);
+        Assert.True(Main.ActiveSelf);
+        Assert.False(screen.ActiveSelf);
+
+        Choose(Child(Main, entry), hand);
+        Assert.True(screen.ActiveSelf);
+        Assert.False(Main.ActiveSelf);
+
+        GoBack(Child(screen, back), hand);
+        Assert.True(Main.ActiveSelf);
+        Assert.False(screen.ActiveSelf);
+        Assert.Equal(SceneNames.Menu, run.Scene.Name);
+    }
+
+    [Theory]
+    [InlineData(Hand.Mouse)]
+    [InlineData(Hand.Keyboard)]
+    [InlineData(Hand.Gamepad)]
+    public void A_language_chosen_on_its_screen_returns_to_the_main_screen_in_that_language(Hand hand)
+    {
+        Choose(Child(Main, "Language Button"), hand);
+        Choose(Child(run.Find("Language Screen"), "Hungarian Button"), hand);
+        Step();
+        Assert.True(Main.ActiveSelf);
+        Assert.Equal("Beállítások", Child(Child(Main, "Settings Button"), "Text").GetComponent<TextLabel>()!.Text);
+    }
+
+    [Fact]
+    public void The_quit_screens_yes_closes_the_game()
+    {
+        Choose(Child(Main, "Quit Button"), Hand.Keyboard);
+        Choose(Child(run.Find("Quit Screen"), "Yes Button"), Hand.Keyboard);
+        Assert.True(run.Loop.App.QuitRequested);
+    }
+
+    [Fact]
+    public void Esc_on_the_main_screen_asks_to_quit()
+    {
+        Key(Platform.Input.Key.Escape);
+        Assert.True(run.Find("Quit Screen").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_keyboard_picks_a_difficulty_and_starts_a_game()
+    {
+        Choose(Child(Main, "Play Button"), Hand.Keyboard);
+        var mode = run.Find("Game Mode Screen");
+        var difficulty = Child(mode, "Difficulty");
+        Choose(difficulty, Hand.Keyboard);
+        Key(Platform.Input.Key.Down);
+        Key(Platform.Input.Key.Down);
+        Key(Platform.Input.Key.Enter);
+        Assert.Equal(2, run.Loop.Settings.GetInt(SettingsKeys.Difficulty, -1));
+        Choose(Child(mode, "No Intro Button"), Hand.Keyboard);
+        Assert.True(run.Find("Loading Screen").ActiveSelf);
+        run.Seconds(5.1f);
+        Assert.Equal(SceneNames.MainGame, run.Scene.Name);
+    }
+}
