@@ -35,15 +35,15 @@ public sealed record MenuPreviews(
         time.Text = Script.Stopwatch.FormatTime(0f);
 
         return new MenuPreviews(
-            Figure("Morva Preview", FigureBuild.Gaunt, 1.35f, 2.35f, 200f),
-            Figure("Odrin Preview", FigureBuild.Hulking, 2.35f, 1.95f, 210f),
-            Figure("Ilse Preview", HouseGuests.Ilse, 0.75f, 1.35f, 190f),
-            Figure("Hesper Preview", HouseGuests.Hesper, 2.55f, 2.7f, 215f),
-            Figure("Tallow Preview", HouseGuests.Tallow, 1.85f, 1.15f, 200f),
-            Figure("Bram Preview", HouseGuests.Bram, 1.25f, 0.6f, 185f),
-            Figure("Rook Preview", HouseGuests.Rook, 2.6f, 0.75f, 220f),
-            Figure("Pim Preview", HouseGuests.Pim, 0.55f, 0.2f, 175f),
-            Figure("Lodger Preview", HouseGuests.Lodger, -0.4f, 2.6f, 180f),
+            Figure("Morva Preview", FigureBuild.Gaunt, 2.0f, 2.6f, 200f),
+            Figure("Odrin Preview", FigureBuild.Hulking, 1.45f, 1.7f, 195f),
+            Figure("Ilse Preview", HouseGuests.Ilse, 1.15f, 0.9f, 190f),
+            Figure("Hesper Preview", HouseGuests.Hesper, 1.25f, 2.65f, 185f),
+            Figure("Tallow Preview", HouseGuests.Tallow, 2.45f, 1.75f, 215f),
+            Figure("Bram Preview", HouseGuests.Bram, 2.4f, 0.35f, 210f),
+            Figure("Rook Preview", HouseGuests.Rook, 2.2f, 0.95f, 215f),
+            Figure("Pim Preview", HouseGuests.Pim, 1.5f, 0.3f, 185f),
+            Figure("Lodger Preview", HouseGuests.Lodger, 2.7f, 2.6f, 220f),
             stopwatch.SceneObject);
     }
 }
