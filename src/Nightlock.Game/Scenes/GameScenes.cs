@@ -14,6 +14,7 @@ public static class GameScenes
         [SceneNames.MainGame] = MainGameScene.Parts,
         [SceneNames.GameOver] = GameOverScene.Parts,
         [SceneNames.Intro] = IntroScene.Parts,
+        [SceneNames.EndingGood] = EndingGoodScene.Parts,
     };
 
     /// <summary>Scenes for developers, started from the command line only.</summary>

@@ -26,6 +26,12 @@ public static class MainGameScene
         new ChaseMusicPart(),
         new HouseAmbiencePart(),
         new LookAtQueryPart(),
+        new PlainDoorsPart(),
+        new CarriedItemsPart(),
+        new LocksPart(),
+        new HidingSpotsPart(),
+        new ExitPart(),
+        new ActionKeysPart(),
         new DayCyclePart(),
         // After the enemies: its start-up runs later than theirs, so its chase speeds are the ones in force.
         new DifficultyPart(),

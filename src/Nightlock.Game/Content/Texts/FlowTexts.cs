@@ -20,4 +20,26 @@ public static class FlowTexts
         "Mereka menemukanmu lima kali. Kini rumah ini menahanmu.",
         "Ötször találtak rád. Most már a ház fogva tart.",
         "उन्होंने तुम्हें पाँच बार ढूँढ लिया। अब यह घर तुम्हें जाने नहीं देगा।");
+
+    public static readonly GameText EscapedTitle = new("flow.escaped.title",
+        "YOU GOT OUT", "HAS ESCAPADO", "ТЫ ВЫБРАЛСЯ", "你逃出来了", "لقد نجوت", "KAÇTIN", "BẠN ĐÃ THOÁT", "AI SCĂPAT",
+        "VOCÊ ESCAPOU", "KAMU LOLOS", "KIJUTOTTÁL", "तुम बच निकले");
+
+    public static readonly GameText EscapedWords = new("flow.escaped.words",
+        "The front door swings shut behind you. Dawn is grey over the fields.",
+        "La puerta principal se cierra a tu espalda. El alba asoma gris sobre los campos.",
+        "Входная дверь захлопывается за тобой. Над полями серый рассвет.",
+        "大门在你身后关上。田野上，灰白的黎明正在到来。",
+        "ينغلق الباب الأمامي خلفك. الفجر رمادي فوق الحقول.",
+        "Ön kapı arkandan kapanıyor. Tarlaların üstünde gri bir şafak.",
+        "Cửa chính đóng sập sau lưng bạn. Bình minh xám trên những cánh đồng.",
+        "Ușa de la intrare se închide în urma ta. Zorii se ivesc cenușii peste câmpuri.",
+        "A porta da frente se fecha atrás de você. O amanhecer é cinzento sobre os campos.",
+        "Pintu depan terbanting di belakangmu. Fajar kelabu di atas ladang.",
+        "A bejárati ajtó becsapódik mögötted. Szürke hajnal dereng a mezők fölött.",
+        "मुख्य दरवाज़ा तुम्हारे पीछे बंद हो जाता है। खेतों पर धूसर भोर है।");
+
+    public static readonly GameText BackToMenu = new("flow.backtomenu",
+        "Back to the menu", "Volver al menú", "В меню", "返回菜单", "العودة إلى القائمة", "Menüye dön", "Về menu", "Înapoi la meniu",
+        "Voltar ao menu", "Kembali ke menu", "Vissza a menübe", "मेनू पर लौटें");
 }

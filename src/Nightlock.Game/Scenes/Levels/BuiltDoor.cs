@@ -3,8 +3,8 @@ using Nightlock.Platform.Scenes;
 namespace Nightlock.Game.Scenes.Levels;
 
 /// <summary>
-/// A doorway as built: the hinge, which turns about Y between the two yaws (local to the doorway), and
-/// the leaf that hangs from it.
+/// A doorway as built: the hinge at the shut yaw (local to the doorway), the swing under it that a door's
+/// animator turns by <see cref="OpenAngle"/> to open, and the leaf that hangs from the swing.
 /// </summary>
 public sealed class BuiltDoor
 {
@@ -12,7 +12,11 @@ public sealed class BuiltDoor
     public required PlanSymbol Kind { get; init; }
     public required SceneObject Doorway { get; init; }
     public required SceneObject Hinge { get; init; }
+    public required SceneObject Swing { get; init; }
     public required SceneObject Leaf { get; init; }
     public required float ClosedYaw { get; init; }
     public required float OpenYaw { get; init; }
+
+    /// <summary>How far the swing turns about Y to open the door, in degrees (signed).</summary>
+    public float OpenAngle => OpenYaw - ClosedYaw;
 }

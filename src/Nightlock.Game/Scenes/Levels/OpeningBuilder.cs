@@ -73,7 +73,9 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
         float closedYaw = hingeSide < 0f ? 0f : 180f;
         float openYaw = SwingToward(closedYaw, Vector3.UnitZ);
         hinge.Transform.LocalRotation = Rotation.Euler(0f, closedYaw, 0f);
-        var leaf = BuildLeaf(hinge, length - 0.08f, o.DoorHeight - 0.02f, kind);
+        // The swing turns under the hinge from the shut leaf (its identity) by the open angle.
+        var swing = site.Scene.CreateObject("Swing", hinge);
+        var leaf = BuildLeaf(swing, length - 0.08f, o.DoorHeight - 0.02f, kind);
 
         level.Doors.Add(new BuiltDoor
         {
@@ -81,6 +83,7 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
             Kind = kind,
             Doorway = doorway,
             Hinge = hinge,
+            Swing = swing,
             Leaf = leaf,
             ClosedYaw = closedYaw,
             OpenYaw = openYaw,
@@ -124,10 +127,10 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
                 new Vector3(length + 0.3f, 0.1f, 0.025f), wood, Surfaces.Wood);
     }
 
-    private SceneObject BuildLeaf(SceneObject hinge, float width, float height, PlanSymbol kind)
+    private SceneObject BuildLeaf(SceneObject swing, float width, float height, PlanSymbol kind)
     {
         var s = site.Scene;
-        var leaf = s.CreateObject("Leaf", hinge);
+        var leaf = s.CreateObject("Leaf", swing);
         leaf.Transform.LocalPosition = new Vector3(width / 2f, height / 2f + 0.01f, 0f);
         var color = kind == PlanSymbol.MasterDoor ? HousePalette.DarkWood : HousePalette.DoorWood;
         var size = new Vector3(width, height, LeafThickness);

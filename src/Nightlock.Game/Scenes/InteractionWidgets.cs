@@ -1,0 +1,62 @@
+using System.Numerics;
+using Nightlock.Game.Content.Texts;
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.UI;
+
+namespace Nightlock.Game.Scenes;
+
+/// <summary>
+/// Where the house's interaction widgets stand: the prompt just under the aim dot and the message under it,
+/// the action button (E) above the posture buttons at the bottom right and the throw button (Q) beside it.
+/// Every thing in reach shows its own prompt and button in the same places, one at a time.
+/// </summary>
+public static class InteractionWidgets
+{
+    private static readonly Vector2 Middle = new(0.5f, 0.5f);
+    private static readonly Vector2 Corner = new(1f, 0f);
+    private static readonly Vector2 ButtonSize = new(170f, 64f);
+    private static readonly Color Face = new(0.16f, 0.12f, 0.1f, 0.7f);
+    private static readonly Color PromptColor = new(0.93f, 0.88f, 0.78f);
+    private static readonly Color MessageColor = new(0.86f, 0.62f, 0.5f);
+
+    /// <summary>The name of what is in reach, under the aim dot; starts hidden.</summary>
+    public static SceneObject Prompt(Scene scene, SceneObject parent, string name, GameText text) =>
+        Hidden(UiKit.Label(scene, parent, name, text, Middle, new Vector2(0f, -46f), new Vector2(520f, 34f), 24f, PromptColor, bold: true).SceneObject);
+
+    /// <summary>What a press told the player (locked, refused), under the prompt; starts hidden.</summary>
+    public static SceneObject Message(Scene scene, SceneObject parent, string name, GameText text) =>
+        Hidden(UiKit.Label(scene, parent, name, text, Middle, new Vector2(0f, -84f), new Vector2(760f, 32f), 21f, MessageColor).SceneObject);
+
+    /// <summary>A button at the action place, pressed with E; starts hidden.</summary>
+    public static Button Action(Scene scene, SceneObject parent, string name, GameText text) =>
+        Button(scene, parent, name, text, new Vector2(-130f, 250f), InteractionTexts.ActionKey);
+
+    /// <summary>A button at the throw place, pressed with Q; starts hidden.</summary>
+    public static Button Throw(Scene scene, SceneObject parent, string name) =>
+        Button(scene, parent, name, InteractionTexts.Throw, new Vector2(-320f, 250f), InteractionTexts.DropKey);
+
+    /// <summary>A group over the whole screen that shows a prompt and an action button together; starts hidden.</summary>
+    public static (SceneObject Group, Button Button) PromptedAction(Scene scene, SceneObject parent, string name, GameText prompt, GameText action)
+    {
+        var group = UiKit.Span(scene, parent, name, Vector2.Zero, Vector2.One).SceneObject;
+        Prompt(scene, group, "Prompt", prompt).SetActive(true);
+        var button = Action(scene, group, "Button", action);
+        button.SceneObject.SetActive(true);
+        return (Hidden(group), button);
+    }
+
+    private static Button Button(Scene scene, SceneObject parent, string name, GameText text, Vector2 offset, GameText key)
+    {
+        var button = UiKit.Button(scene, parent, name, text, Corner, offset, ButtonSize, Face, fontSize: 22f);
+        button.KeyHint = key.English;
+        Hidden(button.SceneObject);
+        return button;
+    }
+
+    private static SceneObject Hidden(SceneObject obj)
+    {
+        obj.SetActive(false);
+        return obj;
+    }
+}

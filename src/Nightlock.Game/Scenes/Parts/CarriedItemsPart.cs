@@ -1,0 +1,131 @@
+using System.Numerics;
+using Nightlock.Game.Content.Sounds;
+using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Scenes.Levels;
+using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
+using Nightlock.Platform.Audio;
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Physics;
+using Nightlock.Platform.Rendering;
+using Nightlock.Platform.Scenes;
+
+namespace Nightlock.Game.Scenes.Parts;
+
+/// <summary>
+/// The things the player can carry, one at a time: the keys on the plan's key spots, the keys that locks
+/// hand over (out of the world until then), and the bottles that call the enemies where they land. Each is
+/// a small object in the house with a glint, its name in the hand slot at the bottom of the screen while
+/// held, a pick-up prompt and button, and a throw button carrying the drop. Shared as <see cref="CarriedItems"/>.
+/// </summary>
+public sealed class CarriedItemsPart : IScenePart
+{
+    private const float KeyThrow = 2f;
+    private const float BottleThrow = 3.5f;
+    private static readonly Color Glint = new(1f, 0.86f, 0.55f);
+
+    public void Build(SceneContext context)
+    {
+        var level = context.Level;
+        var pickupSound = PickupSound(context.Scene, context.Player.Body);
+        var items = new Dictionary<string, CarriedItemParts>(StringComparer.Ordinal);
+        for (int i = 0; i < level.KeySpots.Count && i < level.Plan.Keys.Count; i++)
+        {
+            string name = level.Plan.Keys[i];
+            items[name] = Item(context, name, InteractionTexts.ItemName(name), level.KeySpots[i].Position, Key, KeyThrow, pickupSound, noisy: false);
+        }
+        foreach (var given in level.Plan.Locks.Select(l => l.Gives).OfType<string>().Distinct())
+        {
+            if (items.ContainsKey(given)) continue;
+            var item = Item(context, given, InteractionTexts.ItemName(given), level.ExchangeLock?.Transform.Position ?? level.PlayerStart.Position, Key, KeyThrow, pickupSound, noisy: false);
+            item.World.SetActive(false);
+            items[given] = item;
+        }
+        for (int i = 0; i < level.ThrowableSpots.Count; i++)
+            Item(context, $"bottle {i + 1}", InteractionTexts.Bottle, level.ThrowableSpots[i].Position, Bottle, BottleThrow, pickupSound, noisy: true);
+        context.Share(new CarriedItems(items));
+    }
+
+    private static CarriedItemParts Item(SceneContext context, string name, GameText label, Vector3 floor,
+        Func<Scene, SceneObject, Vector3> model, float throwForce, AudioSource pickupSound, bool noisy)
+    {
+        var scene = context.Scene;
+        var controls = context.Controls.Root;
+        var world = scene.CreateObject(name);
+        world.Layer = Layers.NameToLayer("Item");
+        world.Transform.Position = floor + new Vector3(0f, 0.035f, 0f);
+        world.Transform.Rotation = Rotation.Euler(0f, name.Length * 37f % 360f, 0f);
+        var size = model(scene, world);
+        var box = world.AddComponent<BoxCollider>();
+        box.Size = size;
+        box.Center = new Vector3(0f, size.Y / 2f - 0.03f, 0f);
+        var body = world.AddComponent<PhysicsBody>();
+        body.IsKinematic = true;
+        body.Mass = 0.5f;
+        if (noisy)
+        {
+            var sound = world.AddComponent<Sound>();
+            sound.impactSound = world.AddComponent<AudioSource>();
+            sound.impactSound.Clip = SoundLibrary.Get(SoundNames.ItemDrop);
+            sound.impactSound.Spatial = true;
+            sound.impactSound.MaxDistance = 18f;
+        }
+
+        var held = HandSlot(scene, controls, $"{name} In Hand", label);
+        var (pickGroup, pickButton) = InteractionWidgets.PromptedAction(scene, controls, $"{name} Pick Up", label, InteractionTexts.PickUp);
+        var throwButton = InteractionWidgets.Throw(scene, controls, $"{name} Throw");
+
+        var pick = scene.CreateObject($"{name} Pickup").AddComponent<PickKey>();
+        (pick.keyObject, pick.keyInventory, pick.keyButton, pick.DropButton) = (world, held, pickGroup, throwButton.SceneObject);
+        pick.pickupAudioSource = pickupSound;
+        pickButton.OnClick.AddPersistentListener(pick.OnPickupButtonClick);
+
+        var drop = throwButton.SceneObject.AddComponent<DropKey>();
+        (drop.MainObj, drop.PlayerPos, drop.button, drop.Item) = (world, context.Player.Body.Transform, throwButton.SceneObject, held);
+        drop.throwForce = throwForce;
+        throwButton.OnClick.AddPersistentListener(drop.OnButtonPressed);
+        return new CarriedItemParts(world, held, throwButton.SceneObject);
+    }
+
+    private static AudioSource PickupSound(Scene scene, SceneObject player)
+    {
+        var source = scene.CreateObject("Pick Up Sound", player).AddComponent<AudioSource>();
+        source.Clip = SoundLibrary.Get(SoundNames.KeyPickup);
+        return source;
+    }
+
+    // The held item's name in a dark slot at the bottom of the screen.
+    private static SceneObject HandSlot(Scene scene, SceneObject parent, string name, GameText label)
+    {
+        var slot = UiKit.Panel(scene, parent, name, new Vector2(0.5f, 0f), new Vector2(0f, 46f), new Vector2(300f, 46f), new Color(0.08f, 0.06f, 0.05f, 0.7f), 12f);
+        slot.RaycastTarget = false;
+        UiKit.Caption(scene, slot.SceneObject, label, 21f, new Color(0.95f, 0.82f, 0.55f), bold: true);
+        return slot.SceneObject;
+    }
+
+    // Each model returns the size of the box that the look and the floor meet.
+    private static Vector3 Key(Scene scene, SceneObject key)
+    {
+        var metal = HousePalette.Brass;
+        Primitives.Shape(scene, key, "Bow", Shape.Cylinder, new Vector3(-0.05f, 0f, 0f), new Vector3(0.045f, 0.012f, 0.045f), metal, Surfaces.Metal);
+        Primitives.Box(scene, key, "Shank", new Vector3(0.02f, 0f, 0f), new Vector3(0.1f, 0.01f, 0.014f), metal, Surfaces.Metal);
+        Primitives.Box(scene, key, "Bit", new Vector3(0.06f, 0f, 0.014f), new Vector3(0.02f, 0.01f, 0.022f), metal, Surfaces.Metal);
+        Primitives.Glow(scene, key, "Glint", Shape.Sphere, new Vector3(-0.05f, 0.01f, 0f), new Vector3(0.012f), Glint);
+        return new Vector3(0.22f, 0.06f, 0.14f);
+    }
+
+    private static Vector3 Bottle(Scene scene, SceneObject bottle)
+    {
+        var glass = new Color(0.16f, 0.3f, 0.2f);
+        Primitives.Shape(scene, bottle, "Body", Shape.Cylinder, new Vector3(0f, 0.06f, 0f), new Vector3(0.07f, 0.16f, 0.07f), glass);
+        Primitives.Shape(scene, bottle, "Neck", Shape.Cylinder, new Vector3(0f, 0.17f, 0f), new Vector3(0.025f, 0.07f, 0.025f), glass);
+        Primitives.Glow(scene, bottle, "Glint", Shape.Sphere, new Vector3(0.03f, 0.1f, 0.03f), new Vector3(0.01f), Glint);
+        return new Vector3(0.09f, 0.24f, 0.09f);
+    }
+}
+
+/// <summary>A carried item's objects that locks test and swap: the world object, the held object, the throw button.</summary>
+public sealed record CarriedItemParts(SceneObject World, SceneObject Held, SceneObject DropButton);
+
+/// <summary>The carried items by the names the floor plan gives them.</summary>
+public sealed record CarriedItems(IReadOnlyDictionary<string, CarriedItemParts> ByName);
