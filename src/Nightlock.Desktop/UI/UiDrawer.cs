@@ -60,11 +60,12 @@ public sealed class UiDrawer : IDisposable
         if (rect is null) return;
         var area = rect.ScreenRect;
         float scale = rect.ScaleFactor;
+        var fade = UiFade.Over(obj);
 
-        if (obj.GetComponent<Image>() is { Enabled: true } image) DrawImage(image, area, scale);
+        if (obj.GetComponent<Image>() is { Enabled: true } image) DrawImage(image, area, scale, fade);
         if (obj.GetComponent<Selectable>() is { ShowsFocus: true } focused) DrawFocusRing(focused, area, scale);
-        if (obj.GetComponent<TextLabel>() is { Enabled: true } label && label.Text.Length > 0) DrawText(label, area);
-        if (obj.GetComponent<Button>() is { Enabled: true, KeyHint: { Length: > 0 } hint }) DrawKeyHint(hint, area, scale);
+        if (obj.GetComponent<TextLabel>() is { Enabled: true } label && label.Text.Length > 0) DrawText(label, area, fade);
+        if (obj.GetComponent<Button>() is { Enabled: true, KeyHint: { Length: > 0 } hint }) DrawKeyHint(hint, area, scale, fade);
         if (obj.GetComponent<Dropdown>() is { Enabled: true } dropdown)
         {
             DrawArrow(area, scale, dropdown.IsOpen);
@@ -72,18 +73,26 @@ public sealed class UiDrawer : IDisposable
         }
     }
 
-    private void DrawImage(Image image, PixelRect area, float scale)
+    private const float FadedLineWidth = 1.5f;
+
+    private void DrawImage(Image image, PixelRect area, float scale, UiFade? fade)
     {
         var color = image.DrawColor;
         var r = ToRectangle(area);
         float radius = image.CornerRadius * scale;
-        if (image.Outline is { Width: > 0f } outline)
+        var line = image.Outline;
+        if (fade is not null && (color.A > 0f || line is not null))
+        {
+            color = fade.Fill(color);
+            line = fade.Line(line, FadedLineWidth);
+        }
+        if (line is { Width: > 0f } outline)
             rounded.Draw(r, radius, color, MathF.Max(1f, outline.Width * scale), outline.Color);
         else if (color.A > 0f)
             FillRect(r, radius, color);
     }
 
-    private void DrawText(TextLabel label, PixelRect area)
+    private void DrawText(TextLabel label, PixelRect area, UiFade? fade)
     {
         var align = label.Align switch
         {
@@ -100,7 +109,8 @@ public sealed class UiDrawer : IDisposable
             _ => area.X,
         };
         float y = area.Y + (area.Height - raster.Height) / 2f;
-        Raylib.DrawTextureV(texture, new Vector2(MathF.Round(x), MathF.Round(y)), SceneRenderer.ToRaylib(label.Color));
+        var color = fade?.Text(label.Color) ?? label.Color;
+        Raylib.DrawTextureV(texture, new Vector2(MathF.Round(x), MathF.Round(y)), SceneRenderer.ToRaylib(color));
     }
 
     private void DrawFocusRing(Selectable widget, PixelRect area, float scale)
@@ -126,15 +136,15 @@ public sealed class UiDrawer : IDisposable
         else Raylib.DrawTriangle(left, point, right, color);
     }
 
-    private void DrawKeyHint(string hint, PixelRect area, float scale)
+    private void DrawKeyHint(string hint, PixelRect area, float scale, UiFade? fade)
     {
         float size = MathF.Max(TextLabel.MinimumFontSize, 13f) * scale;
         var (texture, raster) = text.Get(hint, size, 0f, TextAlign.Left, true);
         if (raster.Width == 0) return;
         float pad = 4f * scale;
         var badge = new Rectangle(area.Right - raster.Width - pad * 3f, area.Y + pad, raster.Width + pad * 2f, raster.Height);
-        FillRect(badge, 4f * scale, HintBack);
-        Raylib.DrawTextureV(texture, new Vector2(badge.X + pad, badge.Y), SceneRenderer.ToRaylib(HintText));
+        FillRect(badge, 4f * scale, fade?.Text(HintBack) ?? HintBack);
+        Raylib.DrawTextureV(texture, new Vector2(badge.X + pad, badge.Y), SceneRenderer.ToRaylib(fade?.Text(HintText) ?? HintText));
     }
 
     private void DrawOpenList(Dropdown dropdown)
