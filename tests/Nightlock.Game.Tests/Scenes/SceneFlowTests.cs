@@ -10,12 +10,13 @@ namespace Nightlock.Game.Tests.Scenes;
 public class SceneFlowTests
 {
     [Theory]
-    [InlineData(SceneNames.Intro)]
-    public void A_staged_scene_plays_thirty_seconds_without_an_error(string name)
+    [InlineData(SceneNames.Intro, SceneNames.Intro)]
+    [InlineData(SceneNames.GameOver, SceneNames.Menu)]
+    public void A_staged_scene_plays_thirty_seconds_without_an_error(string name, string after)
     {
         var run = new HouseRun(name);
         run.Seconds(30f);
-        Assert.Equal(name, run.Scene.Name);
+        Assert.Equal(after, run.Scene.Name);
         Assert.DoesNotContain(run.Loop.Log.Recent, e => e.Level is LogLevel.Error or LogLevel.Warning);
     }
 

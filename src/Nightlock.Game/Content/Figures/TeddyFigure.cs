@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Scenes;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
@@ -21,7 +22,7 @@ public static class TeddyFigure
     {
         var root = scene.CreateObject(name, parent);
         void Part(string part, Shape shape, Vector3 at, Vector3 size, Color color) =>
-            Primitives.Shape(scene, root, $"{name} {part}", shape, at, size, color, "fabric");
+            Primitives.Shape(scene, root, $"{name} {part}", shape, at, size, color, Surfaces.Fabric);
 
         Part("Belly", Shape.Sphere, new Vector3(0f, 0.1f, 0f), new Vector3(0.17f, 0.2f, 0.15f), Fur);
         Part("Head", Shape.Sphere, new Vector3(0f, 0.245f, 0.005f), new Vector3(0.135f, 0.125f, 0.12f), Fur);
@@ -33,9 +34,9 @@ public static class TeddyFigure
         Part("Thread", Shape.Cube, new Vector3(0.03f, 0.255f, 0.058f), new Vector3(0.004f, 0.022f, 0.004f), Thread);
         Part("Arm L", Shape.Capsule, new Vector3(-0.09f, 0.12f, 0.02f), new Vector3(0.045f, 0.1f, 0.045f), Fur);
         Part("Arm R", Shape.Capsule, new Vector3(0.09f, 0.12f, 0.02f), new Vector3(0.045f, 0.1f, 0.045f), Fur);
-        var legL = Primitives.Shape(scene, root, $"{name} Leg L", Shape.Capsule, new Vector3(-0.05f, 0.03f, 0.06f), new Vector3(0.055f, 0.1f, 0.055f), Fur, "fabric");
+        var legL = Primitives.Shape(scene, root, $"{name} Leg L", Shape.Capsule, new Vector3(-0.05f, 0.03f, 0.06f), new Vector3(0.055f, 0.1f, 0.055f), Fur, Surfaces.Fabric);
         legL.Transform.LocalRotation = Rotation.Euler(80f, 0f, 0f);
-        var legR = Primitives.Shape(scene, root, $"{name} Leg R", Shape.Capsule, new Vector3(0.05f, 0.03f, 0.06f), new Vector3(0.055f, 0.1f, 0.055f), Fur, "fabric");
+        var legR = Primitives.Shape(scene, root, $"{name} Leg R", Shape.Capsule, new Vector3(0.05f, 0.03f, 0.06f), new Vector3(0.055f, 0.1f, 0.055f), Fur, Surfaces.Fabric);
         legR.Transform.LocalRotation = Rotation.Euler(80f, 10f, 0f);
         return root;
     }
