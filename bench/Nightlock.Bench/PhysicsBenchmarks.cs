@@ -1,5 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Scenes;
 
@@ -29,6 +30,7 @@ public class PhysicsBenchmarks
     public void Setup()
     {
         loop = new FrameLoop(new SceneCatalog().Add("House", BuildHouse), seed: 1);
+        GameLayers.Define(loop.Layers);
         loop.LoadSceneNow("House");
         world = PhysicsWorld.Of(loop.ActiveScene!);
         var random = new Random(5);
@@ -69,7 +71,7 @@ public class PhysicsBenchmarks
             for (int j = 0; j < RoomsZ; j++)
             {
                 var corner = new Vector3(i * RoomSize, 0f, j * RoomSize);
-                Box(s, corner + new Vector3(RoomSize / 2f, -0.1f, RoomSize / 2f), new Vector3(RoomSize, 0.2f, RoomSize), Layers.Floor);
+                Box(s, corner + new Vector3(RoomSize / 2f, -0.1f, RoomSize / 2f), new Vector3(RoomSize, 0.2f, RoomSize), GameLayers.Floor);
                 Box(s, corner + new Vector3(RoomSize / 2f, WallHeight + 0.1f, RoomSize / 2f), new Vector3(RoomSize, 0.2f, RoomSize));
                 for (int k = 0; k < 8; k++)
                 {
@@ -86,7 +88,7 @@ public class PhysicsBenchmarks
                 WallWithDoorway(s, new Vector3(i * RoomSize, 0f, j * RoomSize), alongX: true, outer: j == 0 || j == RoomsZ);
 
         var player = s.CreateObject("player");
-        player.Layer = Layers.Player;
+        player.Layer = GameLayers.Player;
         player.Transform.LocalPosition = new Vector3(width / 2f - 2.5f, 0f, depth / 2f - 2.5f);
         mover = player.AddComponent<CharacterMover>();
 

@@ -1,3 +1,3 @@
-// The platform keeps process-wide single instances, as the game expects; tests in one assembly
-// therefore run one after another.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Test classes run in parallel: each frame loop keeps its own single instances, layer names and run-wide
+// values, and a test's loop is the one on its thread.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass)]

@@ -3,6 +3,7 @@ using Nightlock.Game.Content.Figures;
 using Nightlock.Game.Content.Sounds;
 using Nightlock.Game.Scenes.Presentation;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Navigation;
 using Nightlock.Platform.Physics;
@@ -27,7 +28,7 @@ public static class EnemyBuilder
         List<Transform> patrolPoints, PlayerParts player, SceneObject jumpscareMount)
     {
         var root = scene.CreateObject(name, group);
-        root.Layer = Layers.NameToLayer("Enemy");
+        root.Layer = GameLayers.Enemy;
         root.Tag = "Enemy";
         // The hit volume: what door triggers, noises and shots meet. A trigger, so it pushes nothing; the
         // enemy's own sight ray starts inside it and passes.

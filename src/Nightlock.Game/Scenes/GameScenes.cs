@@ -24,11 +24,18 @@ public static class GameScenes
         [DeveloperSceneNames.ProvingGround] = ProvingGroundScene.Build,
     };
 
+    // The game names its layers in every run before the first scene is built; naming them again is harmless.
+    private static Action<Scene> WithLayers(Action<Scene> build) => scene =>
+    {
+        GameLayers.Define(scene.Loop.Layers);
+        build(scene);
+    };
+
     public static SceneCatalog Catalog()
     {
         var catalog = new SceneCatalog();
-        foreach (var (name, parts) in Game) catalog.Add(name, SceneRecipe.Builder(parts));
-        foreach (var (name, build) in Developer) catalog.Add(name, build);
+        foreach (var (name, parts) in Game) catalog.Add(name, WithLayers(SceneRecipe.Builder(parts)));
+        foreach (var (name, build) in Developer) catalog.Add(name, WithLayers(build));
         return catalog;
     }
 }

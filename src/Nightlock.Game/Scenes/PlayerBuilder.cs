@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nightlock.Game.Content.Sounds;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Rendering;
@@ -26,7 +27,7 @@ public static class PlayerBuilder
     {
         var body = scene.CreateObject("Player");
         body.Tag = "Player";
-        body.Layer = Layers.NameToLayer("Player");
+        body.Layer = GameLayers.Player;
         body.Transform.Position = start.Position;
         body.Transform.Rotation = start.Rotation;
         body.Transform.LocalScale = new Vector3(BodyScale);

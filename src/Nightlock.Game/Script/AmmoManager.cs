@@ -11,12 +11,17 @@ public sealed class AmmoManager : Component
 {
     public const int MaxShells = 2;
 
-    public static AmmoManager? Instance;
+    /// <summary>The instance of the run, kept by the frame loop on this thread.</summary>
+    public static AmmoManager? Instance
+    {
+        get => SingleInstance.Get<AmmoManager>();
+        set => SingleInstance.Set(value);
+    }
 
     public int shotgunAmmo;
 
     protected override void OnCreate()
     {
-        if (SingleInstance.Claim(ref Instance, this)) Loop.KeepAcrossLoads(SceneObject);
+        if (SingleInstance.Claim(this)) Loop.KeepAcrossLoads(SceneObject);
     }
 }

@@ -18,7 +18,12 @@ public sealed class GameManager : Component
     private const float BannerSeconds = 5f;
     private const float FreezeSeconds = 5f;
 
-    public static GameManager? Instance;
+    /// <summary>The instance of the running level, kept by the frame loop on this thread.</summary>
+    public static GameManager? Instance
+    {
+        get => SingleInstance.Get<GameManager>();
+        set => SingleInstance.Set(value);
+    }
 
     public int day;
     public SceneObject?[] dayObjects = [];
@@ -35,7 +40,7 @@ public sealed class GameManager : Component
 
     private bool resetting;
 
-    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
+    protected override void OnCreate() => SingleInstance.Claim(this);
 
     protected override void OnStart()
     {

@@ -8,19 +8,24 @@ namespace Nightlock.Game.Script;
 /// <summary>
 /// Answers which scene object the player looks at within reach: a ray from the player camera through the
 /// screen centre that passes through colliders on <see cref="ignoreLayerMask"/>. One per level;
-/// <see cref="Instance"/> is assigned only by the component itself (tests clear it between levels).
+/// <see cref="Instance"/> is assigned only by the component itself.
 /// </summary>
 public sealed class RaycastManager : Component
 {
     private const float PassThroughStep = 0.01f;
 
-    public static RaycastManager? Instance;
+    /// <summary>The instance of the running level, kept by the frame loop on this thread.</summary>
+    public static RaycastManager? Instance
+    {
+        get => SingleInstance.Get<RaycastManager>();
+        set => SingleInstance.Set(value);
+    }
 
     public Camera playerCamera = null!;
     public float interactionDistance = 2f;
     public LayerMask ignoreLayerMask;
 
-    protected override void OnCreate() => SingleInstance.Claim(ref Instance, this);
+    protected override void OnCreate() => SingleInstance.Claim(this);
 
     /// <summary>
     /// The object owning the first collider along the look that is not on an ignored layer. Every pass

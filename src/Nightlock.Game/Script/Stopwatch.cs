@@ -15,7 +15,11 @@ public sealed class Stopwatch : Component
     private bool isRunning;
 
     /// <summary>The time at the last stop in this run; empty until the first.</summary>
-    public static string? finalTimeFormatted;
+    public static string? finalTimeFormatted
+    {
+        get => RunState.OfCurrentRun<FinalTime>().Text;
+        set => RunState.OfCurrentRun<FinalTime>().Text = value;
+    }
 
     protected override void OnStart()
     {
@@ -45,5 +49,10 @@ public sealed class Stopwatch : Component
         int seconds = (int)MathF.Floor(time % 60f);
         int milliseconds = (int)MathF.Floor(time * 1000f % 1000f);
         return string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:000}", minutes, seconds, milliseconds);
+    }
+
+    private sealed class FinalTime
+    {
+        public string? Text;
     }
 }

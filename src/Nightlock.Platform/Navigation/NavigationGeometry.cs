@@ -6,14 +6,17 @@ namespace Nightlock.Platform.Navigation;
 
 /// <summary>
 /// Reads the scene's level geometry as world-space boxes for the bake: solid colliders on the layer
-/// "Floor" are walkable, other solid colliders that block navigation are obstacles. Things that move
-/// (bodies, characters, agents, the player and enemy layers) and trigger volumes are left out.
+/// named "Floor" are walkable, other solid colliders that block navigation are obstacles. Things that move
+/// (bodies, character movers and everything they carry, agents and everything they carry) and trigger
+/// volumes are left out.
 /// </summary>
 internal static class NavigationGeometry
 {
+    public const string FloorLayerName = "Floor";
+
     public static void Collect(Scene scene, List<NavigationBox> walkable, List<NavigationBox> blocking)
     {
-        int floor = Layers.NameToLayer("Floor");
+        int floor = scene.Loop.Layers.NameToLayer(FloorLayerName);
         foreach (var collider in scene.FindAll<Collider>())
         {
             if (!IsLevelGeometry(collider)) continue;
@@ -27,9 +30,8 @@ internal static class NavigationGeometry
     {
         var obj = collider.SceneObject;
         return collider.Enabled && !collider.IsTrigger
-               && collider is not CharacterMover
                && collider.AttachedBody is null
-               && obj.Layer is not (Layers.Player or Layers.Enemy)
+               && obj.GetComponentInParent<CharacterMover>() is null
                && obj.GetComponentInParent<NavigationAgent>() is null;
     }
 

@@ -26,6 +26,7 @@ public sealed class PhysicsWorld : SceneSystem
     private readonly RayQueries rays = new();
     private readonly CharacterSweep sweep;
     private bool ended;
+    private PhysicsSettings? runSettings;
 
     public PhysicsWorld()
     {
@@ -37,11 +38,27 @@ public sealed class PhysicsWorld : SceneSystem
 
     public static PhysicsWorld Of(Scene scene) => scene.System<PhysicsWorld>();
 
-    /// <summary>Whether ray casts stop at trigger volumes unless a query says otherwise.</summary>
-    public static bool QueriesHitTriggers { get; set; } = true;
+    private static readonly PhysicsSettings Defaults = new();
 
-    /// <summary>Keeps this frame's rays for <see cref="DebugRays"/>; off, ray casts record nothing.</summary>
-    public static bool DebugCapture { get; set; }
+    /// <summary>Whether ray casts stop at trigger volumes unless a query says otherwise; a setting of the run on this thread.</summary>
+    public static bool QueriesHitTriggers
+    {
+        get => Settings(FrameLoop.Current).QueriesHitTriggers;
+        set
+        {
+            if (FrameLoop.Current is { } loop) Settings(loop).QueriesHitTriggers = value;
+        }
+    }
+
+    /// <summary>Keeps this frame's rays for <see cref="DebugRays"/>; off, ray casts record nothing. A setting of the run on this thread.</summary>
+    public static bool DebugCapture
+    {
+        get => Settings(FrameLoop.Current).DebugCapture;
+        set
+        {
+            if (FrameLoop.Current is { } loop) Settings(loop).DebugCapture = value;
+        }
+    }
 
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
@@ -57,7 +74,7 @@ public sealed class PhysicsWorld : SceneSystem
         hit = default;
         if (ended) return false;
         bool found = rays.Raycast(jitter.DynamicTree, ray, maxDistance, mask, HitsTriggers(triggers), out hit);
-        if (DebugCapture) debugRays.Add(new DebugRay(ray.Origin, found ? hit.Point : ray.GetPoint(MathF.Min(maxDistance, 1e3f)), found));
+        if (Capturing) debugRays.Add(new DebugRay(ray.Origin, found ? hit.Point : ray.GetPoint(MathF.Min(maxDistance, 1e3f)), found));
         return found;
     }
 
@@ -69,14 +86,14 @@ public sealed class PhysicsWorld : SceneSystem
         into.Clear();
         if (ended) return 0;
         int count = rays.RaycastAll(jitter.DynamicTree, ray, maxDistance, mask, HitsTriggers(triggers), into);
-        if (DebugCapture) debugRays.Add(new DebugRay(ray.Origin, count > 0 ? into[^1].Point : ray.GetPoint(MathF.Min(maxDistance, 1e3f)), count > 0));
+        if (Capturing) debugRays.Add(new DebugRay(ray.Origin, count > 0 ? into[^1].Point : ray.GetPoint(MathF.Min(maxDistance, 1e3f)), count > 0));
         return count;
     }
 
     /// <summary>A line in the debug view for this frame, while <see cref="DebugCapture"/> is on.</summary>
     public void DrawDebugLine(Vector3 from, Vector3 to, Core.Color color)
     {
-        if (DebugCapture) debugRays.Add(new DebugRay(from, to, true, color));
+        if (Capturing) debugRays.Add(new DebugRay(from, to, true, color));
     }
 
     /// <summary>Adds the world shape of every collider in the world, as of the last step or move, to <paramref name="into"/>.</summary>
@@ -288,10 +305,16 @@ public sealed class PhysicsWorld : SceneSystem
                 if (t == rig.Ragdoll.Transform) rig.NeedsBuild = true;
     }
 
-    private static bool HitsTriggers(TriggerQuery query) => query switch
+    private bool HitsTriggers(TriggerQuery query) => query switch
     {
         TriggerQuery.Collide => true,
         TriggerQuery.Ignore => false,
-        _ => QueriesHitTriggers,
+        _ => RunSettings.QueriesHitTriggers,
     };
+
+    private bool Capturing => RunSettings.DebugCapture;
+
+    private PhysicsSettings RunSettings => runSettings ??= Settings(Scene.Loop);
+
+    private static PhysicsSettings Settings(FrameLoop? loop) => loop?.Run.Get<PhysicsSettings>() ?? Defaults;
 }

@@ -1,6 +1,7 @@
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Input;
+using Nightlock.Platform.Physics;
 using Nightlock.Platform.Settings;
 using Nightlock.Platform.Time;
 
@@ -14,6 +15,8 @@ namespace Nightlock.Platform.Scenes;
 /// </summary>
 public sealed class FrameLoop
 {
+    [ThreadStatic] private static FrameLoop? current;
+
     private readonly HashSet<SceneObject> survivors = new();
     private string? pendingScene;
 
@@ -27,7 +30,14 @@ public sealed class FrameLoop
         Routines = new RoutineScheduler(Clock);
         Input = new InputState(Clock, Log);
         Audio = new AudioSystem(Log);
+        current = this;
     }
+
+    /// <summary>
+    /// The loop that runs on this thread: the one made or stepped last here. Process-wide names of the game
+    /// (single instances, layer names) resolve through it, so loops on other threads keep their own.
+    /// </summary>
+    public static FrameLoop? Current => current;
 
     public SceneCatalog Scenes { get; }
     public Clock Clock { get; } = new();
@@ -39,6 +49,12 @@ public sealed class FrameLoop
     public InputState Input { get; }
     public AudioSystem Audio { get; }
     public Scene? ActiveScene { get; private set; }
+
+    /// <summary>The single instances and run-wide values of this run.</summary>
+    public RunState Run { get; } = new();
+
+    /// <summary>This run's physics layer names.</summary>
+    public LayerNames Layers { get; } = new();
 
     /// <summary>Called between the late systems and the end-of-frame removals; the desktop draws here.</summary>
     public Action<Scene>? Render { get; set; }
@@ -60,6 +76,7 @@ public sealed class FrameLoop
     /// <summary>Loads a scene at once; hosts use it for the first scene.</summary>
     public bool LoadSceneNow(string name)
     {
+        current = this;
         if (!Scenes.TryGet(name, out var builder))
         {
             Log.Error($"Scene '{name}' does not exist.");
@@ -88,6 +105,7 @@ public sealed class FrameLoop
 
     public void Step(float realSeconds)
     {
+        current = this;
         Clock.Advance(realSeconds);
         Input.BeginFrame();
         var scene = ActiveScene;

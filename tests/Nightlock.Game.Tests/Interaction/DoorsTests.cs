@@ -2,6 +2,7 @@ using System.Numerics;
 using Nightlock.Game.Content.Figures;
 using Nightlock.Game.Script;
 using Nightlock.Game.Tests.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
@@ -31,11 +32,11 @@ public class DoorsTests
                 {
                     case 'D':
                         var hinge = s.CreateObject("Hinge");
-                        leaf = InteractionRig.Plate(s, "Leaf", distance, Layers.Door, hinge);
+                        leaf = InteractionRig.Plate(s, "Leaf", distance, GameLayers.Door, hinge);
                         door = leaf.AddComponent<Doors>();
                         door.door = DoorSwing.AddTo(hinge, openAngle: 0f, seconds: 1f); // a leaf that stays in view
                         break;
-                    case 'C': InteractionRig.Plate(s, "Child", distance, Layers.Door, leaf); break;
+                    case 'C': InteractionRig.Plate(s, "Child", distance, GameLayers.Door, leaf); break;
                     case 'P': InteractionRig.Plate(s, "Pane", distance, GlassLayer); break;
                     default: InteractionRig.Plate(s, "Board", distance, Layers.Default); break;
                 }
@@ -53,7 +54,7 @@ public class DoorsTests
             door.doorCloseSound = InteractionRig.Source(s.CreateObject("Close Sound", leaf));
             door.doorCloseSound.Clip = InteractionRig.Clip("closes");
             door.playerCamera = eye;
-            door.interactableLayer = LayerMask.Of(Layers.Door);
+            door.interactableLayer = LayerMask.Of(GameLayers.Door);
             door.ignoreLayer = LayerMask.Of(GlassLayer);
         });
         level.Frames(1);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Rendering;
@@ -67,7 +68,7 @@ internal static class InteractionRig
     {
         var volume = s.CreateObject($"{tag} volume");
         volume.Tag = tag;
-        volume.Layer = Layers.Enemy;
+        volume.Layer = GameLayers.Enemy;
         volume.Transform.Position = at;
         var capsule = volume.AddComponent<CapsuleCollider>();
         capsule.IsTrigger = true;
@@ -83,7 +84,7 @@ internal static class InteractionRig
     public static CarriedItem Item(Scene s, string name, float distance, Transform player, bool withBody = true)
     {
         var world = s.CreateObject(name);
-        world.Layer = Layers.Item;
+        world.Layer = GameLayers.Item;
         world.Transform.Position = new Vector3(0f, 1f, distance + 0.1f);
         world.AddComponent<BoxCollider>().Size = new Vector3(0.2f);
         if (withBody) world.AddComponent<PhysicsBody>().IsKinematic = true;

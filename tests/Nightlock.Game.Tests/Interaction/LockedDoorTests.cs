@@ -2,6 +2,7 @@ using System.Numerics;
 using Nightlock.Game.Content.Figures;
 using Nightlock.Game.Script;
 using Nightlock.Game.Tests.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Physics;
@@ -39,7 +40,7 @@ public class LockedDoorTests
 
     private static T Lock<T>(Scene s, string name, float distance, bool withSource = true) where T : LockedDoor, new()
     {
-        var leaf = InteractionRig.Plate(s, name, distance, Layers.Door);
+        var leaf = InteractionRig.Plate(s, name, distance, GameLayers.Door);
         if (withSource) leaf.AddComponent<AudioSource>();
         var door = leaf.AddComponent<T>();
         door.doorText = InteractionRig.Thing(s, $"{name} Prompt");
@@ -162,7 +163,7 @@ public class LockedDoorTests
     {
         var door = Build<DoorLock>(d =>
         {
-            var child = InteractionRig.Plate(d.SceneObject.Scene, "Knob", 1.1f, Layers.Door, d.SceneObject);
+            var child = InteractionRig.Plate(d.SceneObject.Scene, "Knob", 1.1f, GameLayers.Door, d.SceneObject);
             child.Transform.LocalScale = new Vector3(0.5f);
         });
         Assert.Equal("", Shown(door));

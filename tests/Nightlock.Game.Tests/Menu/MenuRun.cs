@@ -19,6 +19,7 @@ internal sealed class MenuRun
         var catalog = new SceneCatalog().Add("T", build);
         foreach (var name in new[] { SceneNames.Menu, SceneNames.GamePractice, SceneNames.Intro, SceneNames.MainGame }) catalog.Add(name, _ => { });
         Loop = new FrameLoop(catalog, settings ?? SettingsStore.InMemory(), seed: 3);
+        GameLayers.Define(Loop.Layers);
         Loop.LoadSceneNow("T");
     }
 

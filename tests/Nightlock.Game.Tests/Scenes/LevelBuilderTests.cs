@@ -1,4 +1,5 @@
 using Nightlock.Game.Scenes.Levels;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Scenes;
@@ -11,6 +12,7 @@ public class LevelBuilderTests
     {
         BuiltLevel? level = null;
         var loop = new FrameLoop(new SceneCatalog().Add("T", s => level = LevelBuilder.BuildFromData(s, planName)));
+        GameLayers.Define(loop.Layers);
         loop.LoadSceneNow("T");
         return (loop, level);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Rendering;
@@ -60,7 +61,7 @@ public class AmmoTests
 
     private static Pickup Shells(Scene s, SceneObject canvas, int index)
     {
-        var shells = LevelParts.Wall(s, new Vector3(index * 0.6f, 1.6f, 1.4f), new Vector3(0.3f, 0.3f, 0.3f), Layers.Item);
+        var shells = LevelParts.Wall(s, new Vector3(index * 0.6f, 1.6f, 1.4f), new Vector3(0.3f, 0.3f, 0.3f), GameLayers.Item);
         shells.Name = $"Shells {index}";
         var button = s.CreateObject($"Take {index}", canvas);
         button.AddComponent<UiRect>();
@@ -187,6 +188,7 @@ public class AmmoTests
                 second = s.CreateObject("Ammo").AddComponent<AmmoManager>();
                 second.shotgunAmmo = 0;
             }), SettingsStore.InMemory(), seed: 3);
+        GameLayers.Define(loop.Layers);
         loop.LoadSceneNow("First");
         var first = manager;
         LookAt(pickups[0]);
@@ -218,7 +220,7 @@ public class AmmoTests
             Build(s, 0, true, 2);
             enemy = s.CreateObject("Enemy");
             enemy.Tag = "Enemy";
-            enemy.Layer = Layers.Enemy;
+            enemy.Layer = GameLayers.Enemy;
             enemy.Transform.Position = target == Target.Nothing ? new Vector3(0f, 0f, -60f) : new Vector3(0f, 0.6f, 8f);
             var volume = enemy.AddComponent<CapsuleCollider>();
             volume.Center = new Vector3(0f, 1f, 0f);

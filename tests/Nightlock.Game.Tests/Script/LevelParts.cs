@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Animation;
 using Nightlock.Platform.Navigation;
 using Nightlock.Platform.Physics;
@@ -14,7 +15,7 @@ internal static class LevelParts
     public static SceneObject Floor(Scene s, float size = 40f)
     {
         var floor = s.CreateObject("Floor");
-        floor.Layer = Layers.Floor;
+        floor.Layer = GameLayers.Floor;
         floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
         floor.AddComponent<BoxCollider>().Size = new Vector3(size, 1f, size);
         return floor;
@@ -34,7 +35,7 @@ internal static class LevelParts
     {
         var player = s.CreateObject("Player");
         player.Tag = "Player";
-        player.Layer = Layers.Player;
+        player.Layer = GameLayers.Player;
         player.Transform.Position = feet;
         return player.AddComponent<CharacterMover>();
     }
@@ -46,7 +47,7 @@ internal static class LevelParts
         body.Transform.Position = at;
         var hitVolume = s.CreateObject("Hit volume", body);
         hitVolume.Tag = "Enemy";
-        hitVolume.Layer = Layers.Enemy;
+        hitVolume.Layer = GameLayers.Enemy;
         var capsule = hitVolume.AddComponent<CapsuleCollider>();
         capsule.Center = new Vector3(0f, 1f, 0f);
         capsule.Height = 2f;

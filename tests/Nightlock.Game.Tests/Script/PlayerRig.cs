@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Rendering;
@@ -23,7 +24,7 @@ internal sealed class PlayerRig
     {
         var player = s.CreateObject("Player");
         player.Tag = "Player";
-        player.Layer = Layers.Player;
+        player.Layer = GameLayers.Player;
         player.Transform.Position = at;
         player.Transform.LocalScale = new Vector3(scale);
         Mover = player.AddComponent<CharacterMover>();

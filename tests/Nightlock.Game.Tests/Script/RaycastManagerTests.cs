@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
@@ -25,7 +26,7 @@ public class RaycastManagerTests
             {
                 char kind = item[0];
                 float distance = float.Parse(item[1..], System.Globalization.CultureInfo.InvariantCulture);
-                int layer = kind switch { 'P' => GlassLayer, 'I' => Layers.IgnoreRays, 'K' => Layers.Item, _ => Layers.Default };
+                int layer = kind switch { 'P' => GlassLayer, 'I' => Layers.IgnoreRays, 'K' => GameLayers.Item, _ => Layers.Default };
                 placed[item] = LevelParts.Wall(s, new Vector3(0f, 1f, distance + 0.001f), new Vector3(1f, 1f, 0.002f), layer);
                 placed[item].Name = item;
             }

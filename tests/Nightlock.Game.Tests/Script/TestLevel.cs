@@ -22,6 +22,7 @@ internal sealed class TestLevel
         var scenes = new SceneCatalog().Add("T", build);
         foreach (string name in SceneNames.All) scenes.Add(name, _ => { });
         Loop = new FrameLoop(scenes, settings, seed: 7);
+        GameLayers.Define(Loop.Layers);
         Loop.LoadSceneNow("T");
     }
 

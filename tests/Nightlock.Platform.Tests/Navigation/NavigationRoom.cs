@@ -15,6 +15,7 @@ internal sealed class NavigationRoom
     public NavigationRoom()
     {
         Loop = new FrameLoop(new SceneCatalog().Add("Room", _ => { }), seed: 1);
+        TestLayers.Define(Loop.Layers);
         Loop.LoadSceneNow("Room");
     }
 

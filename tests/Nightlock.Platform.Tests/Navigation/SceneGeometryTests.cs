@@ -14,7 +14,7 @@ public class SceneGeometryTests
     {
         var room = new NavigationRoom();
         var scene = room.Scene;
-        Box(scene, "Floor", new Vector3(5, -0.1f, 5), new Vector3(10, 0.2f, 10)).Layer = Layers.Floor;
+        Box(scene, "Floor", new Vector3(5, -0.1f, 5), new Vector3(10, 0.2f, 10)).Layer = TestLayers.Floor;
         Box(scene, "Wall south", new Vector3(5, 1.25f, 3), new Vector3(0.2f, 2.5f, 6));
         Box(scene, "Wall north", new Vector3(5, 1.25f, 8.5f), new Vector3(0.2f, 2.5f, 3));
         return (room, scene);
@@ -74,7 +74,7 @@ public class SceneGeometryTests
     }
 
     [Theory]
-    [InlineData(Layers.Floor, true)]
+    [InlineData(TestLayers.Floor, true)]
     [InlineData(Layers.Default, false)]
     public void Only_tops_of_colliders_on_the_floor_layer_are_walkable(int layer, bool walkable)
     {

@@ -19,13 +19,13 @@ public static class PhysicsScene
     }
 
     /// <summary>A 20 x 1 x 20 floor whose top is at y = 0.</summary>
-    public static BoxCollider Floor(this Scene scene) => scene.Box("floor", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f), Layers.Floor);
+    public static BoxCollider Floor(this Scene scene) => scene.Box("floor", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f), TestLayers.Floor);
 
     public static CharacterMover Mover(this Scene scene, Vector3 feet)
     {
         var obj = scene.CreateObject("player");
         obj.Tag = "Player";
-        obj.Layer = Layers.Player;
+        obj.Layer = TestLayers.Player;
         obj.Transform.LocalPosition = feet;
         return obj.AddComponent<CharacterMover>();
     }

@@ -16,7 +16,7 @@ public class PhysicsWorldTests
         {
             s.Floor();
             var hinge = s.CreateObject("hinge");
-            leaf = s.Box("leaf", new Vector3(0.5f, 1f, 0f), new Vector3(1f, 2f, 0.05f), Layers.Door);
+            leaf = s.Box("leaf", new Vector3(0.5f, 1f, 0f), new Vector3(1f, 2f, 0.05f), TestLayers.Door);
             leaf.Transform.SetParent(hinge.Transform);
             var crate = s.Box("crate", new Vector3(0.7f, 0.15f, 0.4f), new Vector3(0.3f, 0.3f, 0.3f));
             box = crate.SceneObject.AddComponent<PhysicsBody>();

@@ -18,7 +18,7 @@ public class RaycastTests : IDisposable
         var loop = TestLoop.Start(s =>
         {
             s.Box("near", new Vector3(0f, 0f, 2.1f), new Vector3(2f, 2f, 0.2f), nearLayer, nearIsTrigger);
-            s.Box("middle", new Vector3(0f, 0f, 4.1f), new Vector3(2f, 2f, 0.2f), Layers.Door);
+            s.Box("middle", new Vector3(0f, 0f, 4.1f), new Vector3(2f, 2f, 0.2f), TestLayers.Door);
             s.Box("far", new Vector3(0f, 0f, 6.1f), new Vector3(2f, 2f, 0.2f), Layers.Default);
         });
         return PhysicsWorld.Of(loop.ActiveScene!);
@@ -56,7 +56,7 @@ public class RaycastTests : IDisposable
     public void Layer_two_is_skipped_even_when_the_mask_asks_for_it()
     {
         var world = Corridor(Layers.IgnoreRays);
-        Assert.True(world.Raycast(AlongZ, 100f, LayerMask.Of(Layers.IgnoreRays, Layers.Door), out var hit));
+        Assert.True(world.Raycast(AlongZ, 100f, LayerMask.Of(Layers.IgnoreRays, TestLayers.Door), out var hit));
         Assert.Equal("middle", hit.SceneObject.Name);
     }
 

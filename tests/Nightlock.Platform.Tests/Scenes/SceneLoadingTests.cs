@@ -7,12 +7,16 @@ public class SceneLoadingTests
 {
     private sealed class Keeper : Component
     {
-        public static Keeper? Instance;
+        public static Keeper? Instance
+        {
+            get => SingleInstance.Get<Keeper>();
+            set => SingleInstance.Set(value);
+        }
         public int Count;
 
         protected override void OnCreate()
         {
-            if (SingleInstance.Claim(ref Instance, this)) SceneObject.Scene.Loop.KeepAcrossLoads(SceneObject);
+            if (SingleInstance.Claim(this)) SceneObject.Scene.Loop.KeepAcrossLoads(SceneObject);
         }
 
         protected override void OnFrame() => Count++;
@@ -83,6 +87,22 @@ public class SceneLoadingTests
         Assert.Equal("B", first.SceneObject.Scene.Name);
         Assert.Single(loop.ActiveScene!.FindAll<Keeper>());
         Assert.Equal(5, first.Count);
+    }
+
+    [Fact]
+    public void Each_loop_has_its_own_instance()
+    {
+        var first = TestLoop.Start(WithKeeper);
+        var firstKeeper = Keeper.Instance!;
+        var second = TestLoop.Start(WithKeeper);
+        var secondKeeper = Keeper.Instance!;
+
+        Assert.NotSame(firstKeeper, secondKeeper);
+        Assert.True(firstKeeper.IsPresent() && secondKeeper.IsPresent());
+        first.Step(0.1f);
+        Assert.Same(firstKeeper, Keeper.Instance);
+        second.Step(0.1f);
+        Assert.Same(secondKeeper, Keeper.Instance);
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public static class TestLoop
         var catalog = new SceneCatalog().Add("Test", build);
         foreach (var (name, b) in more) catalog.Add(name, b);
         var loop = new FrameLoop(catalog, seed: 1);
+        TestLayers.Define(loop.Layers);
         loop.LoadSceneNow("Test");
         return loop;
     }

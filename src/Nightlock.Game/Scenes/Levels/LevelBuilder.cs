@@ -113,7 +113,7 @@ public static class LevelBuilder
         var box = site.Place("Exchange Lock", floor + new Vector3(0f, 0.8f, 0f));
         var s = site.Scene;
         LevelColliders.Solid(box, new Vector3(0.46f, 0.34f, 0.36f)).BlocksNavigation = false;
-        box.Layer = Layers.Interactable;
+        box.Layer = GameLayers.Interactable;
         Primitives.Box(s, box, "Body", Vector3.Zero, new Vector3(0.46f, 0.34f, 0.36f), HousePalette.Iron, Surfaces.Metal);
         Primitives.Box(s, box, "Lid Band", new Vector3(0f, 0.12f, 0f), new Vector3(0.48f, 0.04f, 0.38f), HousePalette.Brass, Surfaces.Metal);
         Primitives.Box(s, box, "Keyhole Plate", new Vector3(0f, 0f, 0.185f), new Vector3(0.08f, 0.12f, 0.01f), HousePalette.Brass, Surfaces.Metal);

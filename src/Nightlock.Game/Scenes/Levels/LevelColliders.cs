@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Scenes;
 
@@ -15,7 +16,7 @@ internal static class LevelColliders
     }
 
     /// <summary>Floors are what the player stands on and what the navigation bake walks.</summary>
-    public static void MarkFloor(SceneObject obj) => obj.Layer = Layers.NameToLayer("Floor");
+    public static void MarkFloor(SceneObject obj) => obj.Layer = GameLayers.Floor;
 
     /// <summary>
     /// A plain leaf stops the player but not the enemies' paths: they push it open by walking into the thin
@@ -27,7 +28,7 @@ internal static class LevelColliders
         var push = Solid(obj, size with { Z = size.Z + 0.1f });
         push.IsTrigger = true;
         push.BlocksNavigation = false;
-        obj.Layer = Layers.NameToLayer("Door");
+        obj.Layer = GameLayers.Door;
     }
 
     /// <summary>
@@ -37,7 +38,7 @@ internal static class LevelColliders
     public static void LockedLeaf(SceneObject obj, Vector3 size)
     {
         Solid(obj, size);
-        obj.Layer = Layers.NameToLayer("Door");
+        obj.Layer = GameLayers.Door;
     }
 
     /// <summary>A volume that notices who walks in; rays pass through it, so sight and the look stay as they were.</summary>

@@ -52,7 +52,7 @@ public sealed class CarriedItemsPart : IScenePart
         var scene = context.Scene;
         var controls = context.Controls.Root;
         var world = scene.CreateObject(name);
-        world.Layer = Layers.NameToLayer("Item");
+        world.Layer = GameLayers.Item;
         world.Transform.Position = floor + new Vector3(0f, 0.035f, 0f);
         world.Transform.Rotation = Rotation.Euler(0f, name.Length * 37f % 360f, 0f);
         var size = model(scene, world);

@@ -1,4 +1,5 @@
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Physics;
 
 namespace Nightlock.Game.Scenes.Parts;
@@ -10,6 +11,6 @@ public sealed class LookAtQueryPart : IScenePart
     {
         var look = context.Scene.CreateObject("Look At Query").AddComponent<RaycastManager>();
         look.playerCamera = context.Player.Camera;
-        look.ignoreLayerMask = LayerMask.Of(Layers.NameToLayer("Player"));
+        look.ignoreLayerMask = LayerMask.Of(GameLayers.Player);
     }
 }

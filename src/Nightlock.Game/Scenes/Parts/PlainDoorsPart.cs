@@ -3,6 +3,7 @@ using Nightlock.Game.Content.Sounds;
 using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Scenes.Levels;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Scenes;
@@ -34,8 +35,8 @@ public sealed class PlainDoorsPart : IScenePart
             door.doorCloseSound = DoorSpeaker(scene, built.Leaf, SoundNames.DoorClose);
             door.playerCamera = context.Player.Camera;
             door.reachDistance = Reach;
-            door.interactableLayer = LayerMask.Of(Layers.NameToLayer("Door"));
-            door.ignoreLayer = LayerMask.Of(Layers.NameToLayer("Player"));
+            door.interactableLayer = LayerMask.Of(GameLayers.Door);
+            door.ignoreLayer = LayerMask.Of(GameLayers.Player);
         }
     }
 
