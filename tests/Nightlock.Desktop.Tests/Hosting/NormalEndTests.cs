@@ -6,6 +6,9 @@ using Nightlock.Platform.Settings;
 
 namespace Nightlock.Desktop.Tests.Hosting;
 
+/// <summary>Runs the real host, which finds the settings folder through the environment; nothing runs beside it.</summary>
+[CollectionDefinition(nameof(NormalEndTests), DisableParallelization = true)]
+[Collection(nameof(NormalEndTests))]
 public sealed class NormalEndTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "nightlock-end-" + Guid.NewGuid().ToString("N"));
