@@ -1,4 +1,5 @@
 using System.Globalization;
+using Nightlock.Desktop.Rendering;
 using Nightlock.Game.Vocabulary;
 
 namespace Nightlock.Desktop.Hosting;
@@ -15,6 +16,7 @@ public sealed record CommandLine
           --seed N             seed the shared random generator
           --debug-view         start with the debug view on (colliders, rays, paths, walkable cells)
           --bench-frames N     time N frames of the scene at each quality level in a window, print medians
+          --quality N          graphics quality for this run: 0 Low, 1 Medium, 2 High, 3 Ultra
           --fps-report         log the frame times at exit: median, 99th percentile, slowest (also headless)
           --monkey SECONDS     soak: random input through every scene for that much game time, headless;
                                prints a summary and exits 1 on an exception or an unexpected error line
@@ -33,6 +35,7 @@ public sealed record CommandLine
     public int? Seed { get; init; }
     public bool DebugView { get; init; }
     public int? BenchFrames { get; init; }
+    public int? Quality { get; init; }
     public bool FpsReport { get; init; }
     public bool Verbose { get; init; }
     public string? ReportPath { get; init; }
@@ -92,6 +95,11 @@ public sealed record CommandLine
                     if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed))
                     { error = "--seed needs a whole number."; return null; }
                     result = result with { Seed = seed };
+                    break;
+                case "--quality":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int level) || level < 0 || level >= QualityProfile.Levels.Length)
+                    { error = $"--quality needs a level from 0 to {QualityProfile.Levels.Length - 1}."; return null; }
+                    result = result with { Quality = level };
                     break;
                 case "--bench-frames":
                     if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int frames) || frames < 1)

@@ -10,11 +10,14 @@ using TextAlign = Nightlock.Desktop.Text.TextAlign;
 namespace Nightlock.Desktop.Hosting;
 
 /// <summary>
-/// Times whole frames of a scene in a real window (no vertical sync, no frame cap): the scene at every
-/// quality level, with and without its interface, the same meshes drawn by a bare Raylib loop with its
-/// default shader, and one text label whose string changes every frame. BenchmarkDotNet cannot own a
-/// window, so the game does this itself. Every case runs once per round, rounds interleaved, and the
-/// lowest of a case's per-round medians is printed: other work on the machine only ever adds time.
+/// Times whole frames of a scene in a real window (no vertical sync, no frame cap): an empty frame (clear
+/// and show, the floor under every case), the same meshes drawn by a bare Raylib loop with its default
+/// shader, the scene at every quality level, with and without its interface, the interface's own draws,
+/// and one text label whose string changes every frame. The bare loop and the scene are timed alike: a
+/// whole frame-loop step, the game's simulation included, with only the drawing swapped. BenchmarkDotNet
+/// cannot own a window, so the game does this itself. Every case runs once per round, rounds interleaved;
+/// the lowest of a case's per-round medians is printed (other work on the machine only ever adds time),
+/// with the 99th percentile and the slowest frame of all its rounds.
 /// </summary>
 public static class FrameBenchmark
 {
@@ -24,7 +27,7 @@ public static class FrameBenchmark
     private const int WarmUpFrames = 20;
     private const float FrameTime = 1f / 60f;
 
-    private sealed record Case(string Name, Func<double> Frame, Action? Before = null);
+    private sealed record Case(string Name, Func<double> Frame, Action? Before = null, bool AgainstBare = false);
 
     public static int Run(CommandLine options, int frames)
     {
@@ -36,9 +39,9 @@ public static class FrameBenchmark
         var session = GameSession.Start(options);
         if (session is null) return 2;
 
-        var native = new NativeOutput(options.Verbose);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
-        native.Quietly(() => Raylib.InitWindow(Width, Height, "Nightlock frame benchmark"));
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // The game's own window has no multisampling; a benchmark window with it would time another game.
+        Raylib.InitWindow(Width, Height, "Nightlock frame benchmark");
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("--bench-frames could not open a window on this display.");
@@ -46,12 +49,12 @@ public static class FrameBenchmark
         }
         Raylib.SetTargetFPS(0);
         // GPU resources go before the window does.
-        bool screenshotSaved = Measure(session.Loop, options, frames);
+        Measure(session.Loop, options, frames);
         Raylib.CloseWindow();
-        return screenshotSaved ? 0 : 1;
+        return 0;
     }
 
-    private static bool Measure(FrameLoop loop, CommandLine options, int frames)
+    private static void Measure(FrameLoop loop, CommandLine options, int frames)
     {
         loop.App.ScreenWidth = Raylib.GetScreenWidth();
         loop.App.ScreenHeight = Raylib.GetScreenHeight();
@@ -59,58 +62,87 @@ public static class FrameBenchmark
         using var renderer = new SceneRenderer(loop);
         using var ui = new UiDrawer(loop.Log);
         using var text = new TextTextures(loop.Log);
-        loop.Render = scene =>
+        Action<Scene> drawScene = scene =>
         {
             Raylib.BeginDrawing();
             renderer.Draw(scene);
             Raylib.EndDrawing();
         };
+        Action<Scene> drawBare = _ => bare.Draw();
         int playerQuality = loop.App.QualityLevel;
         Action quality(int level, bool withInterface) => () =>
         {
+            loop.Render = drawScene;
             loop.App.QualityLevel = level;
             renderer.DrawScreen = withInterface ? ui.Draw : null;
         };
-        double FrameOfScene() => Timed(() => loop.Step(FrameTime));
+        double Step() => Timed(() => loop.Step(FrameTime));
         double clock = 0;
 
-        var cases = new List<Case> { new($"bare Raylib loop, default shader, {bare.DrawCount} meshes", () => Timed(bare.Draw)) };
+        var cases = new List<Case>
+        {
+            new("an empty frame: clear and show", () => Timed(() =>
+            {
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Raylib_cs.Color.Black);
+                Raylib.EndDrawing();
+            })),
+            new($"bare Raylib loop, default shader, {bare.DrawCount} meshes", Step, () => loop.Render = drawBare),
+        };
         for (int level = 0; level < loop.App.QualityLevelCount; level++)
         {
             var profile = QualityProfile.For(level);
-            cases.Add(new($"quality {level} {profile.Name} ({profile.MaxLights} lights, {profile.ResolutionScale:0.##}x view)", FrameOfScene, quality(level, true)));
+            cases.Add(new($"quality {level} {profile.Name} ({profile.MaxLights} lights, {profile.ResolutionScale:0.##}x view)", Step, quality(level, true), AgainstBare: true));
         }
-        cases.Add(new($"quality {playerQuality} without the interface", FrameOfScene, quality(playerQuality, false)));
-        cases.Add(new("the interface alone, on a cleared frame", () => Timed(() =>
-        {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            ui.Draw(loop.ActiveScene!);
-            Raylib.EndDrawing();
-        })));
+        cases.Add(new($"quality {playerQuality} without the interface", Step, quality(playerQuality, false), AgainstBare: true));
+        cases.Add(new("the interface alone: its draws, waited for", () => InterfaceFrame(ui, loop.ActiveScene!)));
         cases.Add(new("stopwatch label alone, new string every frame", () => LabelFrame(text, StopwatchLabel.Format(clock += FrameTime))));
         cases.Add(new("stopwatch label alone, same string every frame", () => LabelFrame(text, "00:12.34")));
 
         var best = new double[cases.Count];
         Array.Fill(best, double.PositiveInfinity);
+        var all = cases.Select(_ => new List<double>()).ToArray();
         for (int round = 0; round < Rounds; round++)
             for (int i = 0; i < cases.Count; i++)
             {
                 cases[i].Before?.Invoke();
-                best[i] = Math.Min(best[i], MedianOf(frames, cases[i].Frame));
+                var times = TimesOf(frames, cases[i].Frame);
+                best[i] = Math.Min(best[i], times[times.Length / 2]);
+                all[i].AddRange(times);
             }
 
-        Console.WriteLine($"Scene '{options.Scene}' at {loop.App.ScreenWidth}x{loop.App.ScreenHeight}; median frame time, best of {Rounds} rounds of {frames} frames:");
+        Console.WriteLine($"Scene '{options.Scene}' at {loop.App.ScreenWidth}x{loop.App.ScreenHeight}; best of {Rounds} rounds of {frames} frames: median, then 99th percentile and slowest of all rounds:");
+        const int bareCase = 1;
         for (int i = 0; i < cases.Count; i++)
         {
-            string ratio = i == 0 || cases[i].Before is null ? "" : $"  ({best[i] / best[0]:F2}x the bare loop)";
-            Console.WriteLine($"  {cases[i].Name,-58} {best[i],8:F3} ms{ratio}");
+            all[i].Sort();
+            double p99 = all[i][Math.Min(all[i].Count - 1, (int)Math.Ceiling(all[i].Count * 0.99) - 1)];
+            string ratio = cases[i].AgainstBare ? $"  ({best[i] / best[bareCase]:F2}x the bare loop)" : "";
+            Console.WriteLine($"  {cases[i].Name,-58} {best[i],8:F3} ms  p99 {p99,8:F3}  max {all[i][^1],8:F3}{ratio}");
         }
 
         quality(playerQuality, true)();
-        if (options.ScreenshotPath is not { } path) return true;
-        loop.Step(FrameTime);
-        return renderer.SaveLastFrame(path);
+        if (options.ScreenshotPath is { } path)
+        {
+            loop.Step(FrameTime);
+            renderer.SaveLastFrame(path);
+        }
+    }
+
+    /// <summary>The interface over a cleared frame; only its draws are timed, until the driver has finished them.</summary>
+    private static double InterfaceFrame(UiDrawer ui, Scene scene)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        GpuFlush.AndWait();
+        double ms = Timed(() =>
+        {
+            ui.Draw(scene);
+            Rlgl.DrawRenderBatchActive();
+            GpuFlush.AndWait();
+        });
+        Raylib.EndDrawing();
+        return ms;
     }
 
     /// <summary>
@@ -139,12 +171,13 @@ public static class FrameBenchmark
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static double MedianOf(int frames, Func<double> frame)
+    /// <returns>The frame times, sorted.</returns>
+    private static double[] TimesOf(int frames, Func<double> frame)
     {
         for (int i = 0; i < WarmUpFrames; i++) frame();
         var times = new double[frames];
         for (int i = 0; i < times.Length; i++) times[i] = frame();
         Array.Sort(times);
-        return times[times.Length / 2];
+        return times;
     }
 }

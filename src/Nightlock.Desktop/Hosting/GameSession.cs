@@ -23,6 +23,7 @@ public sealed class GameSession
         var settings = SettingsStore.Open(SettingsLocation.DefaultFolder(), log);
         var loop = new FrameLoop(GameScenes.Catalog(), settings, log, options.Seed);
         loop.App.FullScreen = settings.GetInt(FullScreenToggle.Key, 0) == 1;
+        if (options.Quality is { } quality) loop.App.QualityLevel = quality;
         long loading = System.Diagnostics.Stopwatch.GetTimestamp();
         if (!loop.LoadSceneNow(options.Scene))
         {

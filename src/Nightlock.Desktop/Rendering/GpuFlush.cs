@@ -11,17 +11,24 @@ namespace Nightlock.Desktop.Rendering;
 public static unsafe class GpuFlush
 {
     private static readonly string[] LibraryNames = ["libGL.so.1", "opengl32.dll", "/System/Library/Frameworks/OpenGL.framework/OpenGL"];
-    private static readonly delegate* unmanaged[Stdcall]<void> Flush = Find();
+    private static readonly delegate* unmanaged[Stdcall]<void> Flush = Find("glFlush");
+    private static readonly delegate* unmanaged[Stdcall]<void> Finish = Find("glFinish");
 
     public static void Now()
     {
         if (Flush != null) Flush();
     }
 
-    private static delegate* unmanaged[Stdcall]<void> Find()
+    /// <summary>Flushes and waits until the driver has drawn everything: benchmarks time drawing with it.</summary>
+    public static void AndWait()
+    {
+        if (Finish != null) Finish();
+    }
+
+    private static delegate* unmanaged[Stdcall]<void> Find(string export)
     {
         foreach (string name in LibraryNames)
-            if (NativeLibrary.TryLoad(name, out var library) && NativeLibrary.TryGetExport(library, "glFlush", out var function))
+            if (NativeLibrary.TryLoad(name, out var library) && NativeLibrary.TryGetExport(library, export, out var function))
                 return (delegate* unmanaged[Stdcall]<void>)function;
         return null;
     }
