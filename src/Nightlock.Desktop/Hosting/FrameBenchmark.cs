@@ -155,8 +155,8 @@ public static class FrameBenchmark
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         double ms = Timed(() =>
         {
-            var (texture, raster) = text.Get(value, 20f, 0f, TextAlign.Left, true);
-            if (raster.Width > 0) Raylib.DrawTextureV(texture, new Vector2(20f, 20f), Raylib_cs.Color.White);
+            var sprite = text.Get(value, 20f, 0f, TextAlign.Left, true);
+            if (!sprite.IsEmpty) Raylib.DrawTextureRec(sprite.Texture, sprite.Source, new Vector2(20f, 20f), Raylib_cs.Color.White);
             // Raylib batches the draw; flushing it here keeps the upload and the draw inside the timing.
             Rlgl.DrawRenderBatchActive();
         });

@@ -5,15 +5,24 @@ using Raylib_cs;
 namespace Nightlock.Desktop.UI;
 
 /// <summary>
-/// Shaped text as GPU textures. Text is rasterised in white and tinted when drawn, so a fading label
-/// costs nothing; the cache is bounded and frees the texture of every evicted string.
+/// Shaped text on the GPU. Text is rasterised in white and tinted when drawn, so a fading label costs
+/// nothing. Texts share one atlas texture, so a whole interface draws from one texture; a text too large
+/// for it gets a texture of its own. The cache is bounded; an evicted text frees its own texture, and its
+/// room in the atlas comes back when the atlas is next emptied.
 /// </summary>
 public sealed class TextTextures : IDisposable
 {
     private const int Capacity = 384;
+    private const int AtlasSize = 2048;
+    // Long wrapped texts (help, credits) would fill the atlas in a few entries.
+    private const int MaxAtlasWidth = AtlasSize / 2;
+    private const int MaxAtlasHeight = AtlasSize / 8;
+
     private readonly FontSet fonts;
     private readonly TextCache cache;
-    private readonly Dictionary<RasterizedText, Texture2D> uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly TextAtlas atlas = new(AtlasSize);
+    private readonly Dictionary<RasterizedText, (TextSprite Sprite, int Generation)> inAtlas = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<RasterizedText, TextSprite> ownTextures = new(ReferenceEqualityComparer.Instance);
 
     public TextTextures(Log log)
     {
@@ -23,28 +32,50 @@ public sealed class TextTextures : IDisposable
         cache.Evicted += (_, raster) => Release(raster);
     }
 
-    public (Texture2D texture, RasterizedText raster) Get(string text, float pixelSize, float maxWidth, TextAlign align, bool bold)
+    /// <summary>The texture every small text is drawn from.</summary>
+    public TextAtlas Atlas => atlas;
+
+    /// <summary>Raised before the atlas is emptied for new texts: whoever holds draws from it draws them now.</summary>
+    public event Action? AtlasEmptying;
+
+    public TextSprite Get(string text, float pixelSize, float maxWidth, TextAlign align, bool bold)
     {
         var raster = cache.Get(new TextRequest(text, MathF.Round(pixelSize * 2f) / 2f, 0xFFFFFFFF, MathF.Round(maxWidth), align, bold));
-        if (raster.Width == 0 || raster.Height == 0) return (default, raster);
-        if (!uploaded.TryGetValue(raster, out var texture))
+        if (raster.Width == 0 || raster.Height == 0) return new TextSprite(default, default, raster);
+        if (inAtlas.TryGetValue(raster, out var placed) && placed.Generation == atlas.Generation) return placed.Sprite;
+        if (ownTextures.TryGetValue(raster, out var own)) return own;
+        if (raster.Width > MaxAtlasWidth || raster.Height > MaxAtlasHeight)
         {
-            texture = Upload(raster);
-            uploaded[raster] = texture;
+            own = new TextSprite(Upload(raster), new Rectangle(0, 0, raster.Width, raster.Height), raster);
+            ownTextures[raster] = own;
+            return own;
         }
-        return (texture, raster);
+        if (!atlas.TryPlace(raster.Width, raster.Height, out int x, out int y))
+        {
+            AtlasEmptying?.Invoke();
+            Rlgl.DrawRenderBatchActive();
+            atlas.Empty();
+            inAtlas.Clear();
+            atlas.TryPlace(raster.Width, raster.Height, out x, out y);
+        }
+        atlas.Write(x, y, raster.Width, raster.Height, raster.Rgba);
+        var sprite = new TextSprite(atlas.Texture, new Rectangle(x, y, raster.Width, raster.Height), raster);
+        inAtlas[raster] = (sprite, atlas.Generation);
+        return sprite;
     }
 
     public void Dispose()
     {
-        foreach (var t in uploaded.Values) Raylib.UnloadTexture(t);
-        uploaded.Clear();
+        foreach (var t in ownTextures.Values) Raylib.UnloadTexture(t.Texture);
+        ownTextures.Clear();
+        atlas.Dispose();
         fonts.Dispose();
     }
 
     private void Release(RasterizedText raster)
     {
-        if (uploaded.Remove(raster, out var texture)) Raylib.UnloadTexture(texture);
+        inAtlas.Remove(raster);
+        if (ownTextures.Remove(raster, out var own)) Raylib.UnloadTexture(own.Texture);
     }
 
     private static unsafe Texture2D Upload(RasterizedText raster)

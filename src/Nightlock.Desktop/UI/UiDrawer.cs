@@ -22,15 +22,20 @@ public sealed class UiDrawer : IDisposable
     private static readonly Color FocusRing = new(1f, 0.82f, 0.45f);
     private static readonly Color ArrowColor = new(0.92f, 0.89f, 0.84f);
     private readonly TextTextures text;
-    private readonly RoundedRectShader rounded = new();
+    private readonly UiQuadBatch quads = new();
     private readonly List<Canvas> canvases = new();
     private readonly List<SceneObject> objects = new();
     private readonly List<Dropdown> openLists = new();
 
-    public UiDrawer(Log log) => text = new TextTextures(log);
+    public UiDrawer(Log log)
+    {
+        text = new TextTextures(log);
+        text.AtlasEmptying += quads.Flush;
+    }
 
     public void Draw(Scene scene)
     {
+        quads.Begin(text.Atlas);
         UiDrawOrder.Canvases(scene, canvases);
         foreach (var canvas in canvases)
         {
@@ -39,19 +44,21 @@ public sealed class UiDrawer : IDisposable
             foreach (var obj in objects) DrawObject(obj);
             foreach (var dropdown in openLists) DrawOpenList(dropdown);
         }
+        quads.End();
     }
 
     /// <summary>Draws a line of text from its top-left corner, for overlays that have no widgets (the debug view).</summary>
     public void DrawLabel(string value, Vector2 topLeft, float pixelSize, Color color)
     {
-        var (texture, raster) = text.Get(value, pixelSize, 0f, TextAlign.Left, false);
-        if (raster.Width > 0) Raylib.DrawTextureV(texture, topLeft, SceneRenderer.ToRaylib(color));
+        quads.Begin(text.Atlas);
+        DrawSprite(text.Get(value, pixelSize, 0f, TextAlign.Left, false), topLeft, color);
+        quads.End();
     }
 
     public void Dispose()
     {
         text.Dispose();
-        rounded.Dispose();
+        quads.Dispose();
     }
 
     private void DrawObject(SceneObject obj)
@@ -87,7 +94,7 @@ public sealed class UiDrawer : IDisposable
             line = fade.Line(line, FadedLineWidth);
         }
         if (line is { Width: > 0f } outline)
-            rounded.Draw(r, radius, color, MathF.Max(1f, outline.Width * scale), outline.Color);
+            quads.Shape(r, radius, color, MathF.Max(1f, outline.Width * scale), outline.Color);
         else if (color.A > 0f)
             FillRect(r, radius, color);
     }
@@ -100,8 +107,9 @@ public sealed class UiDrawer : IDisposable
             Platform.UI.TextAlign.Right => TextAlign.Right,
             _ => TextAlign.Left,
         };
-        var (texture, raster) = text.Get(label.Text, label.DrawFontSize, label.Wrap ? area.Width : 0f, align, label.Bold);
-        if (raster.Width == 0) return;
+        var sprite = text.Get(label.Text, label.DrawFontSize, label.Wrap ? area.Width : 0f, align, label.Bold);
+        if (sprite.IsEmpty) return;
+        var raster = sprite.Raster;
         float x = align switch
         {
             TextAlign.Center => area.X + (area.Width - raster.Width) / 2f,
@@ -110,7 +118,7 @@ public sealed class UiDrawer : IDisposable
         };
         float y = area.Y + (area.Height - raster.Height) / 2f;
         var color = fade?.Text(label.Color) ?? label.Color;
-        Raylib.DrawTextureV(texture, new Vector2(MathF.Round(x), MathF.Round(y)), SceneRenderer.ToRaylib(color));
+        DrawSprite(sprite, new Vector2(MathF.Round(x), MathF.Round(y)), color);
     }
 
     private void DrawFocusRing(Selectable widget, PixelRect area, float scale)
@@ -118,11 +126,11 @@ public sealed class UiDrawer : IDisposable
         float gap = 3f * scale;
         var ring = new Rectangle(area.X - gap, area.Y - gap, area.Width + gap * 2f, area.Height + gap * 2f);
         float radius = (widget.TargetImage?.CornerRadius ?? 0f) * scale + gap;
-        rounded.Draw(ring, radius, Color.Clear, MathF.Max(2f, 2.5f * scale), FocusRing);
+        quads.Shape(ring, radius, Color.Clear, MathF.Max(2f, 2.5f * scale), FocusRing);
     }
 
     /// <summary>The chevron at a dropdown's right end: down while closed, up while its list is open.</summary>
-    private static void DrawArrow(PixelRect area, float scale, bool open)
+    private void DrawArrow(PixelRect area, float scale, bool open)
     {
         float half = MathF.Min(7f * scale, area.Height * 0.18f);
         var centre = new Vector2(area.Right - half * 2.6f, area.Y + area.Height / 2f);
@@ -130,21 +138,20 @@ public sealed class UiDrawer : IDisposable
         var left = centre + new Vector2(-half, -tip);
         var right = centre + new Vector2(half, -tip);
         var point = centre + new Vector2(0f, tip);
-        var color = SceneRenderer.ToRaylib(ArrowColor);
-        // Raylib fills counter-clockwise triangles on screen; y grows downwards.
-        if (open) Raylib.DrawTriangle(left, right, point, color);
-        else Raylib.DrawTriangle(left, point, right, color);
+        if (open) quads.Triangle(left, right, point, ArrowColor);
+        else quads.Triangle(left, point, right, ArrowColor);
     }
 
     private void DrawKeyHint(string hint, PixelRect area, float scale, UiFade? fade)
     {
         float size = MathF.Max(TextLabel.MinimumFontSize, 13f) * scale;
-        var (texture, raster) = text.Get(hint, size, 0f, TextAlign.Left, true);
-        if (raster.Width == 0) return;
+        var sprite = text.Get(hint, size, 0f, TextAlign.Left, true);
+        if (sprite.IsEmpty) return;
+        var raster = sprite.Raster;
         float pad = 4f * scale;
         var badge = new Rectangle(area.Right - raster.Width - pad * 3f, area.Y + pad, raster.Width + pad * 2f, raster.Height);
         FillRect(badge, 4f * scale, fade?.Text(HintBack) ?? HintBack);
-        Raylib.DrawTextureV(texture, new Vector2(badge.X + pad, badge.Y), SceneRenderer.ToRaylib(fade?.Text(HintText) ?? HintText));
+        DrawSprite(sprite, new Vector2(badge.X + pad, badge.Y), fade?.Text(HintText) ?? HintText);
     }
 
     private void DrawOpenList(Dropdown dropdown)
@@ -154,17 +161,18 @@ public sealed class UiDrawer : IDisposable
         {
             var item = dropdown.GetItemRect(i);
             if (i == dropdown.HoveredItem || i == dropdown.Value) FillRect(ToRectangle(item), 0f, dropdown.ItemHighlightColor);
-            var (texture, raster) = text.Get(dropdown.Options[i], dropdown.DrawItemFontSize, 0f, TextAlign.Left, false);
-            if (raster.Width == 0) continue;
-            var at = new Vector2(item.X + 10f, item.Y + (item.Height - raster.Height) / 2f);
-            Raylib.DrawTextureV(texture, at, SceneRenderer.ToRaylib(dropdown.ItemTextColor));
+            var sprite = text.Get(dropdown.Options[i], dropdown.DrawItemFontSize, 0f, TextAlign.Left, false);
+            if (sprite.IsEmpty) continue;
+            var at = new Vector2(item.X + 10f, item.Y + (item.Height - sprite.Raster.Height) / 2f);
+            DrawSprite(sprite, at, dropdown.ItemTextColor);
         }
     }
 
-    private void FillRect(Rectangle r, float radius, Color color)
+    private void FillRect(Rectangle r, float radius, Color color) => quads.Shape(r, radius, color, 0f, Color.Clear);
+
+    private void DrawSprite(TextSprite sprite, Vector2 topLeft, Color tint)
     {
-        if (radius > 0f) rounded.Draw(r, radius, color, 0f, Color.Clear);
-        else Raylib.DrawRectangleRec(r, SceneRenderer.ToRaylib(color));
+        if (!sprite.IsEmpty) quads.Sprite(sprite.Texture, sprite.Source, topLeft, tint);
     }
 
     private static Rectangle ToRectangle(PixelRect r) => new(r.X, r.Y, r.Width, r.Height);
