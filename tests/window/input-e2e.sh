@@ -72,13 +72,23 @@ wait_for '.scene == "Menu" and ([.buttons[] | select(.label == "Play")] | length
   || fail "the menu with a Play button was not reported within 30 s"
 pass "the menu is up"
 
-# Onto "Play" as a hand does: move, rest, press, release.
-play_x=$(field '[.buttons[] | select(.label == "Play")][0].x')
-play_y=$(field '[.buttons[] | select(.label == "Play")][0].y')
-xdotool mousemove --window "$window" "$play_x" "$play_y"
-sleep 0.3
-xdotool mousedown 1; sleep 0.1; xdotool mouseup 1
-wait_for '.scene != "Menu" and .player != null' 30 || fail "a click on Play at ($play_x, $play_y) did not leave the menu"
+# Onto a button as a hand does: move, rest, press, release.
+click_button() {
+  local x y
+  x=$(field "[.buttons[] | select(.label == \"$1\")][0].x")
+  y=$(field "[.buttons[] | select(.label == \"$1\")][0].y")
+  xdotool mousemove --window "$window" "$x" "$y"
+  sleep 0.3
+  xdotool mousedown 1; sleep 0.1; xdotool mouseup 1
+  echo "   clicked \"$1\" at ($x, $y)"
+}
+
+click_button Play
+wait_for '[.buttons[] | select(.label == "Play without intro")] | length > 0' 10 \
+  || fail "a click on Play did not open the choice of how to start"
+pass "Play opened the choice of how to start"
+click_button "Play without intro"
+wait_for '.scene != "Menu" and .player != null' 40 || fail "a click on \"Play without intro\" did not leave the menu for the house"
 pass "Play left the menu for $(field .scene)"
 sleep 1
 fresh_report
