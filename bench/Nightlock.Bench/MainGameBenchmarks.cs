@@ -11,9 +11,9 @@ namespace Nightlock.Bench;
 /// <summary>
 /// The house level without a window, at difficulty 2 so both enemies are in it, the player standing at the
 /// start. <see cref="OneFrame"/>: every iteration reloads the level with the random generator reseeded, steps one frame
-/// so the start-up hooks are behind it, then times 450 frames (7.5 s of play): both enemies patrol, and at
-/// about 6.5 s Morva spots the player and chases. Left alone she catches him at 8 s, so the window ends
-/// before that; a catch inside it fails the run rather than timing the capture sequence.
+/// so the start-up hooks are behind it, then times 450 frames (7.5 s of play): both enemies patrol and push
+/// doors open while the player lies behind the shut door of his room; a catch inside the window fails the run
+/// rather than timing the capture sequence.
 /// After a start the runtime runs the frame's code unoptimised, about four times slower, until it has
 /// compiled it again a second or more later (longer on a busy machine); the setup plays the level for a
 /// few seconds first, so that the median is the steady state rather than that hand-over.
