@@ -12,5 +12,6 @@ public static class EndingGoodScene
         new DawnFieldPart(),
         new ScreenPart("Ending Screen"),
         new EscapedWordsPart(),
+        new StopwatchResultPart(),
     ];
 }

@@ -32,9 +32,13 @@ public static class MainGameScene
         new HidingSpotsPart(),
         new ExitPart(),
         new ActionKeysPart(),
+        new StopwatchPart(),
+        // After the enemies and before the day cycle: its patrolling guests fill the manager's spare enemy slots.
+        new OptionalCharactersPart(),
         new DayCyclePart(),
         // After the enemies: its start-up runs later than theirs, so its chase speeds are the ones in force.
         new DifficultyPart(),
+        new PauseMenuPart(),
     ];
 
     /// <summary>The practice level: the same house without the enemies.</summary>

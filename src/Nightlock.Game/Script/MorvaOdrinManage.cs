@@ -6,8 +6,8 @@ namespace Nightlock.Game.Script;
 /// <summary>The level's main-enemy choice: once, at level start, switches Morva and Odrin by "MorvaOdrinSet".</summary>
 public sealed class MorvaOdrinManage : Component
 {
-    public SceneObject morva = null!;
-    public SceneObject odrin = null!;
+    public SceneObject? morva;
+    public SceneObject? odrin;
 
     protected override void OnStart() => ApplyChoice(Settings.GetInt(SettingsKeys.MorvaOdrinSet, SettingsDefaults.MorvaOdrinSet));
 

@@ -7,24 +7,26 @@ namespace Nightlock.Game.Script;
 /// <summary>
 /// The level's side of the optional characters: once, at level start, each of the eight objects is active
 /// exactly when its key holds 1 (absent counts as 0), and the scene's fog is on exactly when "Darker" is 1,
-/// whatever fog the level was built with.
+/// whatever fog the level was built with. A level without one of the characters (practice has no patrolling
+/// guests) leaves its object unset, and it is skipped.
 /// </summary>
 public sealed class TogglezManager : Component
 {
-    public SceneObject veyla = null!;
-    public SceneObject veylamom = null!;
-    public SceneObject nos = null!;
-    public SceneObject bob = null!;
-    public SceneObject buck = null!;
-    public SceneObject veylachild = null!;
-    public SceneObject speedrunTimer = null!;
-    public SceneObject slenderman = null!;
+    public SceneObject? veyla;
+    public SceneObject? veylamom;
+    public SceneObject? nos;
+    public SceneObject? bob;
+    public SceneObject? buck;
+    public SceneObject? veylachild;
+    public SceneObject? speedrunTimer;
+    public SceneObject? slenderman;
 
     protected override void OnStart()
     {
         var on = SettingsKeys.OnOff.Select(key => Settings.GetInt(key, SettingsDefaults.OnOffForLevel) == 1).ToArray();
-        SceneObject[] objects = [veyla, veylamom, nos, bob, buck, veylachild, speedrunTimer, slenderman];
-        for (int i = 0; i < objects.Length; i++) objects[i].SetActive(on[i]);
+        SceneObject?[] objects = [veyla, veylamom, nos, bob, buck, veylachild, speedrunTimer, slenderman];
+        for (int i = 0; i < objects.Length; i++)
+            if (objects[i].IsPresent()) objects[i]!.SetActive(on[i]);
         Scene.System<SceneLook>().FogEnabled = on[8];
     }
 }

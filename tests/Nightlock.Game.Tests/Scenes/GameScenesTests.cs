@@ -32,7 +32,7 @@ public class GameScenesTests
         var house = new HouseRun(SceneNames.MainGame, difficulty: 2);
 
         Assert.Empty(practice.Scene.FindAll<EnemyAI>());
-        Assert.Equal(2, house.Scene.FindAll<EnemyAI>().Count());
+        Assert.Equal(7, house.Scene.FindAll<EnemyAI>().Count());
         Assert.NotNull(practice.Scene.FindFirst<GameManager>());
         Assert.Equal(house.Find("Player").Transform.Position, practice.Find("Player").Transform.Position);
         Assert.Equal(house.Scene.FindAll<TextLabel>().Count(), practice.Scene.FindAll<TextLabel>().Count());

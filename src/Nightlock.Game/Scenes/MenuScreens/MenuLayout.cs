@@ -22,17 +22,19 @@ public sealed class MenuLayout
     public static readonly Color ControlFace = new(0.16f, 0.13f, 0.13f);
     private static readonly Color PanelColor = new(0.035f, 0.03f, 0.035f, 0.9f);
     private static readonly Vector2 Top = new(0.5f, 1f);
+    private readonly MainMenu? menu;
 
-    public MenuLayout(Scene scene, SceneObject canvas, MainMenu menu)
+    /// <summary>Without a main menu (the pause menu), <see cref="Menu"/> and <see cref="Switch"/> are not to be used.</summary>
+    public MenuLayout(Scene scene, SceneObject canvas, MainMenu? menu)
     {
         Scene = scene;
         Canvas = canvas;
-        Menu = menu;
+        this.menu = menu;
     }
 
     public Scene Scene { get; }
     public SceneObject Canvas { get; }
-    public MainMenu Menu { get; }
+    public MainMenu Menu => menu ?? throw new InvalidOperationException("This layout has no main menu.");
 
     /// <summary>A screen: the whole canvas, with a panel on the left that catches every pointer over it.</summary>
     public SceneObject Panel(string name, float width = PanelWidth)

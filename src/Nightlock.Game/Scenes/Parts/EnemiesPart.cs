@@ -22,6 +22,7 @@ public sealed class EnemiesPart : IScenePart
         jumpscareMount.Transform.LocalScale = new Vector3(1f / PlayerBuilder.BodyScale);
         jumpscareMount.AddComponent<ControlsOffDuringCatch>().controls = context.Controls.Overlay;
         var group = scene.CreateObject("Enemies");
+        context.Share(new HunterMount(jumpscareMount, group));
         for (int slot = 0; slot < Hunters.Length; slot++)
         {
             var (name, build) = Hunters[slot];

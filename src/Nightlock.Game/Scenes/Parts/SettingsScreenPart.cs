@@ -32,7 +32,7 @@ public sealed class SettingsScreenPart : IScenePart
         var panel = screens.Settings;
         var scene = ui.Scene;
         ui.Heading(panel, MenuScreenTexts.Settings);
-        SettingsRows.Sliders(ui, panel, null, [camera], -160f);
+        SettingsRows.Sliders(ui, panel, ui.Menu.SceneObject, null, [camera], -160f);
 
         var settings = panel.AddComponent<SettingsMenu>();
         settings.audioMixer = scene.Loop.Audio.Mixer;

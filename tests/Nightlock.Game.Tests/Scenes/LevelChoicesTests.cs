@@ -1,0 +1,102 @@
+using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
+using Nightlock.Platform.Input;
+using Nightlock.Platform.Rendering;
+using Nightlock.Platform.UI;
+
+namespace Nightlock.Game.Tests.Scenes;
+
+public class LevelChoicesTests
+{
+    private static readonly string[] Guests = ["Hesper", "Tallow", "Bram", "Rook", "Pim"];
+
+    private static bool Shown(HouseRun run, string name) => run.Find(name).ActiveInHierarchy;
+
+    [Fact]
+    public void A_fresh_install_plays_the_two_hunters_alone_without_fog_or_stopwatch()
+    {
+        var run = new HouseRun(SceneNames.MainGame, difficulty: 2);
+        run.Seconds(HouseRun.FrameTime);
+        Assert.True(Shown(run, "Morva") && Shown(run, "Odrin"));
+        Assert.All(Guests, g => Assert.False(Shown(run, g), g));
+        Assert.False(Shown(run, "Lodger"));
+        Assert.False(Shown(run, "Stopwatch"));
+        Assert.False(run.Scene.System<SceneLook>().FogEnabled);
+    }
+
+    [Fact]
+    public void The_menus_choices_bring_in_their_characters_the_stopwatch_and_the_fog_and_leave_out_a_hunter()
+    {
+        var run = new HouseRun(SceneNames.MainGame, 2, stored: [(SettingsKeys.Veylamom, 1), (SettingsKeys.Bob, 1), (SettingsKeys.Veylachild, 2),
+            (SettingsKeys.SpeedrunTimer, 1), (SettingsKeys.Slenderman, 1), (SettingsKeys.Darker, 1), (SettingsKeys.MorvaOdrinSet, 1)]);
+        run.Seconds(1f);
+        Assert.Equal([true, false, true, false, false], Guests.Select(g => Shown(run, g)));
+        Assert.True(Shown(run, "Morva"));
+        Assert.False(Shown(run, "Odrin"));
+        Assert.Single(new[] { "Lodger 1", "Lodger 2", "Lodger 3" }, n => Shown(run, n));
+        Assert.True(run.Scene.System<SceneLook>().FogEnabled);
+        Assert.Equal("00:01:000", run.Find("Stopwatch").GetComponentInChildren<TextLabel>()!.Text);
+    }
+
+    [Fact]
+    public void The_patrolling_guests_fill_the_day_cycles_spare_enemy_slots_and_practice_has_none()
+    {
+        var run = new HouseRun(SceneNames.MainGame, difficulty: 2);
+        var manager = run.Scene.FindFirst<GameManager>()!;
+        EnemyAI?[] slots = [manager.enemy1, manager.enemy2, manager.enemy3, manager.enemy4, manager.enemy5, manager.enemy6, manager.enemy7];
+        Assert.Equal(["Morva", "Odrin", .. Guests], slots.Select(e => e?.SceneObject.Name));
+
+        var practice = new HouseRun(SceneNames.GamePractice, 2, stored: [(SettingsKeys.Bob, 1), (SettingsKeys.Slenderman, 1)]);
+        practice.Seconds(HouseRun.FrameTime);
+        Assert.Empty(practice.Scene.FindAll<EnemyAI>());
+        Assert.True(Shown(practice, "Lodger"));
+    }
+
+    [Fact]
+    public void Esc_pauses_and_frees_the_mouse_Esc_resumes_and_the_warning_leads_back_to_the_menu()
+    {
+        var run = new HouseRun(SceneNames.MainGame, difficulty: 2);
+        run.Seconds(HouseRun.FrameTime);
+        run.Loop.Input.CursorLocked = true;
+        void Esc()
+        {
+            run.Loop.Input.Feed.SetKey(Key.Escape, true);
+            run.Seconds(HouseRun.FrameTime);
+            run.Loop.Input.Feed.SetKey(Key.Escape, false);
+            run.Seconds(HouseRun.FrameTime);
+        }
+
+        Esc();
+        Assert.Equal(0f, run.Loop.Clock.TimeScale);
+        Assert.True(Shown(run, "Pause Screen"));
+        Assert.False(run.Loop.Input.CursorLocked);
+        Esc();
+        Assert.Equal(1f, run.Loop.Clock.TimeScale);
+        Assert.False(Shown(run, "Pause Screen"));
+
+        Esc();
+        run.Find("Menu Button").GetComponent<Button>()!.OnClick.Invoke();
+        Assert.True(Shown(run, "Warning Screen"));
+        Esc();
+        Assert.True(Shown(run, "Pause Screen"));
+        Assert.Equal(0f, run.Loop.Clock.TimeScale);
+        run.Find("Menu Button").GetComponent<Button>()!.OnClick.Invoke();
+        run.Find("Leave Button").GetComponent<Button>()!.OnClick.Invoke();
+        run.Seconds(HouseRun.FrameTime);
+        Assert.Equal(SceneNames.Menu, run.Scene.Name);
+        Assert.Equal(1f, run.Loop.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void The_pause_screens_look_slider_sets_the_players_look_speed_and_keeps_it_for_the_next_level()
+    {
+        var run = new HouseRun(SceneNames.MainGame, difficulty: 2);
+        run.Seconds(HouseRun.FrameTime);
+        run.Find("Look Sensitivity").GetComponent<Slider>()!.Value = 4.5f;
+        Assert.Equal(4.5f, run.Scene.FindFirst<CharacterControl>()!.lookSpeed);
+        run.Loop.LoadSceneNow(SceneNames.MainGame);
+        run.Seconds(HouseRun.FrameTime);
+        Assert.Equal(4.5f, run.Scene.FindFirst<CharacterControl>()!.lookSpeed);
+        Assert.Equal(4.5f, run.Find("Look Sensitivity").GetComponent<Slider>()!.Value);
+    }
+}
