@@ -95,12 +95,13 @@ fresh_report
 import -window root "$out/house.png"
 bash tests/window/check-picture.sh "$out/house.png" || fail "the screenshot of the house does not show it"
 
-# A click on the view captures the mouse.
+# A click on the view captures the mouse: a quick one, pressed and released at once, so both fall between
+# two frames.
 xdotool mousemove --window "$window" 900 300; sleep 0.2
-xdotool mousedown 1; sleep 0.1; xdotool mouseup 1
+xdotool click 1
 fresh_report
-[ "$(field .cursorLocked)" = "true" ] || fail "a click on the view did not capture the mouse"
-pass "a click on the view captured the mouse"
+[ "$(field .cursorLocked)" = "true" ] || fail "a click shorter than a frame on the view did not capture the mouse"
+pass "a click shorter than a frame on the view captured the mouse"
 
 x0=$(field '.player.position[0]'); y0=$(field '.player.position[1]'); z0=$(field '.player.position[2]'); yaw0=$(field '.player.yaw')
 xdotool keydown w; sleep 2; xdotool keyup w

@@ -47,7 +47,8 @@ public static class WindowHost
         var loop = session.Loop;
         using var renderer = new SceneRenderer(loop);
         renderer.Debug.Enabled = options.DebugView;
-        var input = new WindowInput(loop.Input, new RaylibDevice());
+        using var device = new RaylibDevice();
+        var input = new WindowInput(loop.Input, device);
         using var ui = new UiDrawer(loop.Log);
         renderer.DrawScreen = scene =>
         {

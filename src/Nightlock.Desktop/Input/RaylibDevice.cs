@@ -6,11 +6,12 @@ using GamepadButton = Nightlock.Platform.Input.GamepadButton;
 namespace Nightlock.Desktop.Input;
 
 /// <summary>
-/// The window's keyboard, mouse and first gamepad through Raylib. Raylib keeps only the last state of a key,
-/// so a tap shorter than a frame would be lost; its queue of pressed keys still has it, and is drained at
+/// The window's keyboard, mouse and first gamepad through Raylib. Raylib keeps only the last state of a key
+/// or button, so a tap shorter than a frame would be lost: its queue of pressed keys still has the keys, and
+/// on X11 the server's raw button events have the clicks (<see cref="X11RawButtons"/>); both are drained at
 /// every poll.
 /// </summary>
-public sealed class RaylibDevice : IInputDevice
+public sealed class RaylibDevice : IInputDevice, IDisposable
 {
     private static readonly Dictionary<Key, KeyboardKey> KeyMap = BuildKeyMap();
     private static readonly Dictionary<KeyboardKey, Key> ByRaylibKey = KeyMap.ToDictionary(p => p.Value, p => p.Key);
@@ -34,6 +35,8 @@ public sealed class RaylibDevice : IInputDevice
     };
 
     private readonly HashSet<Key> pressedSincePoll = new();
+    private readonly X11RawButtons? rawButtons = X11RawButtons.Open();
+    private bool cursorLocked;
 
     public bool WindowFocused => Raylib.IsWindowFocused();
 
@@ -42,6 +45,7 @@ public sealed class RaylibDevice : IInputDevice
         pressedSincePoll.Clear();
         for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
             if (ByRaylibKey.TryGetValue((KeyboardKey)code, out var key)) pressedSincePoll.Add(key);
+        rawButtons?.Drain();
     }
 
     public bool IsKeyDown(Key key) => KeyMap.TryGetValue(key, out var k) && Raylib.IsKeyDown(k);
@@ -49,8 +53,17 @@ public sealed class RaylibDevice : IInputDevice
 
     public bool IsMouseButtonDown(int button) => Raylib.IsMouseButtonDown((MouseButton)button);
 
-    // Raylib keeps no queue of mouse presses: a click shorter than a frame is not seen.
-    public bool MouseButtonPressedSincePoll(int button) => Raylib.IsMouseButtonPressed((MouseButton)button);
+    // The server reports presses anywhere on the screen: only those over the window, or with the cursor
+    // locked to it, count.
+    public bool MouseButtonPressedSincePoll(int button) =>
+        Raylib.IsMouseButtonPressed((MouseButton)button)
+        || (rawButtons is not null && rawButtons.Pressed(button) && Raylib.IsWindowFocused() && (cursorLocked || PointerOverWindow()));
+
+    private static bool PointerOverWindow()
+    {
+        var p = Raylib.GetMousePosition();
+        return p.X >= 0f && p.Y >= 0f && p.X < Raylib.GetScreenWidth() && p.Y < Raylib.GetScreenHeight();
+    }
 
     public Vector2 MousePosition => Raylib.GetMousePosition();
     public Vector2 MouseDelta => Raylib.GetMouseDelta();
@@ -63,9 +76,12 @@ public sealed class RaylibDevice : IInputDevice
 
     public void LockCursor(bool locked)
     {
+        cursorLocked = locked;
         if (locked) Raylib.DisableCursor();
         else Raylib.EnableCursor();
     }
+
+    public void Dispose() => rawButtons?.Dispose();
 
     private static Dictionary<Key, KeyboardKey> BuildKeyMap()
     {
