@@ -15,6 +15,7 @@ public static class GameScenes
         [SceneNames.GameOver] = GameOverScene.Parts,
         [SceneNames.Intro] = IntroScene.Parts,
         [SceneNames.EndingGood] = EndingGoodScene.Parts,
+        [SceneNames.EndingBad] = EndingBadScene.Parts,
     };
 
     /// <summary>Scenes for developers, started from the command line only.</summary>

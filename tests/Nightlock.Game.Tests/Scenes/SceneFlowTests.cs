@@ -12,6 +12,8 @@ public class SceneFlowTests
     [Theory]
     [InlineData(SceneNames.Intro, SceneNames.Intro)]
     [InlineData(SceneNames.GameOver, SceneNames.Menu)]
+    [InlineData(SceneNames.EndingGood, SceneNames.Menu)]
+    [InlineData(SceneNames.EndingBad, SceneNames.Menu)]
     public void A_staged_scene_plays_thirty_seconds_without_an_error(string name, string after)
     {
         var run = new HouseRun(name);
@@ -22,30 +24,40 @@ public class SceneFlowTests
 
     public enum Leave { Timer, Button, Key }
 
-    [Theory]
-    [InlineData(Leave.Timer)]
-    [InlineData(Leave.Button)]
-    [InlineData(Leave.Key)]
-    public void The_intro_leads_into_the_house_when_it_ends_or_when_skipped(Leave how)
+    public static TheoryData<string, float, string, Key, string, Leave> Leaving()
     {
-        var run = new HouseRun(SceneNames.Intro);
+        var data = new TheoryData<string, float, string, Key, string, Leave>();
+        foreach (var how in Enum.GetValues<Leave>())
+        {
+            data.Add(SceneNames.Intro, IntroScene.Length, "Skip Button", Key.Space, SceneNames.MainGame, how);
+            data.Add(SceneNames.EndingGood, EndingGoodScene.Length, "Back To Menu Button", Key.Enter, SceneNames.Menu, how);
+            data.Add(SceneNames.EndingBad, EndingBadScene.Length, "Back To Menu Button", Key.Enter, SceneNames.Menu, how);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Leaving))]
+    public void A_staged_scene_leads_on_when_it_ends_or_at_once_by_its_button_or_key(string scene, float length, string button, Key key, string next, Leave how)
+    {
+        var run = new HouseRun(scene);
         run.Seconds(2f);
         switch (how)
         {
             case Leave.Timer:
-                run.Seconds(IntroScene.Length - 2.5f);
-                Assert.Equal(SceneNames.Intro, run.Scene.Name);
+                run.Seconds(length - 2.5f);
+                Assert.Equal(scene, run.Scene.Name);
                 run.Seconds(1f);
                 break;
             case Leave.Button:
-                run.Find("Skip Button").GetComponent<Button>()!.OnClick.Invoke();
+                run.Find(button).GetComponent<Button>()!.OnClick.Invoke();
                 run.Seconds(HouseRun.FrameTime);
                 break;
             case Leave.Key:
-                run.Loop.Input.Feed.SetKey(Key.Space, true);
+                run.Loop.Input.Feed.SetKey(key, true);
                 run.Seconds(2 * HouseRun.FrameTime);
                 break;
         }
-        Assert.Equal(SceneNames.MainGame, run.Scene.Name);
+        Assert.Equal(next, run.Scene.Name);
     }
 }

@@ -52,7 +52,7 @@ public static class HouseFacade
             .Transform.LocalRotation = Rotation.Euler(-38f, 0f, 0f);
 
         var lamp = Primitives.PointLight(scene, root, "Porch Lamp", new Vector3(1.1f, 2.5f, 9.55f), HousePalette.Lamplight, 1.1f, 7f, flicker: 0.5f);
-        Primitives.Glow(scene, root, "Porch Lamp Bulb", Shape.Sphere, new Vector3(1.1f, 2.5f, 9.6f), new Vector3(0.12f), HousePalette.Bulb);
+        Primitives.Glow(scene, lamp, "Porch Lamp Bulb", Shape.Sphere, new Vector3(0f, 0f, 0.05f), new Vector3(0.12f), HousePalette.Bulb);
         Primitives.PointLight(scene, root, "Moon", new Vector3(-25f, 40f, -30f), HousePalette.Moonlight, 0.55f, 90f);
 
         var teddy = TeddyFigure.Build(scene, "Teddy On The Step", root);

@@ -16,13 +16,14 @@ namespace Nightlock.Game.Scenes.Staging;
 /// </summary>
 public sealed class StagedScreen
 {
-    /// <summary>Where and how a line sits: low on the screen, in the middle, or as a large red title.</summary>
-    public enum LineStyle { Low, Middle, Title }
+    /// <summary>Where and how a line sits: low on the screen, in the middle, as a large red title, or as a large pale one.</summary>
+    public enum LineStyle { Low, Middle, Title, PaleTitle }
 
     public readonly record struct Line(string Name, GameText Text, float At, float Seconds, LineStyle Style = LineStyle.Low);
 
     private static readonly Color CaptionColor = new(0.86f, 0.82f, 0.76f);
     private static readonly Color TitleColor = new(0.78f, 0.12f, 0.08f);
+    private static readonly Color PaleTitleColor = new(0.97f, 0.92f, 0.8f);
 
     private readonly Scene scene;
     private readonly SceneObject cues;
@@ -43,6 +44,7 @@ public sealed class StagedScreen
         {
             LineStyle.Middle => (400f, 30f, CaptionColor, false),
             LineStyle.Title => (340f, 52f, TitleColor, true),
+            LineStyle.PaleTitle => (470f, 76f, PaleTitleColor, true),
             _ => (120f, 30f, CaptionColor, false),
         };
         var label = UiKit.Label(scene, Canvas, line.Name, line.Text, new Vector2(0.5f, 0f), new Vector2(0f, height), new Vector2(1180f, 120f), size,
@@ -69,7 +71,7 @@ public sealed class StagedScreen
     /// <summary>A small button in the bottom right corner that loads <paramref name="sceneName"/>; <paramref name="key"/> presses it too.</summary>
     public Button LeaveButton(string name, GameText text, string sceneName, Key key, string keyHint)
     {
-        var button = UiKit.Button(scene, Canvas, name, text, new Vector2(1f, 0f), new Vector2(-120f, 46f), new Vector2(190f, 52f),
+        var button = UiKit.Button(scene, Canvas, name, text, new Vector2(1f, 0f), new Vector2(-150f, 46f), new Vector2(250f, 52f),
             new Color(0.12f, 0.1f, 0.1f, 0.75f), 20f);
         button.KeyHint = keyHint;
         var loader = button.SceneObject.AddComponent<SceneLoaderButton>();
