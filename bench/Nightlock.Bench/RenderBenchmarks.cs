@@ -1,6 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using Nightlock.Desktop.Text;
+using Nightlock.Game.Developer;
 using Nightlock.Game.Scenes.Showcase;
+using Nightlock.Platform.UI;
 
 namespace Nightlock.Bench;
 

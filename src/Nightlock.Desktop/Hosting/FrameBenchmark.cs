@@ -2,10 +2,11 @@ using System.Diagnostics;
 using System.Numerics;
 using Nightlock.Desktop.Rendering;
 using Nightlock.Desktop.UI;
+using Nightlock.Game.Developer;
 using Nightlock.Game.Scenes.Showcase;
 using Nightlock.Platform.Scenes;
+using Nightlock.Platform.UI;
 using Raylib_cs;
-using TextAlign = Nightlock.Desktop.Text.TextAlign;
 
 namespace Nightlock.Desktop.Hosting;
 

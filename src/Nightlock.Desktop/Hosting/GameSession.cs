@@ -1,5 +1,6 @@
 using Nightlock.Game.Content.Sounds;
 using Nightlock.Game.Scenes;
+using Nightlock.Game.Script;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.Settings;

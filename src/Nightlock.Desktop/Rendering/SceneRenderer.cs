@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Platform.Core;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 using Raylib_cs;
@@ -16,11 +17,11 @@ namespace Nightlock.Desktop.Rendering;
 public sealed class SceneRenderer : IDisposable
 {
     private readonly FrameLoop loop;
+    private readonly OnceLog unknownSurfaces;
     private readonly LitShader shader = new();
     private readonly MeshLibrary meshes = new();
     private readonly SurfaceTextures surfaces = new();
     private readonly LightSet lights = new();
-    private readonly HashSet<string> unknownSurfaces = new();
     private readonly StaticBatch statics = new();
     private readonly List<(float Distance, StaticChunk Chunk)> visibleChunks = new();
     private readonly List<ShapeRenderer> seeThrough = new();
@@ -32,6 +33,7 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer(FrameLoop loop)
     {
         this.loop = loop;
+        unknownSurfaces = new OnceLog(loop.Log);
         material = Raylib.LoadMaterialDefault();
     }
 
@@ -212,8 +214,8 @@ public sealed class SceneRenderer : IDisposable
 
     private void WarnIfUnknown(ShapeRenderer shape)
     {
-        if (shape.Surface is { } name && !surfaces.Knows(name) && unknownSurfaces.Add(name))
-            loop.Log.Warning($"Unknown surface '{name}' on '{shape.SceneObject.Name}'; drawn plain.");
+        if (shape.Surface is { } name && !surfaces.Knows(name))
+            unknownSurfaces.Warning(name, $"Unknown surface '{name}' on '{shape.SceneObject.Name}'; drawn plain.");
     }
 
     /// <returns>The clip distances in use.</returns>

@@ -1,3 +1,4 @@
+using Nightlock.Platform.UI;
 using SkiaSharp;
 
 namespace Nightlock.Desktop.Text;

@@ -1,3 +1,5 @@
+using Nightlock.Platform.UI;
+
 namespace Nightlock.Desktop.Text;
 
 /// <summary>

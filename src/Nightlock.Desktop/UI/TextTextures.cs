@@ -1,6 +1,7 @@
 using Nightlock.Desktop.Text;
 using Nightlock.Platform.Core;
 using Raylib_cs;
+using TextAlign = Nightlock.Platform.UI.TextAlign;
 
 namespace Nightlock.Desktop.UI;
 

@@ -6,7 +6,6 @@ using Nightlock.Platform.UI;
 using Raylib_cs;
 using Color = Nightlock.Platform.Core.Color;
 using Image = Nightlock.Platform.UI.Image;
-using TextAlign = Nightlock.Desktop.Text.TextAlign;
 
 namespace Nightlock.Desktop.UI;
 
@@ -101,12 +100,7 @@ public sealed class UiDrawer : IDisposable
 
     private void DrawText(TextLabel label, PixelRect area, UiFade? fade)
     {
-        var align = label.Align switch
-        {
-            Platform.UI.TextAlign.Center => TextAlign.Center,
-            Platform.UI.TextAlign.Right => TextAlign.Right,
-            _ => TextAlign.Left,
-        };
+        var align = label.Align;
         var sprite = text.Get(label.Text, label.DrawFontSize, label.Wrap ? area.Width : 0f, align, label.Bold);
         if (sprite.IsEmpty) return;
         var raster = sprite.Raster;

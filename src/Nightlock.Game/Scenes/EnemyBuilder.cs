@@ -1,7 +1,7 @@
 using System.Numerics;
 using Nightlock.Game.Content.Figures;
 using Nightlock.Game.Content.Sounds;
-using Nightlock.Game.Scenes.Presentation;
+using Nightlock.Game.Presentation;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;

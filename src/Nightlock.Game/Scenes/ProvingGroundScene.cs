@@ -1,7 +1,7 @@
 using System.Numerics;
 using Nightlock.Game.Content.Figures;
+using Nightlock.Game.Developer;
 using Nightlock.Game.Scenes.Levels;
-using Nightlock.Game.Scenes.ProvingGround;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Animation;
 using Nightlock.Platform.Core;

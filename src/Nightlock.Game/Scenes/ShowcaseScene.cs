@@ -1,6 +1,8 @@
 using System.Numerics;
 using Nightlock.Game.Content.Sounds;
+using Nightlock.Game.Developer;
 using Nightlock.Game.Scenes.Showcase;
+using Nightlock.Game.Script;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Input;

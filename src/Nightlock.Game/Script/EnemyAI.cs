@@ -16,8 +16,9 @@ namespace Nightlock.Game.Script;
 /// noises when <see cref="reactsToSound"/> is set, and hands a catch to <see cref="GameManager"/>.
 /// Chase music: a chase raises the count; a chase's end and every state reset lower it, and a disable lowers it
 /// once more, whether or not this enemy was chasing (the manager clamps at zero).
-/// The sight ray starts at the enemy's pivot, on the floor and on the rim of its own hit volume, so the
-/// enemy's own colliders (its object and everything below it) never block its sight.
+/// The sight ray starts at the enemy's pivot (in the house at the height of the player's pivot, inside the
+/// enemy's own hit volume) and passes over every collider of the enemy's object and of those below it, so
+/// the enemy's own body never blocks its sight.
 /// Start-up order: this component writes <see cref="chaseSpeed"/> from its own difficulty table at start-up,
 /// as does <see cref="GameSettingsController"/>; the later start-up hook wins, and start-up hooks run in the
 /// order the components were enabled (scene build order).
@@ -54,7 +55,6 @@ public sealed class EnemyAI : Component
     public bool playerInSight;
 
     private readonly List<RaycastHit> sightHits = new();
-    private bool reportedNoGameManager;
 
     public Transform? currentDest { get; private set; }
     public int lastDestIndex { get; private set; } = -1;
@@ -295,10 +295,6 @@ public sealed class EnemyAI : Component
         yield return Wait.NextFrame;
     }
 
-    private void ReportNoGameManager()
-    {
-        if (reportedNoGameManager) return;
-        reportedNoGameManager = true;
-        Log.Error($"EnemyAI on '{Name}' caught the player, but the level has no GameManager; the catch is dropped.");
-    }
+    private void ReportNoGameManager() =>
+        LogOnce.Error("no game manager", $"EnemyAI on '{Name}' caught the player, but the level has no GameManager; the catch is dropped.");
 }

@@ -20,7 +20,6 @@ public sealed class GameSettingsController : Component
     public float extremeChaseSpeed;
 
     private float selectedChaseSpeed;
-    private bool reportedUnset;
 
     public SceneObject?[] gameEnemies = [];
     public SceneObject? Prac;
@@ -75,8 +74,6 @@ public sealed class GameSettingsController : Component
             obj!.SetActive(active);
             return;
         }
-        if (reportedUnset) return;
-        reportedUnset = true;
-        Log.Warning($"GameSettingsController on '{Name}' has an unset enemy or indicator reference; it is skipped.");
+        LogOnce.Warning("unset", $"GameSettingsController on '{Name}' has an unset enemy or indicator reference; it is skipped.");
     }
 }

@@ -14,7 +14,6 @@ namespace Nightlock.Platform.Animation;
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, float> values = new();
-    private readonly HashSet<string> warned = new();
     private readonly Dictionary<AnimationClip, Transform?[]> bindings = new();
     private AnimatorController? boundController;
     private AnimatorState? state;
@@ -161,7 +160,7 @@ public sealed class Animator : Component
         var next = name is null ? null : boundController!.GetState(name);
         if (next is null)
         {
-            WarnOnce($"state:{name}", $"Animator on '{SceneObject.Name}': controller '{boundController!.Name}' has no state '{name}'.");
+            LogOnce.Warning($"state:{name}", $"Animator on '{SceneObject.Name}': controller '{boundController!.Name}' has no state '{name}'.");
             return;
         }
         state = next;
@@ -218,7 +217,7 @@ public sealed class Animator : Component
             string path = clip.Tracks[i].Path;
             found[i] = Resolve(path);
             if (found[i] is null)
-                WarnOnce($"path:{clip.Name}:{path}", $"Animator on '{SceneObject.Name}': clip '{clip.Name}' animates '{path}', which is not below it.");
+                LogOnce.Warning($"path:{clip.Name}:{path}", $"Animator on '{SceneObject.Name}': clip '{clip.Name}' animates '{path}', which is not below it.");
         }
         bindings[clip] = found;
         return found;
@@ -247,22 +246,17 @@ public sealed class Animator : Component
         Bind();
         if (boundController is null)
         {
-            WarnOnce($"parameter:{name}", $"Animator on '{SceneObject.Name}' has no controller; parameter '{name}' is ignored.");
+            LogOnce.Warning($"parameter:{name}", $"Animator on '{SceneObject.Name}' has no controller; parameter '{name}' is ignored.");
             return false;
         }
         if (!boundController.Parameters.TryGetValue(name, out var p))
         {
-            WarnOnce($"parameter:{name}", $"Animator on '{SceneObject.Name}': controller '{boundController.Name}' has no parameter '{name}'.");
+            LogOnce.Warning($"parameter:{name}", $"Animator on '{SceneObject.Name}': controller '{boundController.Name}' has no parameter '{name}'.");
             return false;
         }
         if (p.Kind == kind) return true;
-        WarnOnce($"parameter:{name}", $"Animator on '{SceneObject.Name}': parameter '{name}' is a {p.Kind}, not a {kind}.");
+        LogOnce.Warning($"parameter:{name}", $"Animator on '{SceneObject.Name}': parameter '{name}' is a {p.Kind}, not a {kind}.");
         return false;
-    }
-
-    private void WarnOnce(string key, string message)
-    {
-        if (warned.Add(key)) Log.Warning(message);
     }
 
     private static float Normalized(AnimatorState s, float seconds)

@@ -13,10 +13,15 @@ public sealed class AudioMixer
     public const float MaxDecibels = 20f;
 
     private readonly Log log;
-    private HashSet<string>? reportedNames;
     private float volumeDecibels;
 
-    internal AudioMixer(Log log) => this.log = log;
+    private readonly OnceLog once;
+
+    internal AudioMixer(Log log)
+    {
+        this.log = log;
+        once = new OnceLog(log);
+    }
 
     /// <summary>Linear gain of the "volume" parameter, read by the mixer.</summary>
     internal float Gain { get; private set; } = 1f;
@@ -53,8 +58,7 @@ public sealed class AudioMixer
 
     private void ReportUnknown(string name)
     {
-        reportedNames ??= new HashSet<string>(StringComparer.Ordinal);
-        if (reportedNames.Add(name))
+        if (once.First(name))
             log.Warning($"Audio mixer has no parameter '{name}' (known: '{VolumeParameter}').");
     }
 }

@@ -14,8 +14,6 @@ public sealed class AudioSource : Component
     private float volume = 1f;
     private float pitch = 1f;
     private float minDistance = 1f;
-    private bool reportedInactive;
-    private bool reportedNoClip;
 
     public AudioClip? Clip { get; set; }
 
@@ -105,15 +103,12 @@ public sealed class AudioSource : Component
         if (IsDestroyed) return false;
         if (!IsActiveAndEnabled)
         {
-            if (!reportedInactive)
-                Log.Warning($"Audio source on '{Name}' is inactive or disabled; {action} is ignored.");
-            reportedInactive = true;
+            if (LogOnce.First("inactive")) Log.Warning($"Audio source on '{Name}' is inactive or disabled; {action} is ignored.");
             return false;
         }
         if (clip is null)
         {
-            if (!reportedNoClip) Log.Warning($"Audio source on '{Name}' has no clip; {action} is ignored.");
-            reportedNoClip = true;
+            if (LogOnce.First("no clip")) Log.Warning($"Audio source on '{Name}' has no clip; {action} is ignored.");
             return false;
         }
         return true;

@@ -20,15 +20,14 @@ public sealed class AudioSystem
     private readonly Log log;
     private readonly Voice[] voices = new Voice[MaxVoices];
     private readonly List<AudioListener> listeners = new();
-    private HashSet<AudioClip>? reportedEmptyClips;
     private int voiceCount;
     private long startCount;
-    private bool reportedFull;
-    private bool reportedNoListener;
+    private readonly OnceLog once;
 
     public AudioSystem(Log log)
     {
         this.log = log;
+        once = new OnceLog(log);
         Mixer = new AudioMixer(log);
         for (int i = 0; i < voices.Length; i++) voices[i] = new Voice();
     }
@@ -132,8 +131,7 @@ public sealed class AudioSystem
 
     private void ReportEmpty(AudioClip clip)
     {
-        reportedEmptyClips ??= new HashSet<AudioClip>();
-        if (reportedEmptyClips.Add(clip)) log.Warning($"Audio clip '{clip.Name}' holds no sound; nothing plays.");
+        if (once.First(clip)) log.Warning($"Audio clip '{clip.Name}' holds no sound; nothing plays.");
     }
 
     private void Advance(Voice v, float realSeconds, AudioListener? listener)
@@ -201,8 +199,7 @@ public sealed class AudioSystem
         }
         if (oldest < 0)
         {
-            if (!reportedFull) log.Warning($"All {MaxVoices} voices are looping; further sounds are dropped.");
-            reportedFull = true;
+            once.Warning($"All {MaxVoices} voices are looping; further sounds are dropped.");
             return false;
         }
         Release(voices[oldest], VoiceRelease.Fade);
@@ -221,8 +218,7 @@ public sealed class AudioSystem
 
     private void ReportNoListener(AudioSource source)
     {
-        if (!reportedNoListener)
+        if (once.First(nameof(ReportNoListener)))
             log.Warning($"No audio listener is active; spatial sound from '{source.Name}' plays at full level.");
-        reportedNoListener = true;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Platform.Core;
 
 namespace Nightlock.Platform.Input;
 
@@ -13,9 +14,9 @@ public sealed class InputFeed
     internal static readonly int KeyCount = Enum.GetValues<Key>().Length;
     internal static readonly int GamepadButtonCount = Enum.GetValues<GamepadButton>().Length;
 
-    private readonly OnceWarnings warnings;
+    private readonly OnceLog warnings;
 
-    internal InputFeed(OnceWarnings warnings) => this.warnings = warnings;
+    internal InputFeed(OnceLog warnings) => this.warnings = warnings;
 
     internal bool[] Keys { get; } = new bool[KeyCount];
     internal bool[] MouseButtons { get; } = new bool[MouseButtonCount];
@@ -36,7 +37,7 @@ public sealed class InputFeed
     {
         if (key <= Key.None || (int)key >= KeyCount)
         {
-            warnings.Warn($"Input feed: unknown key {(int)key} ignored.");
+            warnings.Warning($"Input feed: unknown key {(int)key} ignored.");
             return;
         }
         Keys[(int)key] = held;
@@ -59,7 +60,7 @@ public sealed class InputFeed
     {
         if (button is < 0 or >= MouseButtonCount)
         {
-            warnings.Warn($"Input feed: unknown mouse button {button} ignored.");
+            warnings.Warning($"Input feed: unknown mouse button {button} ignored.");
             return;
         }
         MouseButtons[button] = held;
@@ -82,7 +83,7 @@ public sealed class InputFeed
         {
             if (Touches.Exists(existing => existing.FingerId == t.FingerId))
             {
-                warnings.Warn($"Input feed: finger id {t.FingerId} reported twice; the first one counts.");
+                warnings.Warning($"Input feed: finger id {t.FingerId} reported twice; the first one counts.");
                 continue;
             }
             Touches.Add(t with { Phase = TouchPhase.Stationary });
@@ -102,7 +103,7 @@ public sealed class InputFeed
     {
         if (button < 0 || (int)button >= GamepadButtonCount)
         {
-            warnings.Warn($"Input feed: unknown gamepad button {(int)button} ignored.");
+            warnings.Warning($"Input feed: unknown gamepad button {(int)button} ignored.");
             return;
         }
         GamepadButtons[(int)button] = held;

@@ -15,7 +15,7 @@ public sealed class InputState
     public const float MouseAxisPerPixel = 0.1f;
 
     private readonly Clock clock;
-    private readonly OnceWarnings warnings;
+    private readonly OnceLog warnings;
     private readonly bool[] keys = new bool[InputFeed.KeyCount];
     private readonly bool[] previousKeys = new bool[InputFeed.KeyCount];
     private readonly bool[] mouseButtons = new bool[InputFeed.MouseButtonCount];
@@ -27,7 +27,7 @@ public sealed class InputState
     public InputState(Clock clock, Log log)
     {
         this.clock = clock;
-        warnings = new OnceWarnings(log);
+        warnings = new OnceLog(log);
         Feed = new InputFeed(warnings);
     }
 
@@ -88,7 +88,7 @@ public sealed class InputState
             case "Mouse Y":
                 return -MouseDelta.Y * MouseAxisPerPixel + StickLook().Y;
             default:
-                warnings.Warn($"Input axis '{name}' does not exist; it reads 0.");
+                warnings.Warning($"Input axis '{name}' does not exist; it reads 0.");
                 return 0f;
         }
     }
@@ -161,7 +161,7 @@ public sealed class InputState
     private bool IsJump(string name)
     {
         if (name == "Jump") return true;
-        warnings.Warn($"Input button '{name}' does not exist; it reads as released.");
+        warnings.Warning($"Input button '{name}' does not exist; it reads as released.");
         return false;
     }
 

@@ -14,6 +14,7 @@ public abstract class Component
 {
     private SceneObject? sceneObject;
     private bool enabled = true;
+    private OnceLog? logOnce;
 
     internal bool Created { get; private set; }
     internal bool HookEnabled { get; private set; }
@@ -50,6 +51,9 @@ public abstract class Component
     protected Log Log => Loop.Log;
     protected GameRandom Random => Loop.Random;
     protected SettingsStore Settings => Loop.Settings;
+
+    /// <summary>This component's own once-only log: each kind of trouble it reports is written once.</summary>
+    protected OnceLog LogOnce => logOnce ??= new OnceLog(Log);
 
     protected virtual void OnCreate() { }
     protected virtual void OnEnable() { }

@@ -1,3 +1,5 @@
+using Nightlock.Platform.Core;
+
 namespace Nightlock.Platform.Scenes;
 
 /// <summary>When in the frame a scene system steps; see ARCHITECTURE.md for the whole order.</summary>
@@ -16,8 +18,13 @@ public enum FramePhase
 /// </summary>
 public abstract class SceneSystem
 {
+    private OnceLog? logOnce;
+
     public Scene Scene { get; internal set; } = null!;
     public virtual FramePhase Phase => FramePhase.Late;
+
+    /// <summary>This system's own once-only log: each kind of trouble it reports is written once.</summary>
+    protected OnceLog LogOnce => logOnce ??= new OnceLog(Scene.Loop.Log);
 
     /// <summary>Called once, right after the system joins its scene.</summary>
     protected internal virtual void OnAttached() { }

@@ -1,5 +1,6 @@
 namespace Nightlock.Platform.UI;
 
+/// <summary>Where a label's text sits in its rectangle, and where each line sits inside a multi-line block.</summary>
 public enum TextAlign
 {
     Left,

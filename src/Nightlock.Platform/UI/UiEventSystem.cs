@@ -19,7 +19,6 @@ public sealed class UiEventSystem : SceneSystem
     private readonly List<SceneObject> canvasObjects = new();
     private readonly List<Image> targets = new();
     private readonly List<Image> imagesOfObject = new();
-    private readonly HashSet<Image> warnedWithoutRect = new();
     private readonly Dictionary<int, PointerPress> presses = new();
     private readonly UiNavigation navigation = new();
     private Dropdown? openList;
@@ -170,7 +169,7 @@ public sealed class UiEventSystem : SceneSystem
                 foreach (var image in imagesOfObject)
                 {
                     if (image.Rect is not null) targets.Add(image);
-                    else if (warnedWithoutRect.Add(image))
+                    else if (LogOnce.First(image))
                         Scene.Loop.Log.Warning($"UI image on '{obj.Name}' has no UiRect; it is neither drawn nor hit.");
                 }
                 if (obj.GetComponent<Dropdown>() is { IsOpen: true } list) openList = list;

@@ -1,5 +1,6 @@
 using Nightlock.Desktop.Hosting;
 using Nightlock.Game.Scenes;
+using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Settings;

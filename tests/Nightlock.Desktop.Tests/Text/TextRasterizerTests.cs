@@ -1,4 +1,5 @@
 using Nightlock.Desktop.Text;
+using Nightlock.Platform.UI;
 
 namespace Nightlock.Desktop.Tests.Text;
 

@@ -1,5 +1,5 @@
+using Nightlock.Game.Presentation;
 using Nightlock.Game.Scenes;
-using Nightlock.Game.Scenes.Presentation;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Rendering;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Content.Sounds;
+using Nightlock.Game.Developer;
 using Nightlock.Game.Scenes;
 using Nightlock.Game.Scenes.Showcase;
 using Nightlock.Game.Vocabulary;

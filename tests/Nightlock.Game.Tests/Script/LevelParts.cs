@@ -40,7 +40,10 @@ internal static class LevelParts
         return player.AddComponent<CharacterMover>();
     }
 
-    /// <summary>An enemy whose pivot stands on the floor, inside its own hit volume as a level's enemies are.</summary>
+    /// <summary>
+    /// An enemy whose pivot stands on the floor, at the foot of its own hit volume (the house's enemies carry
+    /// theirs higher, at the player's pivot height); its sight passes over its own colliders either way.
+    /// </summary>
     public static EnemyAI Enemy(Scene s, Transform player, Vector3 at, string name = "Enemy")
     {
         var body = s.CreateObject(name);

@@ -1,5 +1,5 @@
 using Nightlock.Game.Content.Sounds;
-using Nightlock.Game.Scenes.Presentation;
+using Nightlock.Game.Presentation;
 using Nightlock.Platform.Audio;
 
 namespace Nightlock.Game.Scenes.Parts;

@@ -1,3 +1,4 @@
+using Nightlock.Game.Presentation;
 using Nightlock.Game.Scenes.Staging;
 
 namespace Nightlock.Game.Scenes.Parts;

@@ -1,3 +1,4 @@
+using Nightlock.Game.Presentation;
 using Nightlock.Game.Scenes.Staging;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;

@@ -1,3 +1,4 @@
+using Nightlock.Game.Script;
 namespace Nightlock.Game.Scenes.Parts;
 
 /// <summary>Back to the menu a few seconds after the scene starts.</summary>

@@ -1,4 +1,5 @@
 using Nightlock.Game.Content.Sounds;
+using Nightlock.Game.Presentation;
 using Nightlock.Game.Scenes.Staging;
 using Nightlock.Platform.Audio;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Content.Sounds;
+using Nightlock.Game.Presentation;
 using Nightlock.Game.Scenes.Staging;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Core;

@@ -1,8 +1,9 @@
 using Nightlock.Game.Content.Figures;
+using Nightlock.Game.Presentation;
 using Nightlock.Platform.Animation;
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes.ProvingGround;
+namespace Nightlock.Game.Developer;
 
 /// <summary>Swings the door animator on its object open and shut by turns, on a timer.</summary>
 public sealed class DoorCycle : Component

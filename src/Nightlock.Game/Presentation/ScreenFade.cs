@@ -2,7 +2,7 @@ using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
-namespace Nightlock.Game.Scenes.Staging;
+namespace Nightlock.Game.Presentation;
 
 /// <summary>
 /// A full-screen black that lifts when the scene starts and falls again toward its end, so a staged scene

@@ -3,7 +3,7 @@ using Nightlock.Game.Script;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
-namespace Nightlock.Game.Scenes;
+namespace Nightlock.Game.Presentation;
 
 /// <summary>
 /// A dropdown's options in twelve languages: like <see cref="LanguageTextUpdater"/> for a label, it shows the

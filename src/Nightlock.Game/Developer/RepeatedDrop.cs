@@ -2,7 +2,7 @@ using System.Numerics;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes.ProvingGround;
+namespace Nightlock.Game.Developer;
 
 /// <summary>
 /// Every few seconds tosses its body up by <see cref="Height"/> with a tumble, aimed to come down where

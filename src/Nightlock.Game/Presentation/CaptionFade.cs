@@ -2,7 +2,7 @@ using Nightlock.Game.Script;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
-namespace Nightlock.Game.Scenes.Staging;
+namespace Nightlock.Game.Presentation;
 
 /// <summary>
 /// Lets a caption come and go softly: it fades in when its object is shown and, when the object carries a

@@ -1,7 +1,7 @@
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
-namespace Nightlock.Game.Scenes;
+namespace Nightlock.Game.Script;
 
 /// <summary>
 /// The settings screen's full-screen switch, beside F11: the toggle shows the window mode every frame (F11

@@ -2,7 +2,7 @@ using System.Globalization;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
-namespace Nightlock.Game.Scenes.Showcase;
+namespace Nightlock.Game.Developer;
 
 /// <summary>A running stopwatch ("00:12.34") on the label beside it: a text that changes every frame.</summary>
 public sealed class StopwatchLabel : Component

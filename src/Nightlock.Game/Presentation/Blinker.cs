@@ -1,7 +1,7 @@
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes.Staging;
+namespace Nightlock.Game.Presentation;
 
 /// <summary>Switches a light and the glowing shapes beside it on and off in a steady beat: a car's hazard lights.</summary>
 public sealed class Blinker : Component

@@ -2,7 +2,7 @@ using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
-namespace Nightlock.Game.Scenes.Presentation;
+namespace Nightlock.Game.Presentation;
 
 /// <summary>
 /// A full-screen image that strobes red and black for an instant when played, then fades to nothing and
@@ -19,7 +19,6 @@ public sealed class ScreenFlash : Component
     public float fadeSeconds = 0.8f;
 
     private float elapsed;
-    private bool reportedNoImage;
 
     public void Play()
     {
@@ -41,8 +40,7 @@ public sealed class ScreenFlash : Component
     {
         if (!image.IsPresent())
         {
-            if (!reportedNoImage) Log.Warning($"Screen flash on '{Name}' has no image to colour; it shows nothing.");
-            reportedNoImage = true;
+            LogOnce.Warning("no image", $"Screen flash on '{Name}' has no image to colour; it shows nothing.");
             return;
         }
         if (elapsed < strobeSeconds)

@@ -3,7 +3,7 @@ using Nightlock.Platform.Physics;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes.ProvingGround;
+namespace Nightlock.Game.Developer;
 
 /// <summary>Lights a lamp while <see cref="Visitor"/> (or any part of it) is inside this trigger volume.</summary>
 public sealed class TriggerLamp : Component

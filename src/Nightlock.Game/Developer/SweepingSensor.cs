@@ -3,7 +3,7 @@ using Nightlock.Platform.Core;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes.ProvingGround;
+namespace Nightlock.Game.Developer;
 
 /// <summary>
 /// A head that turns from side to side and casts a fan of rays along its facing every frame, so there

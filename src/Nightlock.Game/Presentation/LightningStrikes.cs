@@ -4,7 +4,7 @@ using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.Time;
 
-namespace Nightlock.Game.Scenes.Staging;
+namespace Nightlock.Game.Presentation;
 
 /// <summary>
 /// A storm overhead: at each of <see cref="strikes"/> (seconds of game time) a light flashes twice, hard and

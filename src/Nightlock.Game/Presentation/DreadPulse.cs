@@ -3,7 +3,7 @@ using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
-namespace Nightlock.Game.Scenes.Presentation;
+namespace Nightlock.Game.Presentation;
 
 /// <summary>
 /// A slow beat that the game-over screen breathes to: a quick swell and a long fade each period, brightening

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes.Staging;
+namespace Nightlock.Game.Presentation;
 
 /// <summary>
 /// Carries its object (a camera) through a few marks on a smooth curve, each reached at its own second of

@@ -1,6 +1,6 @@
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes.Staging;
+namespace Nightlock.Game.Presentation;
 
 /// <summary>Shows <see cref="target"/> <see cref="at"/> seconds of game time into the scene: a caption, a figure, a sound.</summary>
 public sealed class Cue : Component

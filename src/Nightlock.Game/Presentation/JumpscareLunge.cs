@@ -3,7 +3,7 @@ using Nightlock.Platform.Audio;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes.Presentation;
+namespace Nightlock.Game.Presentation;
 
 /// <summary>
 /// The face of a catch, mounted in front of the player's camera: each time it is shown it screams, flashes

@@ -1,7 +1,7 @@
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes.Staging;
+namespace Nightlock.Game.Presentation;
 
 /// <summary>Turns its object about its own Y axis by <see cref="angle"/> degrees, starting at <see cref="at"/> and easing over <see cref="seconds"/>: a door swinging open on its own.</summary>
 public sealed class TimedTurn : Component

@@ -2,7 +2,7 @@ using Nightlock.Platform.Input;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
-namespace Nightlock.Game.Scenes.Showcase;
+namespace Nightlock.Game.Script;
 
 /// <summary>Clicks the button beside it when its key goes down, so the key hint drawn on it tells the truth.</summary>
 public sealed class ButtonShortcut : Component

@@ -2,7 +2,7 @@ using Nightlock.Platform.Core;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes.Staging;
+namespace Nightlock.Game.Presentation;
 
 /// <summary>
 /// Turns night into morning: from <see cref="startAt"/> over <see cref="seconds"/> of game time the camera's

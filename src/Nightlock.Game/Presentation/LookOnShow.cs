@@ -2,7 +2,7 @@ using Nightlock.Platform.Core;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes.Staging;
+namespace Nightlock.Game.Presentation;
 
 /// <summary>Gives the scene this object's own ambient light and fog whenever the object is shown: one look per staged variant.</summary>
 public sealed class LookOnShow : Component

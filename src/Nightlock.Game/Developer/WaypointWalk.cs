@@ -4,7 +4,7 @@ using Nightlock.Platform.Animation;
 using Nightlock.Platform.Navigation;
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes.ProvingGround;
+namespace Nightlock.Game.Developer;
 
 /// <summary>
 /// Walks the navigation agent on its object round <see cref="Points"/> in order, pausing at each, and

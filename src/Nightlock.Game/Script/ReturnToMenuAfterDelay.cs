@@ -1,7 +1,7 @@
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes;
+namespace Nightlock.Game.Script;
 
 /// <summary>Loads a scene after a few seconds; the game-over screen uses it to go back to the menu.</summary>
 public sealed class ReturnToMenuAfterDelay : Component

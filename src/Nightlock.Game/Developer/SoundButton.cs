@@ -4,7 +4,7 @@ using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
-namespace Nightlock.Game.Scenes.Showcase;
+namespace Nightlock.Game.Developer;
 
 /// <summary>
 /// Plays one clip of the sound library when its button is clicked: a one-shot over whatever already
@@ -18,7 +18,6 @@ public sealed class SoundButton : Component
     private Image? face;
     private Color restColor;
     private bool shownPlaying;
-    private bool reportedUnknown;
 
     public string ClipName { get; set; } = "";
     public bool IsLoop { get; set; }
@@ -48,8 +47,7 @@ public sealed class SoundButton : Component
     {
         if (SoundLibrary.Get(ClipName) is not { } clip)
         {
-            if (!reportedUnknown) Log.Warning($"Sound button '{Name}': the sound library has no clip '{ClipName}'.");
-            reportedUnknown = true;
+            LogOnce.Warning("unknown clip", $"Sound button '{Name}': the sound library has no clip '{ClipName}'.");
             return;
         }
         if (!IsLoop) speaker.PlayOneShot(clip);

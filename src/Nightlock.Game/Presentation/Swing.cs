@@ -1,7 +1,7 @@
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes.Staging;
+namespace Nightlock.Game.Presentation;
 
 /// <summary>A slow pendulum about the object's own X axis: a bulb on its cord, a sign on its chain.</summary>
 public sealed class Swing : Component
