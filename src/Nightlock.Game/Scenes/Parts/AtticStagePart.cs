@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Content.Figures;
+using Nightlock.Game.Presentation;
 using Nightlock.Game.Scenes.Levels;
 using Nightlock.Game.Scenes.Staging;
 using Nightlock.Game.Vocabulary;

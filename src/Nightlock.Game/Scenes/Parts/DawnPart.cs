@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Presentation;
 using Nightlock.Game.Scenes.Levels;
 using Nightlock.Game.Scenes.Staging;
 using Nightlock.Platform.Core;
