@@ -10,13 +10,14 @@ namespace Nightlock.Desktop.Soak;
 /// the span; wherever the hand's presses lead in between counts too. Exceptions out of the frame loop are
 /// caught, counted and the scene is loaded again; a quit asked for in the game starts a fresh frame loop,
 /// as a player starting the game again. Managed memory is measured in the first scene at the start (after
-/// a second in every scene, so what is built once and kept is in) and again in that scene at the end,
-/// each after a second without input and a full collection; also once before the other scenes were seen.
+/// a few seconds of play in every scene, so what is built once and kept is in) and again in that scene at
+/// the end, each after a second without input and a full collection; also once before any play.
 /// </summary>
 public sealed class MonkeySoak
 {
     public const float FrameTime = 1f / 60f;
     private const double SettleSeconds = 1.0;
+    private const double WarmUpSeconds = 5.0;
     private const int ExceptionsBeforeMovingOn = 20;
 
     private readonly Func<FrameLoop> newLoop;
@@ -37,38 +38,13 @@ public sealed class MonkeySoak
 
         Settle(firstScene);
         report.MemoryCold = ManagedBytes();
-        // What a scene builds once and keeps for later loads is built before the start is measured.
-        foreach (string name in plan) Settle(name);
+        // What the game builds once and keeps (caches, the first save's serializer) is built before the
+        // start is measured: a few seconds of play in every scene.
+        foreach (string name in plan) Play(name, WarmUpSeconds, seed);
         Settle(firstScene);
         report.MemoryAtStart = ManagedBytes();
         double played = 0;
-        foreach (string name in plan)
-        {
-            hand!.LetGo();
-            if (!Load(name)) continue;
-            int caught = 0;
-            for (double end = played + share; played < end && caught < ExceptionsBeforeMovingOn; played += FrameTime)
-            {
-                if (loop!.App.QuitRequested)
-                {
-                    report.Quits++;
-                    StartLoop(seed + report.Quits);
-                    if (!Load(name)) break;
-                }
-                var scene = loop.ActiveScene!;
-                hand!.Act(scene, FrameTime);
-                try
-                {
-                    loop.Step(FrameTime);
-                }
-                catch (Exception e)
-                {
-                    report.Caught(e, scene.Name);
-                    caught++;
-                    if (!Load(scene.Name)) break;
-                }
-            }
-        }
+        foreach (string name in plan) played += Play(name, share, seed);
         report.GameSeconds = played;
 
         Settle(firstScene);
@@ -76,6 +52,37 @@ public sealed class MonkeySoak
         report.WallTime = wall.Elapsed;
         Detach();
         return report;
+    }
+
+    /// <summary>Loads the scene and plays on wherever the hand leads for that much game time; returns the time played.</summary>
+    private double Play(string name, double seconds, int seed)
+    {
+        hand!.LetGo();
+        if (!Load(name)) return 0;
+        int caught = 0;
+        double played = 0;
+        for (; played < seconds && caught < ExceptionsBeforeMovingOn; played += FrameTime)
+        {
+            if (loop!.App.QuitRequested)
+            {
+                report.Quits++;
+                StartLoop(seed + report.Quits);
+                if (!Load(name)) break;
+            }
+            var scene = loop.ActiveScene!;
+            hand!.Act(scene, FrameTime);
+            try
+            {
+                loop.Step(FrameTime);
+            }
+            catch (Exception e)
+            {
+                report.Caught(e, scene.Name);
+                caught++;
+                if (!Load(scene.Name)) break;
+            }
+        }
+        return played;
     }
 
     /// <summary>The first scene, then every other one in an order of the seed's.</summary>

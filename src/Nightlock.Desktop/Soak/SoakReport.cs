@@ -20,7 +20,7 @@ public sealed class SoakReport
     public int Seed { get; }
     public double GameSeconds { get; internal set; }
     public TimeSpan WallTime { get; internal set; }
-    /// <summary>In the first scene before any other was seen.</summary>
+    /// <summary>In the first scene before any play.</summary>
     public long MemoryCold { get; internal set; }
     public long MemoryAtStart { get; internal set; }
     public long MemoryAtEnd { get; internal set; }
@@ -75,7 +75,7 @@ public sealed class SoakReport
         text.Append(c, $"Soak seed {Seed}: {GameSeconds / 60.0:F1} min of game time in {WallTime.TotalSeconds:F1} s, {Gestures} gestures, {Quits} quits; ");
         text.Append(c, $"scenes visited {visits.Count} ({scenes}); exceptions {ExceptionCount}; ");
         text.Append(c, $"error lines {UnknownErrorCount} (+{KnownErrorCount} known); warning lines {WarningCount} ({warnings.Count} distinct); ");
-        text.Append(c, $"managed memory {Megabytes(MemoryAtStart)} MB at start, {Megabytes(MemoryAtEnd)} MB at end ({MemoryChangePercent:+0.0;-0.0;0.0} %; {Megabytes(MemoryCold)} MB before the first visits). ");
+        text.Append(c, $"managed memory {Megabytes(MemoryAtStart)} MB at start, {Megabytes(MemoryAtEnd)} MB at end ({MemoryChangePercent:+0.0;-0.0;0.0} %; {Megabytes(MemoryCold)} MB before any play). ");
         text.Append(Failed ? "FAILED" : "passed");
         List("exception", exceptions);
         List("error", unknownErrors);
