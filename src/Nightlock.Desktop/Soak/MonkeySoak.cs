@@ -9,9 +9,9 @@ namespace Nightlock.Desktop.Soak;
 /// game time: the first scene, then the others in an order drawn from the seed, each for an equal share of
 /// the span; wherever the hand's presses lead in between counts too. Exceptions out of the frame loop are
 /// caught, counted and the scene is loaded again; a quit asked for in the game starts a fresh frame loop,
-/// as a player starting the game again. Managed memory is measured in the first scene at the start (after
-/// a few seconds of play in every scene, so what is built once and kept is in) and again in that scene at
-/// the end, each after a second without input and a full collection; also once before any play.
+/// as a player starting the game again. Managed memory is measured in the first scene at the start and at
+/// the end, each after a few seconds of play in every scene, a second without input and a full
+/// collection; also once before any play.
 /// </summary>
 public sealed class MonkeySoak
 {
@@ -38,17 +38,11 @@ public sealed class MonkeySoak
 
         Settle(firstScene);
         report.MemoryCold = ManagedBytes();
-        // What the game builds once and keeps (caches, the first save's serializer) is built before the
-        // start is measured: a few seconds of play in every scene.
-        foreach (string name in plan) Play(name, WarmUpSeconds, seed);
-        Settle(firstScene);
-        report.MemoryAtStart = ManagedBytes();
+        report.MemoryAtStart = WarmedUpBytes(plan, seed);
         double played = 0;
         foreach (string name in plan) played += Play(name, share, seed);
         report.GameSeconds = played;
-
-        Settle(firstScene);
-        report.MemoryAtEnd = ManagedBytes();
+        report.MemoryAtEnd = WarmedUpBytes(plan, seed);
         report.WallTime = wall.Elapsed;
         Detach();
         return report;
@@ -143,6 +137,18 @@ public sealed class MonkeySoak
                 return;
             }
         }
+    }
+
+    /// <summary>
+    /// Managed memory in the first scene after a few seconds of play in every scene: what the game builds
+    /// once and keeps (caches, the first save's serializer), also in a frame loop started after a quit, is
+    /// then in both the start's figure and the end's, and only what piles up makes them differ.
+    /// </summary>
+    private long WarmedUpBytes(List<string> plan, int seed)
+    {
+        foreach (string name in plan) Play(name, WarmUpSeconds, seed);
+        Settle(plan[0]);
+        return ManagedBytes();
     }
 
     private static long ManagedBytes()

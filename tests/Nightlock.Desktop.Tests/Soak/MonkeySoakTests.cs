@@ -78,6 +78,23 @@ public sealed class MonkeySoakTests
     }
 
     [Fact]
+    public void MemoryThatPilesUpShowsBetweenStartAndEnd()
+    {
+        var soak = new MonkeySoak(() => new FrameLoop(Catalog(obj => obj.AddComponent<Hoarder>()), seed: 6));
+        try
+        {
+            var report = soak.Run(seed: 6, Span, "Start");
+
+            // The scene is started at least once more between the two measurements: for its share.
+            Assert.True(report.MemoryAtEnd - report.MemoryAtStart >= Hoarder.BlockBytes, $"{report.MemoryAtStart} -> {report.MemoryAtEnd} bytes");
+        }
+        finally
+        {
+            Hoarder.Kept.Clear();
+        }
+    }
+
+    [Fact]
     public void QuitInTheGameStartsAFreshLoopAndTheSoakGoesOn()
     {
         int loops = 0;
