@@ -39,6 +39,8 @@ public static class MainGameScene
         // After the enemies: its start-up runs later than theirs, so its chase speeds are the ones in force.
         new DifficultyPart(),
         new PauseMenuPart(),
+        // Last: it takes over the player from the parts that wired the touch controller.
+        new ClassicWalkerPart(),
     ];
 
     /// <summary>The practice level: the same house without the enemies.</summary>

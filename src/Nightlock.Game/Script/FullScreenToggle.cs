@@ -1,3 +1,4 @@
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
@@ -9,7 +10,7 @@ namespace Nightlock.Game.Script;
 /// </summary>
 public sealed class FullScreenToggle : Component
 {
-    public const string Key = "FullScreen";
+    public const string Key = DesktopSettingsKeys.FullScreen;
 
     public Toggle toggle = null!;
 

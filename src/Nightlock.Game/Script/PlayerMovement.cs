@@ -15,7 +15,8 @@ namespace Nightlock.Game.Script;
 /// left Shift runs, "Jump" jumps from the ground, C toggles a crouch, the mouse looks (the cursor is captured
 /// from the first frame), and a footstep plays on a fixed timer whether or not the player moves. Standing up
 /// waits 0.1 s and restores both speeds to 3.5. <see cref="childrenToLock"/> are held in front of the camera.
-/// The capsule heights and the lift between them are in the same units, so the walker wants an unscaled body.
+/// The capsule heights are in the body's own space; the crouch moves the body by half their difference in
+/// that same space (scaled with the body), so a scaled body keeps its feet on the floor as an unscaled one does.
 /// </summary>
 public sealed class PlayerMovement : Component
 {
@@ -98,7 +99,7 @@ public sealed class PlayerMovement : Component
     // A pending stand-up is not cancelled by a later press: each press runs its own routine.
     private IEnumerator CrouchStand(bool crouch)
     {
-        float lift = (defaultHeight - crouchHeight) * 0.5f;
+        float lift = (defaultHeight - crouchHeight) * 0.5f * Transform.LossyScale.Y;
         if (crouch)
         {
             mover.Height = crouchHeight;

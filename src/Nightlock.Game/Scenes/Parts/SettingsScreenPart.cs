@@ -11,7 +11,8 @@ namespace Nightlock.Game.Scenes.Parts;
 
 /// <summary>
 /// The settings: look sensitivity and render distance (kept in the store), volume and graphics quality
-/// (for this run), texture resolution (for this run) and the full-screen switch (kept for the next start).
+/// (for this run), texture resolution (for this run), the full-screen switch and the choice of the classic
+/// walker (both kept for the next start).
 /// </summary>
 public sealed class SettingsScreenPart : IScenePart
 {
@@ -55,6 +56,12 @@ public sealed class SettingsScreenPart : IScenePart
         UiKit.Label(scene, fullScreen.SceneObject, "Text", SettingsTexts.FullScreen, new Vector2(0f, 0.5f), new Vector2(330f, 0f),
             new Vector2(560f, 44f), 21f, MenuLayout.Ink, align: TextAlign.Left);
         fullScreen.SceneObject.AddComponent<FullScreenToggle>().toggle = fullScreen;
+
+        var walker = UiKit.Toggle(scene, panel, "Classic Walker", new Vector2(0.5f, 1f), new Vector2(0f, -536f), new Vector2(660f, 48f),
+            MenuLayout.ControlFace, MenuLayout.Blood, ClassicWalkerToggle.IsChosen(scene.Loop));
+        UiKit.Label(scene, walker.SceneObject, "Text", WalkerTexts.ClassicWalker, new Vector2(0f, 0.5f), new Vector2(330f, 0f),
+            new Vector2(560f, 44f), 21f, MenuLayout.Ink, align: TextAlign.Left);
+        walker.SceneObject.AddComponent<ClassicWalkerToggle>().toggle = walker;
 
         ui.Back(panel, ui.Switch(MenuLayout.ScreenOf(screens.Main), MenuLayout.ScreenOf(panel)));
     }

@@ -1,0 +1,11 @@
+namespace Nightlock.Game.Vocabulary;
+
+/// <summary>Keys of the settings store that only the desktop game keeps; integer on/off keys hold 1 for on.</summary>
+public static class DesktopSettingsKeys
+{
+    /// <summary>Integer, 1 when the window starts in full screen; flushed on every write.</summary>
+    public const string FullScreen = "FullScreen";
+
+    /// <summary>Integer, 1 when the levels use the classic keyboard-and-mouse walker; flushed on every write; off when missing.</summary>
+    public const string ClassicWalker = "ClassicWalker";
+}
