@@ -14,7 +14,7 @@ namespace Nightlock.Game.Scenes.Parts;
 /// The pause menu of a level: a pause button in the screen's corner (Esc, gamepad Start), and over a dimmed
 /// view the pause screen (resume, which Esc presses too; the stored look sensitivity and render distance,
 /// applied to this level's player; the way to the main menu) and the warning before leaving. The mouse is
-/// free while either is up.
+/// free while either is up. Pausing hides the level's whole screen (the touch controls, banners and prompts).
 /// </summary>
 public sealed class PauseMenuPart : IScenePart
 {
@@ -31,7 +31,9 @@ public sealed class PauseMenuPart : IScenePart
         click.Clip = SoundLibrary.Get(SoundNames.UiClick);
         click.Volume = 0.6f;
         pause.buttonClickSound = click;
-        pause.Analog = context.Controls.Overlay;
+        // The whole screen of the level, not only the touch controls: the catch's own switch of the controls
+        // would bring them back under the pause, and nothing of the level belongs over its pause screen.
+        pause.Analog = context.Screen;
 
         var ui = new MenuLayout(scene, canvas, null);
         var pauseScreen = Screen(ui, "Pause Screen", 480f);
@@ -65,7 +67,7 @@ public sealed class PauseMenuPart : IScenePart
     {
         var screen = UiKit.Panel(ui.Scene, ui.Canvas, name, Vector2.Zero, Vector2.Zero, Vector2.Zero, Dim);
         screen.Rect!.Stretch();
-        var panel = UiKit.Panel(ui.Scene, screen.SceneObject, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(680f, height), PanelColor, 16f);
+        var panel = UiKit.Panel(ui.Scene, screen.SceneObject, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(MenuLayout.PanelWidth, height), PanelColor, 16f);
         panel.Outline = new ImageOutline(new Color(0.6f, 0.2f, 0.15f, 0.35f), 1.5f);
         screen.SceneObject.SetActive(false);
         return panel.SceneObject;
