@@ -1,3 +1,4 @@
+using Nightlock.Game.Scenes;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Input;
@@ -98,5 +99,22 @@ public class LevelChoicesTests
         run.Seconds(HouseRun.FrameTime);
         Assert.Equal(4.5f, run.Scene.FindFirst<CharacterControl>()!.lookSpeed);
         Assert.Equal(4.5f, run.Find("Look Sensitivity").GetComponent<Slider>()!.Value);
+    }
+
+    [Theory]
+    [InlineData(1, "Final Time: 00:02:0")]
+    [InlineData(0, null)]
+    public void Reaching_the_way_out_stops_the_stopwatch_and_the_ending_shows_the_final_time(int stopwatch, string? shown)
+    {
+        var run = new HouseRun(SceneNames.GamePractice, stored: [(SettingsKeys.SpeedrunTimer, stopwatch)]);
+        run.Seconds(2f);
+        var exit = run.Scene.FindFirst<StopwatchStopOnTouch>()!.Transform.Position;
+        run.Find("Player").Transform.Position = exit;
+        for (int i = 0; i < 10 && run.Scene.Name != SceneNames.EndingGood; i++) run.Loop.Step(HouseRun.FrameTime);
+        Assert.Equal(SceneNames.EndingGood, run.Scene.Name);
+        run.Loop.Step(HouseRun.FrameTime);
+        string? text = run.Scene.FindObject("Final Time")?.GetComponent<TextLabel>()!.Text;
+        if (shown is null) Assert.Null(text);
+        else Assert.StartsWith(shown, text);
     }
 }
