@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Nightlock.Desktop.Text;
-using Nightlock.Game.Scenes.Showcase;
+using Nightlock.Game.Content.Texts;
 
 namespace Nightlock.Bench;
 
@@ -13,7 +13,7 @@ public class RenderBenchmarksPerScript
     private TextRequest request;
 
     // English names: the benchmark runner cannot pass other scripts on its command line.
-    [Params("English", "Arabic", "Hindi", "Chinese (Simplified)", "Vietnamese")]
+    [Params("English", "Arabic", "Hindi", "Chinese", "Vietnamese")]
     public string Language { get; set; } = "English";
 
     [GlobalSetup]
@@ -21,7 +21,7 @@ public class RenderBenchmarksPerScript
     {
         fonts = RenderBenchmarks.LoadFonts();
         rasterizer = new TextRasterizer(fonts);
-        request = RenderBenchmarks.Label(LanguageSamples.All.First(s => s.Name == Language).Line);
+        request = RenderBenchmarks.Label(DeveloperTexts.Premise[Enum.Parse<Language>(Language)]);
     }
 
     [GlobalCleanup]

@@ -7,9 +7,9 @@ namespace Nightlock.Desktop.Hosting;
 /// <summary>The options a player or a tool can give the game on the command line.</summary>
 public sealed record CommandLine
 {
-    public const string Usage = """
+    public const string Usage = $"""
         Usage: Nightlock [options]
-          --scene NAME         start in the scene NAME instead of "Menu"
+          --scene NAME         start in the scene NAME instead of "{SceneNames.Menu}"
           --smoke SECONDS      play that many seconds of game time, then exit 0
           --screenshot PATH    save the last drawn frame as a PNG before exit
           --headless           run the frame loop without window, renderer or sound

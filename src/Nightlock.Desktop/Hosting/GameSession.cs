@@ -1,6 +1,7 @@
 using Nightlock.Game.Content.Sounds;
 using Nightlock.Game.Scenes;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.Settings;
@@ -23,7 +24,7 @@ public sealed class GameSession
         log.Written += Print;
         var settings = SettingsStore.Open(SettingsLocation.DefaultFolder(), log);
         var loop = new FrameLoop(GameScenes.Catalog(), settings, log, options.Seed);
-        loop.App.FullScreen = settings.GetInt(FullScreenToggle.Key, 0) == 1;
+        loop.App.FullScreen = settings.GetInt(DesktopSettingsKeys.FullScreen, 0) == 1;
         if (options.Quality is { } quality) loop.App.QualityLevel = quality;
         long loading = System.Diagnostics.Stopwatch.GetTimestamp();
         if (!loop.LoadSceneNow(options.Scene))

@@ -1,4 +1,5 @@
 using Nightlock.Game.Content.Sounds;
+using Nightlock.Game.Content.Texts;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
@@ -63,6 +64,6 @@ public sealed class SoundButton : Component
     {
         shownPlaying = playing;
         if (face is not null) face.Color = playing ? Lit.WithAlpha(restColor.A) : restColor;
-        if (Caption is not null) Caption.Text = IsLoop ? $"{DisplayName} · {(playing ? "on" : "off")}" : DisplayName;
+        if (Caption is not null) Caption.Text = IsLoop ? $"{DisplayName} · {(playing ? DeveloperTexts.LoopOn : DeveloperTexts.LoopOff).English}" : DisplayName;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Content.Sounds;
+using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Developer;
 using Nightlock.Game.Scenes.Showcase;
 using Nightlock.Game.Script;
@@ -25,14 +26,7 @@ public static class ShowcaseScene
     private const float SidePanelHeight = 536f;
     private static readonly Vector2 Reference = new(1280f, 720f);
 
-    private static readonly (float Size, string Line)[] TypeSizes =
-    [
-        (36f, "Night one"),
-        (28f, "The door is locked"),
-        (20f, "Something moved upstairs"),
-        (16f, "Find the key before dawn"),
-        (12f, "The smallest size the game draws"),
-    ];
+    private static readonly float[] TypeSizes = [36f, 28f, 20f, 16f, 12f];
 
     public static void Build(Scene scene)
     {
@@ -54,26 +48,26 @@ public static class ShowcaseScene
     {
         var app = scene.Loop.App;
         var panel = Panel(scene, screen, "Widgets Panel", new Vector2(Margin, Margin), new Vector2(424f, SidePanelHeight));
-        Label(scene, panel, "Nightlock showcase", new Vector2(16f, 10f), new Vector2(392f, 36f), 28f, bold: true);
-        Label(scene, panel, "Every widget, script and sound the game draws or plays.", new Vector2(16f, 44f), new Vector2(392f, 20f), 14f, color: Muted);
+        Label(scene, panel, DeveloperTexts.ShowcaseTitle, new Vector2(16f, 10f), new Vector2(392f, 36f), 28f, bold: true);
+        Label(scene, panel, DeveloperTexts.ShowcaseAbout, new Vector2(16f, 44f), new Vector2(392f, 20f), 14f, color: Muted);
 
-        var knock = Button(scene, panel, "Knock on the wall", new Vector2(16f, 74f), new Vector2(172f, 34f), "K");
+        var knock = Button(scene, panel, DeveloperTexts.Knock, new Vector2(16f, 74f), new Vector2(172f, 34f), DeveloperTexts.KnockKey);
         var knockSpeaker = knock.SceneObject.AddComponent<AudioSource>();
         knock.OnClick.AddListener(() => knockSpeaker.PlayOneShot(SoundLibrary.Get(SoundNames.AmbientKnock)!));
         knock.SceneObject.AddComponent<ButtonShortcut>().Key = Key.K;
-        var stop = Button(scene, panel, "Stop sounds", new Vector2(196f, 74f), new Vector2(146f, 34f), "Esc");
+        var stop = Button(scene, panel, DeveloperTexts.StopSounds, new Vector2(196f, 74f), new Vector2(146f, 34f), DeveloperTexts.StopKey);
         stop.OnClick.AddListener(() => StopAll(scene));
         stop.SceneObject.AddComponent<ButtonShortcut>().Key = Key.Escape;
-        var locked = Button(scene, panel, "Locked", new Vector2(350f, 74f), new Vector2(58f, 34f), fontSize: 14f);
+        var locked = Button(scene, panel, DeveloperTexts.Locked, new Vector2(350f, 74f), new Vector2(58f, 34f), fontSize: 14f);
         locked.Interactable = false;
         locked.SceneObject.GetComponentInChildren<TextLabel>()!.Color = Muted;
 
         var look = scene.System<SceneLook>();
-        var fog = Toggle(scene, panel, "Fog", new Vector2(16f, 120f), 120f, look.FogEnabled);
+        var fog = Toggle(scene, panel, DeveloperTexts.Fog, new Vector2(16f, 120f), 120f, look.FogEnabled);
         fog.OnValueChanged.AddListener(on => look.FogEnabled = on);
 
-        Label(scene, panel, "Volume", new Vector2(146f, 120f), new Vector2(60f, 26f));
-        var volumeText = Label(scene, panel, "", new Vector2(352f, 120f), new Vector2(56f, 26f), 14f, color: Muted, align: TextAlign.Right);
+        Label(scene, panel, DeveloperTexts.Volume, new Vector2(146f, 120f), new Vector2(60f, 26f));
+        var volumeText = Readout(scene, panel, "Volume Reading", new Vector2(352f, 120f), new Vector2(56f, 26f), 14f, color: Muted, align: TextAlign.Right);
         scene.Loop.Audio.Mixer.GetFloat(AudioMixer.VolumeParameter, out float decibels);
         var volume = Slider(scene, panel, "Volume", new Vector2(212f, 128f), 132f, -40f, 0f, Math.Max(decibels, -40f), Accent);
         volume.WholeNumbers = true;
@@ -84,14 +78,14 @@ public static class ShowcaseScene
         });
         volumeText.Text = $"{volume.Value:0} dB";
 
-        Label(scene, panel, "Quality", new Vector2(16f, 158f), new Vector2(90f, 32f));
-        var quality = Dropdown(scene, panel, "Quality", new Vector2(110f, 158f), new Vector2(120f, 32f), ["Low", "Medium", "High", "Ultra"], app.QualityLevel);
+        Label(scene, panel, DeveloperTexts.Quality, new Vector2(16f, 158f), new Vector2(90f, 32f));
+        var quality = Dropdown(scene, panel, "Quality", new Vector2(110f, 158f), new Vector2(120f, 32f), DeveloperTexts.QualityNames, app.QualityLevel);
         quality.OnValueChanged.AddListener(level => app.QualityLevel = level);
-        Label(scene, panel, "Textures", new Vector2(240f, 158f), new Vector2(70f, 32f));
-        var textures = Dropdown(scene, panel, "Textures", new Vector2(310f, 158f), new Vector2(98f, 32f), ["Full", "Half", "Quarter"], app.TextureMipmapLimit);
+        Label(scene, panel, DeveloperTexts.Textures, new Vector2(240f, 158f), new Vector2(70f, 32f));
+        var textures = Dropdown(scene, panel, "Textures", new Vector2(310f, 158f), new Vector2(98f, 32f), DeveloperTexts.TextureNames, app.TextureMipmapLimit);
         textures.OnValueChanged.AddListener(limit => app.TextureMipmapLimit = limit);
 
-        Label(scene, panel, "Images: corner radius 0, 8, 16, round; outlines 1, 2, 3 px", new Vector2(16f, 202f), new Vector2(392f, 18f), 12f, color: Muted);
+        Label(scene, panel, DeveloperTexts.Images, new Vector2(16f, 202f), new Vector2(392f, 18f), 12f, color: Muted);
         var outline = new Color(0.95f, 0.9f, 0.8f);
         Swatch(scene, panel, "Square", new Vector2(16f, 226f), new Vector2(64f, 64f), new Color(0.3f, 0.45f, 0.6f, 0.9f), 0f, new ImageOutline(outline, 2f));
         Swatch(scene, panel, "Rounded", new Vector2(92f, 226f), new Vector2(64f, 64f), new Color(0.55f, 0.3f, 0.3f, 0.9f), 8f, new ImageOutline(outline, 1f));
@@ -100,14 +94,15 @@ public static class ShowcaseScene
         Swatch(scene, panel, "Ring", new Vector2(352f, 234f), new Vector2(48f, 48f), Color.Clear, 24f, new ImageOutline(Text, 2f));
 
         float y = 302f;
-        foreach (var (size, line) in TypeSizes)
+        for (int i = 0; i < TypeSizes.Length; i++)
         {
+            float size = TypeSizes[i];
             float height = MathF.Ceiling(size * 1.45f);
-            Label(scene, panel, $"{size:0} px  {line}", new Vector2(16f, y), new Vector2(392f, height), size, bold: size >= 28f);
+            Label(scene, panel, DeveloperTexts.TypeSizes[i], new Vector2(16f, y), new Vector2(392f, height), size, bold: size >= 28f);
             y += height;
         }
-        Label(scene, panel, "Stopwatch", new Vector2(16f, y + 4f), new Vector2(90f, 24f), 14f, color: Muted);
-        var stopwatch = Label(scene, panel, "00:00.00", new Vector2(106f, y + 4f), new Vector2(120f, 24f), 20f, bold: true, color: Accent);
+        Label(scene, panel, DeveloperTexts.Stopwatch, new Vector2(16f, y + 4f), new Vector2(90f, 24f), 14f, color: Muted);
+        var stopwatch = Readout(scene, panel, "Stopwatch Reading", new Vector2(106f, y + 4f), new Vector2(120f, 24f), 20f, bold: true, color: Accent);
         stopwatch.SceneObject.AddComponent<StopwatchLabel>();
     }
 
@@ -115,13 +110,14 @@ public static class ShowcaseScene
     {
         const float width = 404f, row = 41f;
         var panel = Panel(scene, screen, "Languages Panel", new Vector2(Reference.X - Margin - width, Margin), new Vector2(width, SidePanelHeight));
-        Label(scene, panel, "Twelve languages", new Vector2(16f, 8f), new Vector2(width - 32f, 26f), 20f, bold: true);
+        Label(scene, panel, DeveloperTexts.Languages, new Vector2(16f, 8f), new Vector2(width - 32f, 26f), 20f, bold: true);
         float y = 36f;
-        foreach (var sample in LanguageSamples.All)
+        foreach (var language in Enum.GetValues<Language>())
         {
-            var align = sample.RightToLeft ? TextAlign.Right : TextAlign.Left;
-            Label(scene, panel, sample.NativeName, new Vector2(16f, y), new Vector2(width - 32f, 16f), 12f, color: Muted, align: align);
-            Label(scene, panel, sample.Line, new Vector2(16f, y + 14f), new Vector2(width - 32f, 26f), 18f, align: align);
+            var align = language == Language.Arabic ? TextAlign.Right : TextAlign.Left;
+            Label(scene, panel, LanguageTexts.NameOf(language), new Vector2(16f, y), new Vector2(width - 32f, 16f), 12f, color: Muted, align: align);
+            var line = Readout(scene, panel, $"Premise {language}", new Vector2(16f, y + 14f), new Vector2(width - 32f, 26f), 18f, align: align);
+            line.Text = DeveloperTexts.Premise[language];
             y += row;
         }
     }
@@ -131,7 +127,7 @@ public static class ShowcaseScene
         const int columns = 10;
         const float top = Margin + SidePanelHeight + 8f, cellHeight = 23f;
         var panel = Panel(scene, screen, "Sounds Panel", new Vector2(Margin, top), new Vector2(Reference.X - 2f * Margin, Reference.Y - Margin - top));
-        Label(scene, panel, "Sounds: a click plays the clip once; loops switch on and off", new Vector2(12f, 4f), new Vector2(600f, 20f), 14f, color: Muted);
+        Label(scene, panel, DeveloperTexts.Sounds, new Vector2(12f, 4f), new Vector2(600f, 20f), 14f, color: Muted);
         float cellWidth = (Reference.X - 2f * Margin - 24f) / columns;
         var loops = new HashSet<string>(SoundLibrary.Loops);
         var loopFace = new Color(0.16f, 0.24f, 0.32f, 0.95f);

@@ -10,8 +10,6 @@ namespace Nightlock.Game.Script;
 /// </summary>
 public sealed class FullScreenToggle : Component
 {
-    public const string Key = DesktopSettingsKeys.FullScreen;
-
     public Toggle toggle = null!;
 
     protected override void OnStart() => toggle.OnValueChanged.AddListener(on =>
@@ -24,5 +22,5 @@ public sealed class FullScreenToggle : Component
     protected override void OnFrame() => toggle.SetIsOnWithoutNotify(Loop.App.FullScreen);
 
     /// <summary>Stores the current window mode (no flush).</summary>
-    public static void Remember(FrameLoop loop) => loop.Settings.SetInt(Key, loop.App.FullScreen ? 1 : 0);
+    public static void Remember(FrameLoop loop) => loop.Settings.SetInt(DesktopSettingsKeys.FullScreen, loop.App.FullScreen ? 1 : 0);
 }

@@ -1,3 +1,4 @@
+using Nightlock.Game.Content.Texts;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
@@ -8,5 +9,5 @@ public sealed class StopwatchResultDisplay : Component
 {
     public TextLabel resultText = null!;
 
-    protected override void OnStart() => resultText.Text = "Final Time: " + Stopwatch.finalTimeFormatted;
+    protected override void OnStart() => resultText.Text = StopwatchTexts.FinalTime.English + Stopwatch.finalTimeFormatted;
 }

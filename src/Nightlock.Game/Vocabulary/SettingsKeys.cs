@@ -36,6 +36,6 @@ public static class SettingsKeys
     /// <summary>The nine on/off keys in the order the optional-characters screen writes them every frame.</summary>
     public static readonly IReadOnlyList<string> OnOff = [Veyla, Veylamom, Nos, Bob, Buck, Veylachild, SpeedrunTimer, Slenderman, Darker];
 
-    /// <summary>All fourteen keys.</summary>
+    /// <summary>The fourteen keys of the player's choices in the game.</summary>
     public static readonly IReadOnlyList<string> All = [Difficulty, Sensitivity, LookSensitivity, RenderDistance, MorvaOdrinSet, .. OnOff];
 }

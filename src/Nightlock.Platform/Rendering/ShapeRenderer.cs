@@ -8,8 +8,7 @@ public enum Shape { Cube, Sphere, Cylinder, Capsule, Plane, Cone }
 
 /// <summary>
 /// Draws a unit primitive (1 unit across, centred) scaled by the object's transform, with a colour and
-/// an optional surface texture drawn by the desktop at start-up ("wood", "wallpaper", "plaster", "metal",
-/// "fabric", ...).
+/// an optional surface texture by the name the game gives it, which the desktop uploads at start-up.
 /// </summary>
 public sealed class ShapeRenderer : Component
 {

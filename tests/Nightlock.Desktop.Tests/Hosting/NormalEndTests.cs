@@ -41,6 +41,6 @@ public sealed class NormalEndTests : IDisposable
 
         var after = Reopen();
         Assert.Equal(2, after.GetInt(SettingsKeys.MorvaOdrinSet, 0));
-        Assert.True(after.HasKey(FullScreenToggle.Key));
+        Assert.True(after.HasKey(DesktopSettingsKeys.FullScreen));
     }
 }

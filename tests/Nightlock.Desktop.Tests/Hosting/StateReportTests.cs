@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Nightlock.Desktop.Hosting;
 using Nightlock.Game.Scenes;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Input;
 using Nightlock.Platform.Scenes;
@@ -27,8 +28,8 @@ public class StateReportTests
     [Fact]
     public void The_menu_reports_its_buttons_and_no_player()
     {
-        var report = Report(Play("Menu", 2));
-        Assert.Equal("Menu", report.GetProperty("scene").GetString());
+        var report = Report(Play(SceneNames.Menu, 2));
+        Assert.Equal(SceneNames.Menu, report.GetProperty("scene").GetString());
         Assert.Equal(2, report.GetProperty("frame").GetInt64());
         Assert.Contains("Play", Labels(report));
         Assert.Equal(JsonValueKind.Null, report.GetProperty("player").ValueKind);
@@ -37,7 +38,7 @@ public class StateReportTests
     [Fact]
     public void The_house_reports_where_the_player_stands_looks_and_goes()
     {
-        var loop = Play("MainGame", 30);
+        var loop = Play(SceneNames.MainGame, 30);
         var before = Report(loop).GetProperty("player");
         Assert.Equal("standing", before.GetProperty("posture").GetString());
         Assert.Equal(0f, before.GetProperty("speed").GetSingle());
@@ -62,7 +63,7 @@ public class StateReportTests
         var log = new Log();
         var warnings = new List<string>();
         log.Written += e => { if (e.Level == LogLevel.Warning) warnings.Add(e.Message); };
-        var loop = Play("Menu", 1);
+        var loop = Play(SceneNames.Menu, 1);
         var report = new StateReport(Path.Combine(Path.GetTempPath(), "no-such-folder-" + Guid.NewGuid(), "report.json"), log);
         report.Write(loop, false);
         report.Write(loop, false);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Animation;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Core;
@@ -69,7 +70,7 @@ public class VeylaAITests
         stalker.canvas = canvas;
         stalker.characterController = mover;
         stalker.playerAnimator = playerAnimator;
-        stalker.deathSceneName = "GameOver";
+        stalker.deathSceneName = SceneNames.GameOver;
         stalker.cooldownTime = cooldown;
         stalker.damageTimeLeast = least;
         stalker.damageTimeMost = most;
@@ -265,6 +266,6 @@ public class VeylaAITests
         Assert.Equal("T", level.SceneName);
         Assert.Equal(stateAtDeath, stalker.currentState);
         level.Frames(1);
-        Assert.Equal("GameOver", level.SceneName);
+        Assert.Equal(SceneNames.GameOver, level.SceneName);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Content.Texts;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
@@ -50,13 +51,21 @@ public static class ShowcaseWidgets
         return obj;
     }
 
-    public static TextLabel Label(Scene scene, SceneObject parent, string text, Vector2 topLeft, Vector2 size,
+    public static TextLabel Label(Scene scene, SceneObject parent, GameText text, Vector2 topLeft, Vector2 size,
         float fontSize = 16f, bool bold = false, Color? color = null, TextAlign align = TextAlign.Left)
     {
-        var obj = scene.CreateObject($"Label {text}", parent);
+        var label = Readout(scene, parent, $"Label {text.English}", topLeft, size, fontSize, bold, color, align);
+        UiKit.Show(label, text);
+        return label;
+    }
+
+    /// <summary>A label whose text the scene or a component writes: a number, a clip's name.</summary>
+    public static TextLabel Readout(Scene scene, SceneObject parent, string name, Vector2 topLeft, Vector2 size,
+        float fontSize = 16f, bool bold = false, Color? color = null, TextAlign align = TextAlign.Left)
+    {
+        var obj = scene.CreateObject(name, parent);
         Place(obj, topLeft, size);
         var label = obj.AddComponent<TextLabel>();
-        label.Text = text;
         label.FontSize = fontSize;
         label.Bold = bold;
         label.Color = color ?? Text;
@@ -64,10 +73,20 @@ public static class ShowcaseWidgets
         return label;
     }
 
-    public static Button Button(Scene scene, SceneObject parent, string text, Vector2 topLeft, Vector2 size,
-        string? keyHint = null, float fontSize = 16f, Color? face = null)
+    /// <summary>A button with a caption from the table; <see cref="Button(Scene, SceneObject, string, Vector2, Vector2, float, Color?)"/> for one the scene writes.</summary>
+    public static Button Button(Scene scene, SceneObject parent, GameText text, Vector2 topLeft, Vector2 size,
+        GameText? keyHint = null, float fontSize = 16f, Color? face = null)
     {
-        var obj = scene.CreateObject($"Button {text}", parent);
+        var button = Button(scene, parent, text.English, topLeft, size, fontSize, face, keyHint?.English);
+        UiKit.Show(button.SceneObject.GetComponentInChildren<TextLabel>()!, text);
+        return button;
+    }
+
+    /// <summary>A button named after <paramref name="name"/> whose caption the scene or a component writes.</summary>
+    public static Button Button(Scene scene, SceneObject parent, string name, Vector2 topLeft, Vector2 size,
+        float fontSize = 16f, Color? face = null, string? keyHint = null)
+    {
+        var obj = scene.CreateObject($"Button {name}", parent);
         Place(obj, topLeft, size);
         var image = obj.AddComponent<Image>();
         image.Color = face ?? Face;
@@ -78,13 +97,13 @@ public static class ShowcaseWidgets
         Brighten(button);
         // The key hint badge sits at the right end, so the caption keeps clear of it.
         float hintRoom = keyHint is null ? 0f : 10f + 9f * keyHint.Length;
-        Label(scene, obj, text, new Vector2(6f, 0f), new Vector2(size.X - 12f - hintRoom, size.Y), fontSize, align: TextAlign.Center);
+        Readout(scene, obj, "Caption", new Vector2(6f, 0f), new Vector2(size.X - 12f - hintRoom, size.Y), fontSize, align: TextAlign.Center);
         return button;
     }
 
-    public static Toggle Toggle(Scene scene, SceneObject parent, string text, Vector2 topLeft, float width, bool isOn)
+    public static Toggle Toggle(Scene scene, SceneObject parent, GameText text, Vector2 topLeft, float width, bool isOn)
     {
-        var obj = scene.CreateObject($"Toggle {text}", parent);
+        var obj = scene.CreateObject($"Toggle {text.English}", parent);
         Place(obj, topLeft, new Vector2(width, 26f));
         obj.AddComponent<Image>().Color = Color.Clear;
         var toggle = obj.AddComponent<Toggle>();
@@ -150,7 +169,7 @@ public static class ShowcaseWidgets
     }
 
     public static Dropdown Dropdown(Scene scene, SceneObject parent, string name, Vector2 topLeft, Vector2 size,
-        IEnumerable<string> options, int value)
+        IEnumerable<GameText> options, int value)
     {
         var obj = scene.CreateObject($"Dropdown {name}", parent);
         Place(obj, topLeft, size);
@@ -159,9 +178,9 @@ public static class ShowcaseWidgets
         image.CornerRadius = 6f;
         image.Outline = new ImageOutline(Edge, 1f);
         var dropdown = obj.AddComponent<Dropdown>();
-        dropdown.AddOptions(options);
+        UiKit.Show(dropdown, options);
         dropdown.ItemHeight = 26f;
-        dropdown.Caption = Label(scene, obj, "", new Vector2(10f, 0f), new Vector2(size.X - 36f, size.Y));
+        dropdown.Caption = Readout(scene, obj, "Caption", new Vector2(10f, 0f), new Vector2(size.X - 36f, size.Y));
         dropdown.SetValueWithoutNotify(value);
         Brighten(dropdown);
         return dropdown;
