@@ -63,4 +63,20 @@ public sealed record FigureBuild
         Eyes = new Color(0.9f, 0.1f, 0.04f),
         Style = FigureStyle.SackHooded,
     };
+
+    /// <summary>Small and slight in a long nightgown, the porcelain head too big for it and held crooked.</summary>
+    public static FigureBuild Porcelain { get; } = new()
+    {
+        Height = 1.32f,
+        Bulk = 0.78f,
+        ArmLength = 1.12f,
+        HeadSize = 1.45f,
+        NeckLength = 0.035f,
+        HeadTilt = -17f,
+        Skin = new Color(0.8f, 0.8f, 0.82f),
+        Clothes = new Color(0.42f, 0.41f, 0.4f),
+        Trousers = new Color(0.3f, 0.29f, 0.28f),
+        Eyes = new Color(0.7f, 0.85f, 1f),
+        Style = FigureStyle.Porcelain,
+    };
 }

@@ -19,6 +19,9 @@ public abstract class FigureStyle
     /// <summary>A burlap sack tied over the head with stitched eyes and mouth, a stained leather apron, heavy hands.</summary>
     public static FigureStyle SackHooded { get; } = new SackHoodStyle();
 
+    /// <summary>A small figure in a long grey nightgown under a cracked porcelain face with a painted smile.</summary>
+    public static FigureStyle Porcelain { get; } = new PorcelainStyle();
+
     private protected FigureStyle()
     {
     }
