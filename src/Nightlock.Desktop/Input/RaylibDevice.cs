@@ -32,6 +32,7 @@ public sealed class RaylibDevice : IInputDevice, IDisposable
         [GamepadButton.DPadDown] = Raylib_cs.GamepadButton.LeftFaceDown,
         [GamepadButton.DPadLeft] = Raylib_cs.GamepadButton.LeftFaceLeft,
         [GamepadButton.DPadRight] = Raylib_cs.GamepadButton.LeftFaceRight,
+        [GamepadButton.RightTrigger] = Raylib_cs.GamepadButton.RightTrigger2,
     };
 
     private readonly HashSet<Key> pressedSincePoll = new();

@@ -19,8 +19,13 @@ public static class MainGameScene
         new ScreenPart("Screen"),
         new TouchControlsPart(),
         new PlayerPart(),
+        new PlayerDeathPart(),
+        new HealthPart(),
         new CrawlSpacesPart(),
         new EnemiesPart(),
+        new StalkerPart(),
+        new ShotgunPart(),
+        new ShellsPart(),
         new DayBannersPart(),
         new DifficultyBadgesPart(),
         new ChaseMusicPart(),
@@ -35,6 +40,7 @@ public static class MainGameScene
         new StopwatchPart(),
         // After the enemies and before the day cycle: its patrolling guests fill the manager's spare enemy slots.
         new OptionalCharactersPart(),
+        new KnockoutPart(),
         new DayCyclePart(),
         // After the enemies: its start-up runs later than theirs, so its chase speeds are the ones in force.
         new DifficultyPart(),
@@ -43,6 +49,6 @@ public static class MainGameScene
         new ClassicWalkerPart(),
     ];
 
-    /// <summary>The practice level: the same house without the enemies.</summary>
-    public static readonly IReadOnlyList<IScenePart> PracticeParts = [.. Parts.Where(part => part is not EnemiesPart)];
+    /// <summary>The practice level: the same house without the enemies and the stalker.</summary>
+    public static readonly IReadOnlyList<IScenePart> PracticeParts = [.. Parts.Where(part => part is not (EnemiesPart or StalkerPart))];
 }

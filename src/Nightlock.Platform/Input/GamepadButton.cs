@@ -17,4 +17,7 @@ public enum GamepadButton
     DPadDown,
     DPadLeft,
     DPadRight,
+
+    /// <summary>The right trigger, read as a button (pressed past its click point).</summary>
+    RightTrigger,
 }

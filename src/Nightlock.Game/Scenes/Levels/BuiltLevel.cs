@@ -14,7 +14,7 @@ public sealed class BuiltLevel
     public List<Transform> PatrolPoints { get; } = new();
     public List<Transform> KeySpots { get; } = new();
     public Transform? ShotgunSpot { get; set; }
-    public Transform? ShellsSpot { get; set; }
+    public List<Transform> ShellsSpots { get; } = new();
     public List<BuiltHidingSpot> HidingSpots { get; } = new();
 
     /// <summary>The strongbox of the exchange lock, when the plan has one: its object carries the lock's collider.</summary>

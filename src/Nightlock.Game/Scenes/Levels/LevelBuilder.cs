@@ -89,7 +89,7 @@ public static class LevelBuilder
                         level.ShotgunSpot = site.Place("Shotgun Spot", at).Transform;
                         break;
                     case PlanSymbol.ShellsSpot:
-                        level.ShellsSpot = site.Place("Shells Spot", at).Transform;
+                        level.ShellsSpots.Add(site.Place($"Shells Spot {level.ShellsSpots.Count + 1}", at).Transform);
                         break;
                     case PlanSymbol.Lamp or PlanSymbol.FlickeringLamp:
                         Lamp(site, at, flicker: plan.SymbolAt(r, c) == PlanSymbol.FlickeringLamp);

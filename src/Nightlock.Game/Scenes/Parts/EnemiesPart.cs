@@ -12,7 +12,8 @@ namespace Nightlock.Game.Scenes.Parts;
 /// </summary>
 public sealed class EnemiesPart : IScenePart
 {
-    private static readonly (string Name, FigureBuild Build)[] Hunters = [("Morva", FigureBuild.Gaunt), ("Odrin", FigureBuild.Hulking)];
+    /// <summary>The main enemies by slot: their names and figures.</summary>
+    public static readonly (string Name, FigureBuild Build)[] Hunters = [("Morva", FigureBuild.Gaunt), ("Odrin", FigureBuild.Hulking)];
 
     public void Build(SceneContext context)
     {

@@ -19,7 +19,8 @@ public sealed class OptionalCharactersPart : IScenePart
 {
     private const float PimWalkSpeed = 2.3f;
 
-    private static readonly (string Name, FigureBuild Build)[] PatrolGuests =
+    /// <summary>The patrolling guests: their names and figures.</summary>
+    public static readonly (string Name, FigureBuild Build)[] PatrolGuests =
     [
         ("Hesper", HouseGuests.Hesper), ("Tallow", HouseGuests.Tallow), ("Bram", HouseGuests.Bram), ("Rook", HouseGuests.Rook),
         ("Pim", HouseGuests.Pim),
