@@ -198,10 +198,12 @@ public sealed class Scene
         IsRunning = false;
     }
 
-    /// <summary>Moves a surviving root object, with its children, into this scene.</summary>
+    /// <summary>
+    /// Moves a surviving root object, with its children, into this scene. The scene is not running yet: the
+    /// objects its builder adds get their hooks when it is activated, after their fields are set.
+    /// </summary>
     internal void Adopt(SceneObject root)
     {
-        IsRunning = true;
         ComponentsVersion++;
         var stack = new Stack<SceneObject>();
         stack.Push(root);

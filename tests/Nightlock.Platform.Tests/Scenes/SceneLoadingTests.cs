@@ -24,6 +24,15 @@ public class SceneLoadingTests
 
     private static void WithKeeper(Scene s) => s.CreateObject("keeper").AddComponent<Keeper>();
 
+    /// <summary>Notes in its creation hook the value its scene gave it after adding it.</summary>
+    private sealed class Wired : Component
+    {
+        public string? Value;
+        public string? SeenAtCreation;
+
+        protected override void OnCreate() => SeenAtCreation = Value;
+    }
+
     [Fact]
     public void Load_is_deferred_to_the_end_of_the_frame_and_ends_the_old_scene()
     {
@@ -87,6 +96,24 @@ public class SceneLoadingTests
         Assert.Equal("B", first.SceneObject.Scene.Name);
         Assert.Single(loop.ActiveScene!.FindAll<Keeper>());
         Assert.Equal(5, first.Count);
+    }
+
+    [Fact]
+    public void A_scene_that_a_survivor_comes_into_is_built_before_its_hooks_run()
+    {
+        Keeper.Instance = null;
+        Wired? wired = null;
+        var loop = TestLoop.Start(WithKeeper, ("Next", s =>
+        {
+            wired = s.CreateObject("wired").AddComponent<Wired>();
+            wired.Value = "set by the scene";
+        }));
+        loop.Step(0.1f);
+        loop.LoadScene("Next");
+        loop.Step(0.1f);
+        Assert.Equal("Next", loop.ActiveScene!.Name);
+        Assert.Equal("set by the scene", wired!.SeenAtCreation);
+        Assert.True(Keeper.Instance.IsPresent());
     }
 
     [Fact]
