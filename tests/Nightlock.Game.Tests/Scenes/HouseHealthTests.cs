@@ -36,10 +36,23 @@ public class HouseHealthTests
         pitch = wanted;
     }
 
+    private static readonly (string, int)[] StalkerOn = [(SettingsKeys.Veyla, 1)];
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(null, false)]
+    public void The_stalker_takes_part_when_its_optional_character_key_says_so(int? key, bool present)
+    {
+        var run = new HouseRun(difficulty: 2, stored: key is int k ? [(SettingsKeys.Veyla, k)] : null);
+        run.Seconds(0.1f);
+        Assert.Equal(present, run.Find("Ilse").ActiveSelf);
+    }
+
     [Fact]
     public void The_stalker_appears_behind_the_player_drains_him_while_looked_at_and_vanishes_when_he_looks_away()
     {
-        var run = new HouseRun(difficulty: 2);
+        var run = new HouseRun(difficulty: 2, stored: StalkerOn);
         var stalker = run.Find("Ilse").GetComponent<VeylaAI>()!;
         stalker.cooldownTime = 1;
         var health = run.Find("Health Bar").GetComponent<Slider>()!;
@@ -67,7 +80,7 @@ public class HouseHealthTests
     [Fact]
     public void Looking_at_the_stalker_long_enough_ends_in_the_fall_and_the_game_over_scene()
     {
-        var run = new HouseRun(difficulty: 2);
+        var run = new HouseRun(difficulty: 2, stored: StalkerOn);
         var stalker = run.Find("Ilse").GetComponent<VeylaAI>()!;
         stalker.cooldownTime = 0;
         stalker.damageTimeLeast = stalker.damageTimeMost = 40;
@@ -91,7 +104,6 @@ public class HouseHealthTests
     public void The_player_takes_the_shotgun_and_a_shell_and_a_shot_drops_an_enemy_that_gets_up_again()
     {
         var run = new HouseRun(difficulty: 4);
-        run.Find("Ilse").SetActive(false);
         run.Seconds(0.5f);
         var body = run.Find("Player").Transform;
         var mover = body.SceneObject.GetComponent<CharacterMover>()!;
