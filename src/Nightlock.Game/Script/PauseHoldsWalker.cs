@@ -1,7 +1,7 @@
 using Nightlock.Game.Script;
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes;
+namespace Nightlock.Game.Script;
 
 /// <summary>
 /// Holds the classic walker while the game is paused, so the mouse that works the pause menu does not turn

@@ -2,7 +2,7 @@ using System.Numerics;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes;
+namespace Nightlock.Game.Script;
 
 /// <summary>
 /// Keeps the classic walker's camera at eye height for its posture: between the standing and the crouched

@@ -2,7 +2,7 @@ using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
-namespace Nightlock.Game.Scenes;
+namespace Nightlock.Game.Script;
 
 /// <summary>The settings screen's choice of the classic walker: shows the stored choice and keeps a change at once.</summary>
 public sealed class ClassicWalkerToggle : Component

@@ -1,6 +1,6 @@
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes;
+namespace Nightlock.Game.Script;
 
 /// <summary>Keeps the mouse free while the pause or the leave warning is up, whichever key or button paused.</summary>
 public sealed class FreeCursorWhilePaused : Component
