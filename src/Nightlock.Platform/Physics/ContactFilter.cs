@@ -9,11 +9,18 @@ namespace Nightlock.Platform.Physics;
 /// ragdoll's bones against each other and against the rest of the figure they belong to, and the parts of
 /// one body (with the mover on its object) against each other.
 /// </summary>
-internal sealed class ContactFilter : INarrowPhaseFilter
+internal sealed class ContactFilter : INarrowPhaseFilter, IBroadPhaseFilter
 {
-    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration) =>
+        Pushes(ColliderBinding.Of(shapeA), ColliderBinding.Of(shapeB));
+
+    // The same test before the narrow phase: a ragdoll's limbs overlap their neighbours all the time, and
+    // working out each of those contacts only to drop it cost more than the rest of the ragdoll's step.
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => Pushes(ColliderBinding.Of(proxyA), ColliderBinding.Of(proxyB));
+
+    private static bool Pushes(ColliderBinding? a, ColliderBinding? b)
     {
-        if (ColliderBinding.Of(shapeA) is not { } a || ColliderBinding.Of(shapeB) is not { } b) return true;
+        if (a is null || b is null) return true;
         if (a.Collider.IsTrigger || b.Collider.IsTrigger) return false;
         if (a.ShapeMotion != BindingMotion.Dynamic && b.ShapeMotion != BindingMotion.Dynamic) return false;
         // A body's parts and the mover beside it on its object never push one another.

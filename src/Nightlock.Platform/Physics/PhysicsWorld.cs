@@ -30,7 +30,9 @@ public sealed class PhysicsWorld : SceneSystem
 
     public PhysicsWorld()
     {
-        jitter.NarrowPhaseFilter = new ContactFilter();
+        var filter = new ContactFilter();
+        jitter.NarrowPhaseFilter = filter;
+        jitter.BroadPhaseFilter = filter;
         sweep = new CharacterSweep(jitter.DynamicTree);
     }
 
