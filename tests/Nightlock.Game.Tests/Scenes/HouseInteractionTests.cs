@@ -110,10 +110,11 @@ public class HouseInteractionTests
         Assert.Equal(7, master.currentPoints);
         Assert.True(Pickup("storage key").keyInventory.ActiveSelf, "the strongbox still wants the storage key");
 
-        LookAtLock<DoorLockSwap>("Exchange Lock", 23.6f, 51f, 180f);
+        var strongbox = LookAtLock<DoorLockSwap>("Exchange Lock", 23.6f, 51f, 180f);
         Tap(Key.E);
         Assert.False(Pickup("storage key").keyInventory.ActiveSelf);
         Assert.True(Pickup("front door key").keyInventory.ActiveSelf);
+        Assert.False(strongbox.buttonOpenDoor.ActiveSelf, "the strongbox exchanges once");
 
         front = LookAtLock<DoorLockMaster>("Master Door", 25.5f, 25.5f, 180f);
         Tap(Key.E);

@@ -111,7 +111,8 @@ public sealed class CarriedItemsPart : IScenePart
         Primitives.Box(scene, key, "Shank", new Vector3(0.02f, 0f, 0f), new Vector3(0.1f, 0.01f, 0.014f), metal, Surfaces.Metal);
         Primitives.Box(scene, key, "Bit", new Vector3(0.06f, 0f, 0.014f), new Vector3(0.02f, 0.01f, 0.022f), metal, Surfaces.Metal);
         Primitives.Glow(scene, key, "Glint", Shape.Sphere, new Vector3(-0.05f, 0.01f, 0f), new Vector3(0.012f), Glint);
-        return new Vector3(0.22f, 0.06f, 0.14f);
+        // Wider than the key itself, so a look at it in the dark finds it.
+        return new Vector3(0.3f, 0.08f, 0.3f);
     }
 
     private static Vector3 Bottle(Scene scene, SceneObject bottle)
@@ -120,7 +121,7 @@ public sealed class CarriedItemsPart : IScenePart
         Primitives.Shape(scene, bottle, "Body", Shape.Cylinder, new Vector3(0f, 0.06f, 0f), new Vector3(0.07f, 0.16f, 0.07f), glass);
         Primitives.Shape(scene, bottle, "Neck", Shape.Cylinder, new Vector3(0f, 0.17f, 0f), new Vector3(0.025f, 0.07f, 0.025f), glass);
         Primitives.Glow(scene, bottle, "Glint", Shape.Sphere, new Vector3(0.03f, 0.1f, 0.03f), new Vector3(0.01f), Glint);
-        return new Vector3(0.09f, 0.24f, 0.09f);
+        return new Vector3(0.14f, 0.24f, 0.14f);
     }
 }
 

@@ -12,7 +12,8 @@ namespace Nightlock.Game.Scenes.Parts;
 /// The locks of the plan's [locks] section: ordinary locked doors that add points to the front door, the
 /// front door itself, and the strongbox that takes one key for another. Each has its own prompt, message and
 /// buttons in the shared places. A key is used up by the last lock that wants it, so a key that opens a door
-/// and then the strongbox stays in the hand after the door. A lock the house does not have is logged and left out.
+/// and then the strongbox stays in the hand after the door; the strongbox exchanges once. A lock the house does
+/// not have is logged and left out.
 /// </summary>
 public sealed class LocksPart : IScenePart
 {
@@ -61,6 +62,8 @@ public sealed class LocksPart : IScenePart
     {
         if (box is null) return null;
         var swap = box.AddComponent<DoorLockSwap>();
+        // One exchange and the box is done: a second press would hand over the given key again, beside whatever is held then.
+        swap.disableAfterUnlock = true;
         Interface(context, swap, box.Name, InteractionTexts.StrongboxPrompt, InteractionTexts.StrongboxLocked, InteractionTexts.UseKey);
         Speaker(box);
         swap.doorOpenSound = SoundLibrary.Get(SoundNames.DoorUnlock);
