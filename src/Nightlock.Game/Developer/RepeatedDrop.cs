@@ -16,6 +16,9 @@ public sealed class RepeatedDrop : Component
     public float IntervalSeconds { get; set; } = 4f;
     public float Height { get; set; } = 2f;
 
+    /// <summary>How far below its first place the body counts as fallen off the floor.</summary>
+    public float LostDepth { get; set; } = 10f;
+
     protected override void OnStart()
     {
         body = SceneObject.GetComponent<PhysicsBody>();
@@ -30,6 +33,15 @@ public sealed class RepeatedDrop : Component
 
     private void Toss()
     {
+        if (Transform.Position.Y < home.Y - LostDepth)
+        {
+            // Over an open edge it falls for good, and each toss aimed home from down there would overshoot
+            // further, until the numbers ran out and the physics step failed; it starts again from home.
+            Transform.Position = home;
+            body!.Velocity = Vector3.Zero;
+            body.AngularVelocity = Vector3.Zero;
+            return;
+        }
         float gravity = MathF.Max(0.1f, -PhysicsWorld.Of(Scene).Gravity.Y);
         float rise = MathF.Sqrt(2f * gravity * Height);
         float flight = 2f * rise / gravity;
