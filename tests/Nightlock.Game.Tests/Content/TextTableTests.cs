@@ -18,6 +18,22 @@ public partial class TextTableTests
         Assert.Null(TextTable.Find("no.such.text"));
     }
 
+    // A text copied in English into a column of another script is a translation left undone: it would show
+    // Latin letters in a Russian, Chinese, Arabic or Hindi menu. Texts that read the same everywhere (names,
+    // key caps) are the same in every column and are not translations.
+    [Fact]
+    public void Every_translated_text_is_written_in_the_script_of_each_non_latin_language()
+    {
+        Language[] otherScripts = [Language.Russian, Language.Chinese, Language.Arabic, Language.Hindi];
+        var untranslated =
+            from entry in TextTable.All
+            where entry.All.Distinct().Count() > 1
+            from language in otherScripts
+            where entry[language] == entry.English
+            select $"{entry.Id} in {language}";
+        Assert.Empty(untranslated);
+    }
+
     // A translation that drops or renumbers a placeholder would show a raw brace or lose the number.
     [Fact]
     public void Every_language_has_the_placeholders_of_the_english_text()
