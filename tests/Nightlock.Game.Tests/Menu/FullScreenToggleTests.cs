@@ -1,4 +1,5 @@
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.UI;
 
 namespace Nightlock.Game.Tests.Menu;
@@ -17,13 +18,13 @@ public class FullScreenToggleTests
         run.Frames(1);
         toggle.IsOn = true;
         Assert.True(run.Loop.App.FullScreen);
-        Assert.Equal(1, run.Settings.GetInt(FullScreenToggle.Key, 0));
+        Assert.Equal(1, run.Settings.GetInt(DesktopSettingsKeys.FullScreen, 0));
         Assert.False(run.Settings.HasUnflushedChanges);
 
         run.Loop.App.FullScreen = false;
         run.Frames(1);
         Assert.False(toggle.IsOn);
         FullScreenToggle.Remember(run.Loop);
-        Assert.Equal(0, run.Settings.GetInt(FullScreenToggle.Key, 1));
+        Assert.Equal(0, run.Settings.GetInt(DesktopSettingsKeys.FullScreen, 1));
     }
 }
