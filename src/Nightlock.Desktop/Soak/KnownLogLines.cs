@@ -15,6 +15,7 @@ public static class KnownLogLines
         "TimerController on '*': assign both objectA and objectB in the scene.",
         "No locations assigned for hammer spawning.",
         "JumpscareTrigger on '*': the ambient object '*' carries no audio source.",
+        "DoorLock on '*': the animator reference 'door' is not assigned.",
     ];
 
     private static readonly Regex[] ErrorPatterns = Errors
