@@ -1,10 +1,11 @@
+using Nightlock.Platform.Navigation;
 using Nightlock.Platform.Physics;
 
 namespace Nightlock.Game.Vocabulary;
 
 /// <summary>
 /// The game's physics layers. Objects are put on them by number; the names are for what looks layers up by
-/// name (navigation walks the layer named "Floor"), and every game scene defines them as it is built.
+/// name (navigation walks the layer named <see cref="NavigationMesh.WalkableLayerName"/>), and every game scene defines them as it is built.
 /// </summary>
 public static class GameLayers
 {
@@ -17,7 +18,7 @@ public static class GameLayers
 
     private static readonly (int Layer, string Name)[] Named =
     [
-        (Floor, "Floor"), (Player, "Player"), (Enemy, "Enemy"), (Interactable, "Interactable"), (Door, "Door"), (Item, "Item"),
+        (Floor, NavigationMesh.WalkableLayerName), (Player, "Player"), (Enemy, "Enemy"), (Interactable, "Interactable"), (Door, "Door"), (Item, "Item"),
     ];
 
     public static void Define(LayerNames names)

@@ -12,11 +12,9 @@ namespace Nightlock.Platform.Navigation;
 /// </summary>
 internal static class NavigationGeometry
 {
-    public const string FloorLayerName = "Floor";
-
     public static void Collect(Scene scene, List<NavigationBox> walkable, List<NavigationBox> blocking)
     {
-        int floor = scene.Loop.Layers.NameToLayer(FloorLayerName);
+        int floor = scene.Loop.Layers.NameToLayer(NavigationMesh.WalkableLayerName);
         foreach (var collider in scene.FindAll<Collider>())
         {
             if (!IsLevelGeometry(collider)) continue;

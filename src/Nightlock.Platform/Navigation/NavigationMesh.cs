@@ -5,11 +5,14 @@ namespace Nightlock.Platform.Navigation;
 
 /// <summary>
 /// The walkable area of a scene as a fine grid per floor surface, baked on first use from the solid
-/// colliders on the layer "Floor" (their tops) and the other solid colliders that block navigation,
+/// colliders on the layer named <see cref="WalkableLayerName"/> (their tops) and the other solid colliders that block navigation,
 /// eroded by the agent radius. Steps the scene's navigation agents in the navigation phase.
 /// </summary>
 public sealed class NavigationMesh : SceneSystem
 {
+    /// <summary>The name of the layer whose colliders' tops are walked; the game gives one of its layers this name.</summary>
+    public const string WalkableLayerName = "Floor";
+
     private const float MinCellSize = 0.02f;
 
     private readonly List<NavigationAgent> agents = new();
