@@ -16,6 +16,7 @@ public static class MainGameScene
     [
         new SceneLookPart(ambient: new Color(0.02f, 0.02f, 0.028f), fog: new Color(0.012f, 0.014f, 0.022f), fogDensity: 0.11f),
         new HousePart(FloorPlan),
+        new HallPortraitPart(),
         new ScreenPart("Screen"),
         new TouchControlsPart(),
         new PlayerPart(),
@@ -27,12 +28,15 @@ public static class MainGameScene
         new ShotgunPart(),
         new ShellsPart(),
         new DayBannersPart(),
+        new HelpCardPart(),
         new DifficultyBadgesPart(),
         new ChaseMusicPart(),
         new HouseAmbiencePart(),
+        new HouseSoundsPart(),
         new LookAtQueryPart(),
         new PlainDoorsPart(),
         new CarriedItemsPart(),
+        new BottlesPart(kept: 5),
         new LocksPart(),
         new HidingSpotsPart(),
         new ExitPart(),
@@ -41,6 +45,10 @@ public static class MainGameScene
         // After the enemies and before the day cycle: its patrolling guests fill the manager's spare enemy slots.
         new OptionalCharactersPart(),
         new KnockoutPart(),
+        // The encounters, after every part whose objects they switch (the hunters under their switches, the locks, the stalker).
+        new SleepingOdrinPart(),
+        new HallJumpscarePart(),
+        new StalkerRoomPart(),
         new DayCyclePart(),
         // After the enemies: its start-up runs later than theirs, so its chase speeds are the ones in force.
         new DifficultyPart(),

@@ -32,7 +32,8 @@ public class GameScenesTests
         var house = new HouseRun(SceneNames.MainGame, difficulty: 2);
 
         Assert.Empty(practice.Scene.FindAll<EnemyAI>());
-        Assert.Equal(7, house.Scene.FindAll<EnemyAI>().Count());
+        // Seven hunters, of which Odrin sleeps (and is not found) until the kitchen wakes him.
+        Assert.Equal(6, house.Scene.FindAll<EnemyAI>().Count());
         Assert.NotNull(practice.Scene.FindFirst<GameManager>());
         Assert.Equal(house.Find("Player").Transform.Position, practice.Find("Player").Transform.Position);
         Assert.Equal(house.Scene.FindAll<TextLabel>().Count(), practice.Scene.FindAll<TextLabel>().Count());

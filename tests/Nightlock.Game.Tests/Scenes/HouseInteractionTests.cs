@@ -9,75 +9,26 @@ using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Tests.Scenes;
 
-/// <summary>
-/// The house played as a player would: standing where a hand would put him, turning and looking with the
-/// gamepad's right stick, pressing E and walking with W, through the real frame loop.
-/// </summary>
+/// <summary>The house played as a player would, through the real frame loop (see <see cref="HouseHand"/>).</summary>
 public class HouseInteractionTests
 {
-    private static readonly FloorPlan Plan = FloorPlanParser.Parse(LevelData.Read(MainGameScene.FloorPlan)!, MainGameScene.FloorPlan);
-
     private readonly HouseRun run;
+    private readonly HouseHand hand;
 
-    public HouseInteractionTests() => run = new HouseRun(SceneNames.GamePractice, difficulty: 0);
-
-    private Transform Body => run.Scene.FindFirst<CharacterControl>()!.Transform;
-    private Transform Eye => run.Scene.FindFirst<CharacterControl>()!.playerCamera.Transform;
-
-    /// <summary>Puts the player on a cell of the plan, turned to a compass yaw (0 north, 90 east).</summary>
-    private void StandAt(float row, float column, float yaw)
+    public HouseInteractionTests()
     {
-        var floor = Plan.CellCenter(0, 0) + new Vector3(column * Plan.CellSize, 0f, -row * Plan.CellSize);
-        Body.Position = floor with { Y = Body.Position.Y };
-        Body.Rotation = Rotation.Euler(0f, yaw, 0f);
-        run.Seconds(0.1f);
+        run = new HouseRun(SceneNames.GamePractice, difficulty: 0);
+        hand = new HouseHand(run);
     }
 
-    /// <summary>Tilts the view with the right stick until it points at <paramref name="target"/>'s height.</summary>
-    private void LookAt(Vector3 target)
-    {
-        var feed = run.Loop.Input.Feed;
-        for (int i = 0; i < 400; i++)
-        {
-            var eye = Eye.Position;
-            float wanted = Vector3.Normalize(target - eye).Y, now = Eye.Forward.Y;
-            if (MathF.Abs(wanted - now) < 0.015f) break;
-            float tilt = Math.Clamp((wanted - now) * 3f, -0.6f, 0.6f);
-            feed.SetGamepad(true, Vector2.Zero, new Vector2(0f, MathF.Abs(tilt) < 0.3f ? MathF.CopySign(0.3f, tilt) : tilt));
-            run.Loop.Step(HouseRun.FrameTime);
-        }
-        feed.SetGamepad(true, Vector2.Zero, Vector2.Zero);
-        run.Seconds(0.05f);
-    }
-
-    private void Tap(Key key)
-    {
-        run.Loop.Input.Feed.SetKey(key, true);
-        run.Loop.Step(HouseRun.FrameTime);
-        run.Loop.Input.Feed.SetKey(key, false);
-        run.Seconds(0.05f);
-    }
-
-    private PickKey Pickup(string item) => run.Find($"{item} Pickup").GetComponent<PickKey>()!;
-
-    private void TakeKey(string item, float row, float column, float yaw)
-    {
-        StandAt(row, column, yaw);
-        var pickup = Pickup(item);
-        LookAt(pickup.keyObject.Transform.Position);
-        Assert.True(pickup.isKeyInReach, $"the {item} at {pickup.keyObject.Transform.Position} is not in reach from {Eye.Position} looking {Eye.Forward}: {RaycastManager.Instance!.GetLookedAtObject()?.Name}");
-        Tap(Key.E);
-        Assert.True(pickup.keyInventory.ActiveSelf, $"the {item} is not in the hand");
-    }
-
-    private T LookAtLock<T>(string name, float row, float column, float yaw) where T : LockedDoor
-    {
-        StandAt(row, column, yaw);
-        var lockDoor = run.Find(name).GetComponentInChildren<T>()!;
-        LookAt(lockDoor.Transform.Position);
-        Assert.True(lockDoor.isInReach, $"{name} is not in reach");
-        return lockDoor;
-    }
+    private Transform Body => hand.Body;
+    private Transform Eye => hand.Eye;
+    private void StandAt(float row, float column, float yaw) => hand.StandAt(row, column, yaw);
+    private void LookAt(Vector3 target) => hand.LookAt(target);
+    private void Tap(Key key) => hand.Tap(key);
+    private PickKey Pickup(string item) => hand.Pickup(item);
+    private void TakeKey(string item, float row, float column, float yaw) => hand.TakeKey(item, row, column, yaw);
+    private T LookAtLock<T>(string name, float row, float column, float yaw) where T : LockedDoor => hand.LookAtLock<T>(name, row, column, yaw);
 
     [Fact]
     public void In_practice_the_keys_open_their_locks_the_points_open_the_front_door_and_the_exit_ends_the_game_well()

@@ -18,7 +18,8 @@ public class LevelChoicesTests
     {
         var run = new HouseRun(SceneNames.MainGame, difficulty: 2);
         run.Seconds(HouseRun.FrameTime);
-        Assert.True(Shown(run, "Morva") && Shown(run, "Odrin"));
+        // Odrin spends the start of the night asleep on the kitchen floor.
+        Assert.True(Shown(run, "Morva") && Shown(run, "Odrin Asleep"));
         Assert.All(Guests, g => Assert.False(Shown(run, g), g));
         Assert.False(Shown(run, "Lodger"));
         Assert.False(Shown(run, "Stopwatch"));

@@ -52,7 +52,7 @@ public class MainGameSceneTests
     }
 
     [Fact]
-    public void MorvaAndOdrinLeaveTheirStartsOnPatrol()
+    public void MorvaLeavesHerStartOnPatrolWhileOdrinSleeps()
     {
         var run = new HouseRun(difficulty: 2);
         run.Seconds(0.1f);
@@ -60,7 +60,8 @@ public class MainGameSceneTests
         var starts = enemies.ToDictionary(e => e, e => e.ai.Transform.Position);
         run.Seconds(4f);
 
-        Assert.Equal(["Morva", "Odrin"], enemies.Select(e => e.Name).Order());
+        Assert.Equal(["Morva"], enemies.Select(e => e.Name).Order());
+        Assert.True(run.Find("Odrin Asleep").ActiveInHierarchy);
         Assert.All(enemies, e => Assert.True(Vector3.Distance(starts[e], e.ai.Transform.Position) > 1f, $"{e.Name} did not move."));
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Content.Figures;
 using Nightlock.Game.Content.Sounds;
 using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Scenes.Levels;
@@ -13,14 +14,22 @@ using Nightlock.Platform.Scenes;
 namespace Nightlock.Game.Scenes.Parts;
 
 /// <summary>
-/// The things the player can carry, one at a time: the keys on the plan's key spots, the keys that locks
-/// hand over (out of the world until then), and the bottles that call the enemies where they land. Each is
+/// The things the player can carry, one at a time: the keys (and the teddy) on the plan's key spots, the
+/// keys that locks hand over (out of the world until then), and the bottles that call the enemies where
+/// they land. An item the plan names on several spots lies on one of them, drawn at every start. Each is
 /// a small object in the house with a glint, its name in the hand slot at the bottom of the screen while
 /// held, a pick-up prompt and button, and a throw button carrying the drop. Shared as <see cref="CarriedItems"/>.
 /// </summary>
 public sealed class CarriedItemsPart : IScenePart
 {
+    /// <summary>The plan's name of the teddy, which looks like one and not like a key.</summary>
+    public const string Teddy = "teddy";
+
+    /// <summary>Bottles are shared under this prefix and their number, from 1.</summary>
+    public const string BottlePrefix = "bottle ";
+
     private const float KeyThrow = 2f;
+    private const float Resting = 0.035f;
     private const float BottleThrow = 3.5f;
     private static readonly Color Glint = new(1f, 0.86f, 0.55f);
 
@@ -29,10 +38,19 @@ public sealed class CarriedItemsPart : IScenePart
         var level = context.Level;
         var pickupSound = PickupSound(context.Scene, context.Player.Body);
         var items = new Dictionary<string, CarriedItemParts>(StringComparer.Ordinal);
+        var spotsByName = new Dictionary<string, List<Transform>>(StringComparer.Ordinal);
         for (int i = 0; i < level.KeySpots.Count && i < level.Plan.Keys.Count; i++)
         {
             string name = level.Plan.Keys[i];
-            items[name] = Item(context, name, InteractionTexts.ItemName(name), level.KeySpots[i].Position, Key, KeyThrow, pickupSound, noisy: false);
+            if (!spotsByName.TryGetValue(name, out var spots)) spotsByName[name] = spots = [];
+            spots.Add(level.KeySpots[i]);
+        }
+        foreach (var (name, spots) in spotsByName)
+        {
+            Func<Scene, SceneObject, Vector3> model = name == Teddy ? TeddyModel : Key;
+            var item = Item(context, name, InteractionTexts.ItemName(name), spots[0].Position, model, KeyThrow, pickupSound, noisy: false);
+            if (spots.Count > 1) LieOnOneOf(context.Scene, item.World, spots);
+            items[name] = item;
         }
         foreach (var given in level.Plan.Locks.Select(l => l.Gives).OfType<string>().Distinct())
         {
@@ -42,7 +60,8 @@ public sealed class CarriedItemsPart : IScenePart
             items[given] = item;
         }
         for (int i = 0; i < level.ThrowableSpots.Count; i++)
-            Item(context, $"bottle {i + 1}", InteractionTexts.Bottle, level.ThrowableSpots[i].Position, Bottle, BottleThrow, pickupSound, noisy: true);
+            items[$"{BottlePrefix}{i + 1}"] = Item(context, $"{BottlePrefix}{i + 1}", InteractionTexts.Bottle, level.ThrowableSpots[i].Position, Bottle, BottleThrow,
+                pickupSound, noisy: true);
         context.Share(new CarriedItems(items));
     }
 
@@ -53,7 +72,7 @@ public sealed class CarriedItemsPart : IScenePart
         var controls = context.Controls.Root;
         var world = scene.CreateObject(name);
         world.Layer = GameLayers.Item;
-        world.Transform.Position = floor + new Vector3(0f, 0.035f, 0f);
+        world.Transform.Position = floor + new Vector3(0f, Resting, 0f);
         world.Transform.Rotation = Rotation.Euler(0f, name.Length * 37f % 360f, 0f);
         var size = model(scene, world);
         var box = world.AddComponent<BoxCollider>();
@@ -87,6 +106,21 @@ public sealed class CarriedItemsPart : IScenePart
         return new CarriedItemParts(world, held, throwButton.SceneObject);
     }
 
+    /// <summary>A key that a later part puts in the house itself (out of the world until it shows); the same as the plan's keys.</summary>
+    public static CarriedItemParts AddKey(SceneContext context, string name, Vector3 floor) =>
+        Item(context, name, InteractionTexts.ItemName(name), floor, Key, KeyThrow, PickupSound(context.Scene, context.Player.Body), noisy: false);
+
+    // An item named on several spots starts on one of them, drawn when the level starts; each spot has one name, so two items never share one.
+    private static void LieOnOneOf(Scene scene, SceneObject item, List<Transform> spots)
+    {
+        item.AddComponent<ItemSpawning>().locations = spots.Select(spot =>
+        {
+            var rest = scene.CreateObject($"{item.Name} Spot", spot.SceneObject);
+            rest.Transform.Position = spot.Position + new Vector3(0f, Resting, 0f);
+            return rest.Transform;
+        }).ToArray();
+    }
+
     private static AudioSource PickupSound(Scene scene, SceneObject player)
     {
         var source = scene.CreateObject("Pick Up Sound", player).AddComponent<AudioSource>();
@@ -113,6 +147,13 @@ public sealed class CarriedItemsPart : IScenePart
         Primitives.Glow(scene, key, "Glint", Shape.Sphere, new Vector3(-0.05f, 0.01f, 0f), new Vector3(0.012f), Glint);
         // Wider than the key itself, so a look at it in the dark finds it.
         return new Vector3(0.3f, 0.08f, 0.3f);
+    }
+
+    private static Vector3 TeddyModel(Scene scene, SceneObject teddy)
+    {
+        TeddyFigure.Build(scene, "Teddy", teddy).Transform.LocalPosition = new Vector3(0f, -Resting, 0f);
+        Primitives.Glow(scene, teddy, "Glint", Shape.Sphere, new Vector3(-0.028f, 0.23f, 0.06f), new Vector3(0.01f), Glint);
+        return new Vector3(0.2f, 0.34f, 0.18f);
     }
 
     private static Vector3 Bottle(Scene scene, SceneObject bottle)

@@ -85,7 +85,8 @@ public sealed class LocksPart : IScenePart
         return lockDoor;
     }
 
-    private static void Interface(SceneContext context, LockedDoor lockDoor, string name, GameText prompt, GameText locked, GameText open)
+    /// <summary>The prompt, the locked message and the open and locked buttons of a lock, all hidden until it is looked at.</summary>
+    public static void Interface(SceneContext context, LockedDoor lockDoor, string name, GameText prompt, GameText locked, GameText open)
     {
         var (scene, controls) = (context.Scene, context.Controls.Root);
         lockDoor.doorText = InteractionWidgets.Prompt(scene, controls, $"{name} Prompt", prompt);
@@ -94,7 +95,7 @@ public sealed class LocksPart : IScenePart
         lockDoor.buttonLockDoor = Button(context, name, "Locked", InteractionTexts.Locked, lockDoor.DoorLocked);
     }
 
-    private static SceneObject Button(SceneContext context, string lockName, string role, GameText text, Action press)
+    public static SceneObject Button(SceneContext context, string lockName, string role, GameText text, Action press)
     {
         var button = InteractionWidgets.Action(context.Scene, context.Controls.Root, $"{lockName} {role} Button", text);
         button.OnClick.AddPersistentListener(press);
@@ -102,7 +103,7 @@ public sealed class LocksPart : IScenePart
     }
 
     // The lock takes the source on its own object at start-up and plays its clips there.
-    private static void Speaker(SceneObject lockObject)
+    public static void Speaker(SceneObject lockObject)
     {
         var source = lockObject.AddComponent<AudioSource>();
         source.Spatial = true;

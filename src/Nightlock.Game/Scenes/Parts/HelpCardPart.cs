@@ -1,0 +1,51 @@
+using System.Numerics;
+using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Script;
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Input;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.UI;
+
+namespace Nightlock.Game.Scenes.Parts;
+
+/// <summary>
+/// The first moments of a night: a line under the day's banner that hides itself, and a card of the keys in
+/// the top left corner that stays for the first ten seconds and then folds into a small "?" button. The
+/// button (or H) brings the card back, the card's own button (or H) folds it again.
+/// </summary>
+public sealed class HelpCardPart : IScenePart
+{
+    private const float CardSeconds = 10f;
+    private const float HintSeconds = 7f;
+    private static readonly Color Ink = new(0.9f, 0.86f, 0.78f);
+    private static readonly Color Face = new(0.08f, 0.06f, 0.06f, 0.78f);
+
+    public void Build(SceneContext context)
+    {
+        var (scene, screen) = (context.Scene, context.Screen);
+        var hint = UiKit.Label(scene, screen, "Start Hint", EncounterTexts.StartHint, new Vector2(0.5f, 0.5f), new Vector2(0f, -110f),
+            new Vector2(1000f, 44f), 24f, Ink);
+        hint.SceneObject.AddComponent<DayTextGone>().disableTime = HintSeconds;
+
+        var topLeft = new Vector2(0f, 1f);
+        var card = UiKit.Panel(scene, screen, "Help Card", topLeft, new Vector2(330f, -78f), new Vector2(620f, 116f), Face, 12f);
+        UiKit.Label(scene, card.SceneObject, "Help Title", EncounterTexts.HelpTitle, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(560f, 30f),
+            20f, Ink, bold: true);
+        UiKit.Label(scene, card.SceneObject, "Help Move", EncounterTexts.HelpMove, new Vector2(0.5f, 0.5f), new Vector2(0f, -4f), new Vector2(600f, 28f), 18f, Ink);
+        UiKit.Label(scene, card.SceneObject, "Help Act", EncounterTexts.HelpAct, new Vector2(0.5f, 0.5f), new Vector2(0f, -34f), new Vector2(600f, 28f), 18f, Ink);
+        var close = UiKit.Button(scene, card.SceneObject, "Help Close", EncounterTexts.HelpClose, new Vector2(1f, 1f), new Vector2(-20f, -20f),
+            new Vector2(32f, 32f), Face, 20f);
+        var open = UiKit.Button(scene, screen, "Help Button", EncounterTexts.HelpButton, topLeft, new Vector2(40f, -40f), new Vector2(48f, 48f), Face, 26f);
+
+        var timer = screen.AddComponent<TimerController>();
+        (timer.objectA, timer.objectB, timer.durationInSeconds) = (open.SceneObject, card.SceneObject, CardSeconds);
+        var flip = screen.AddComponent<ButtonController>();
+        (flip.objectA, flip.objectB) = (open.SceneObject, card.SceneObject);
+        foreach (var button in new[] { open, close })
+        {
+            button.OnClick.AddPersistentListener(flip.OnButtonPress);
+            button.KeyHint = "H";
+            button.SceneObject.AddComponent<ButtonShortcut>().Key = Key.H;
+        }
+    }
+}
