@@ -27,12 +27,18 @@ public sealed class GameSession
         loop.App.FullScreen = settings.GetInt(DesktopSettingsKeys.FullScreen, 0) == 1;
         if (options.Quality is { } quality) loop.App.QualityLevel = quality;
         long loading = System.Diagnostics.Stopwatch.GetTimestamp();
+        var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         if (!loop.LoadSceneNow(options.Scene))
         {
             Console.Error.WriteLine($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", loop.Scenes.Names)}.");
             return null;
         }
-        if (options.FpsReport) log.Info($"Scene '{options.Scene}' loaded in {System.Diagnostics.Stopwatch.GetElapsedTime(loading).TotalMilliseconds:F0} ms.");
+        if (options.FpsReport)
+        {
+            // Compiling the code a load runs for the first time is most of a first load; a published build skips most of it.
+            compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling;
+            log.Info($"Scene '{options.Scene}' loaded in {System.Diagnostics.Stopwatch.GetElapsedTime(loading).TotalMilliseconds:F0} ms, {compiling.TotalMilliseconds:F0} ms of it compiling code.");
+        }
         return new GameSession(loop);
     }
 
