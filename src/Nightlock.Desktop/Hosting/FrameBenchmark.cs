@@ -18,7 +18,8 @@ namespace Nightlock.Desktop.Hosting;
 /// whole frame-loop step, the game's simulation included, with only the drawing swapped. BenchmarkDotNet
 /// cannot own a window, so the game does this itself. Every case runs once per round, rounds interleaved;
 /// the lowest of a case's per-round medians is printed (other work on the machine only ever adds time),
-/// with the 99th percentile and the slowest frame of all its rounds.
+/// with the 99th percentile and the slowest frame of all its rounds, and the processor time a frame took
+/// on all the process's threads (a software rasteriser's included): steadier than the clock on a shared machine.
 /// </summary>
 public static class FrameBenchmark
 {
@@ -101,25 +102,31 @@ public static class FrameBenchmark
         cases.Add(new("stopwatch label alone, same string every frame", () => LabelFrame(text, "00:12.34")));
 
         var best = new double[cases.Count];
+        var processorTime = new double[cases.Count];
         Array.Fill(best, double.PositiveInfinity);
         var all = cases.Select(_ => new List<double>()).ToArray();
+        using var process = Process.GetCurrentProcess();
         for (int round = 0; round < Rounds; round++)
             for (int i = 0; i < cases.Count; i++)
             {
                 cases[i].Before?.Invoke();
+                process.Refresh();
+                var processorBefore = process.TotalProcessorTime;
                 var times = TimesOf(frames, cases[i].Frame);
+                process.Refresh();
+                processorTime[i] += (process.TotalProcessorTime - processorBefore).TotalMilliseconds / (frames + WarmUpFrames) / Rounds;
                 best[i] = Math.Min(best[i], times[times.Length / 2]);
                 all[i].AddRange(times);
             }
 
-        Console.WriteLine($"Scene '{options.Scene}' at {loop.App.ScreenWidth}x{loop.App.ScreenHeight}; best of {Rounds} rounds of {frames} frames: median, then 99th percentile and slowest of all rounds:");
+        Console.WriteLine($"Scene '{options.Scene}' at {loop.App.ScreenWidth}x{loop.App.ScreenHeight}; best of {Rounds} rounds of {frames} frames: median, then 99th percentile and slowest of all rounds, and processor ms per frame:");
         const int bareCase = 1;
         for (int i = 0; i < cases.Count; i++)
         {
             all[i].Sort();
             double p99 = all[i][Math.Min(all[i].Count - 1, (int)Math.Ceiling(all[i].Count * 0.99) - 1)];
             string ratio = cases[i].AgainstBare ? $"  ({best[i] / best[bareCase]:F2}x the bare loop)" : "";
-            Console.WriteLine($"  {cases[i].Name,-58} {best[i],8:F3} ms  p99 {p99,8:F3}  max {all[i][^1],8:F3}{ratio}");
+            Console.WriteLine($"  {cases[i].Name,-58} {best[i],8:F3} ms  p99 {p99,8:F3}  max {all[i][^1],8:F3}  cpu {processorTime[i],7:F2}{ratio}");
         }
 
         quality(playerQuality, true)();
