@@ -26,6 +26,16 @@ public class GameScenesTests
     }
 
     [Fact]
+    public void EveryGameSceneNameHasItsListAndTheDeveloperScenesStandApart()
+    {
+        var catalog = GameScenes.Catalog();
+
+        Assert.Equal(SceneNames.All.Order(), GameScenes.Game.Keys.Order());
+        Assert.Empty(DeveloperSceneNames.All.Intersect(SceneNames.All));
+        Assert.All(SceneNames.All.Concat(DeveloperSceneNames.All), name => Assert.True(catalog.Contains(name), name));
+    }
+
+    [Fact]
     public void ThePracticeLevelIsTheHouseWithoutItsEnemies()
     {
         var practice = new HouseRun(SceneNames.GamePractice, difficulty: 2);
