@@ -2,17 +2,9 @@ using Nightlock.Platform.Core;
 
 namespace Nightlock.Game.Content.Figures;
 
-/// <summary>The looks of the optional characters: each its own build, so none reads as a recoloured hunter.</summary>
+/// <summary>The looks of the optional characters (the stalker's is <see cref="FigureBuild.Porcelain"/>): each its own build, so none reads as a recoloured hunter.</summary>
 public static class HouseGuests
 {
-    /// <summary>Ilse: a slight pale figure in a washed-out bridal dress, cold blue light in her hollow eyes.</summary>
-    public static FigureBuild Ilse { get; } = new()
-    {
-        Height = 1.72f, Bulk = 0.68f, ArmLength = 1.12f, HeadSize = 0.92f, NeckLength = 0.04f, HeadTilt = -14f,
-        Skin = new Color(0.8f, 0.82f, 0.85f), Clothes = new Color(0.74f, 0.72f, 0.68f), Trousers = new Color(0.66f, 0.64f, 0.6f),
-        Eyes = new Color(0.55f, 0.85f, 1f), Style = FigureStyle.Emaciated,
-    };
-
     /// <summary>Hesper: very tall and long-armed in a grey house dress, searching with a slight stoop.</summary>
     public static FigureBuild Hesper { get; } = new()
     {

@@ -37,7 +37,7 @@ public sealed record MenuPreviews(
         return new MenuPreviews(
             Figure("Morva Preview", FigureBuild.Gaunt, 2.0f, 2.6f, 200f),
             Figure("Odrin Preview", FigureBuild.Hulking, 1.45f, 1.7f, 195f),
-            Figure("Ilse Preview", HouseGuests.Ilse, 1.15f, 0.9f, 190f),
+            Figure("Ilse Preview", FigureBuild.Porcelain, 1.15f, 0.9f, 190f),
             Figure("Hesper Preview", HouseGuests.Hesper, 1.25f, 2.65f, 185f),
             Figure("Tallow Preview", HouseGuests.Tallow, 2.45f, 1.75f, 215f),
             Figure("Bram Preview", HouseGuests.Bram, 2.4f, 0.35f, 210f),
