@@ -95,13 +95,22 @@ public sealed class NavigationMesh : SceneSystem
         return node != NavigationGrid.NoNode;
     }
 
-    /// <summary>The point on the surface right under (or just above) <paramref name="position"/>, or the point itself off the mesh.</summary>
+    /// <summary>
+    /// The point on the surface right under (or just above) <paramref name="position"/>. Over ground that is
+    /// not walkable (in a wall, on a bed) it is the nearest walkable point within <see cref="WarpReach"/>, since
+    /// an agent cannot stand there; farther from any, the point itself.
+    /// </summary>
     internal Vector3 OnSurface(Vector3 position)
     {
         EnsureBaked();
         int node = grid!.NodeUnder(position);
-        return node == NavigationGrid.NoNode ? position : position with { Y = grid.Height[node] };
+        if (node != NavigationGrid.NoNode) return position with { Y = grid.Height[node] };
+        node = grid.Nearest(position, WarpReach);
+        return node == NavigationGrid.NoNode ? position : grid.NodePosition(node);
     }
+
+    /// <summary>How far a warp off the walkable ground looks for a place to stand.</summary>
+    public const float WarpReach = 2f;
 
     internal void EnsureBaked()
     {

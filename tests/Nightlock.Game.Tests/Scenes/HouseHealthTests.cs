@@ -60,7 +60,9 @@ public class HouseHealthTests
         run.Seconds(1.2f);
         Assert.Equal(VeylaAI.State.Follow, stalker.currentState);
         var behind = body.Position - body.Forward * stalker.lagDistance;
-        Assert.InRange(Vector3.Distance(behind with { Y = 0f }, stalker.Transform.Position with { Y = 0f }), 0f, 0.3f);
+        Assert.InRange(Vector3.Distance(behind with { Y = 0f }, stalker.Transform.Position with { Y = 0f }), 0f, 0.6f);
+        // With its feet on the floor, even where the spot behind him is a wall or a bed.
+        Assert.Equal(PlayerPivot(), stalker.Transform.Position.Y, 2);
 
         body.Rotation *= Rotation.Euler(0f, 180f, 0f);
         run.Seconds(3.5f);

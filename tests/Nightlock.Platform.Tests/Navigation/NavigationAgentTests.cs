@@ -106,6 +106,27 @@ public class NavigationAgentTests
         Assert.True(agent.RemainingDistance < remaining);
     }
 
+    /// <param name="target">Inside the block (its nearest walkable ground is by its face at x 4), or far off the floor.</param>
+    [Theory]
+    [InlineData(4.3f, 1.2f, 5f, true)]
+    [InlineData(30f, 1.2f, 5f, false)]
+    public void Warping_over_ground_that_is_not_walkable_lands_on_the_nearest_walkable_point_within_reach(float x, float y, float z, bool lands)
+    {
+        var room = Room();
+        var agent = room.AddAgent(Start);
+        agent.BaseOffset = 1.2f;
+        var target = new Vector3(x, y, z);
+        agent.Warp(target);
+        var at = agent.Transform.Position;
+        if (lands)
+        {
+            Assert.Equal(1.2f, at.Y, 3);
+            Assert.InRange(at.X, 3f, 4f);
+            Assert.Equal(5f, at.Z, 0);
+        }
+        else Assert.Equal(target + new Vector3(0f, 1.2f, 0f), at);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(0.9f)]
