@@ -11,7 +11,8 @@ namespace Nightlock.Platform.UI;
 /// a focused slider. An open dropdown takes Up/Down, Enter and Esc for its list. Esc and Start press the
 /// topmost cancel button (<see cref="Button.IsCancelButton"/>) anywhere; East does so while a navigable
 /// screen is up. Only widgets that a pointer could hit at their centre take focus, so a screen laid over
-/// another keeps the focus on itself. The focus shows from the first key until the mouse is pressed.
+/// another keeps the focus on itself, and a screen shown again gets its focus back where it left it. The focus
+/// shows from the first key until the mouse is pressed.
 /// </summary>
 internal sealed class UiNavigation
 {
@@ -19,9 +20,11 @@ internal sealed class UiNavigation
     private const float RepeatDelay = 0.4f;
     private const float RepeatInterval = 0.12f;
     private const int SliderSteps = 20;
+    private const int Remembered = 8;
 
     private readonly List<Selectable> candidates = new();
     private readonly List<SceneObject> objects = new();
+    private readonly List<Selectable> earlier = new();
     private Vector2 heldDirection;
     private float heldFor;
     private float nextRepeat;
@@ -36,7 +39,7 @@ internal sealed class UiNavigation
     {
         if (input.GetMouseButtonDown(0)) visible = false;
         CollectCandidates(canvases, topmostAt);
-        if (focused is not null && !candidates.Contains(focused)) focused = visible ? FirstInReadingOrder() : null;
+        if (focused is not null && !candidates.Contains(focused)) Focus(visible ? Returning() ?? FirstInReadingOrder() : null);
 
         var direction = RepeatedDirection(input, realSeconds);
         bool submit = input.GetKeyDown(Key.Enter)
@@ -54,6 +57,7 @@ internal sealed class UiNavigation
     {
         if (shown is not null) shown.ShowsFocus = false;
         shown = focused = null;
+        earlier.Clear();
         visible = false;
         heldDirection = Vector2.Zero;
     }
@@ -63,7 +67,7 @@ internal sealed class UiNavigation
         if (candidates.Count == 0) return;
         if (focused is null || !visible)
         {
-            focused ??= FirstInReadingOrder();
+            if (focused is null) Focus(FirstInReadingOrder());
             visible = true;
             return;
         }
@@ -78,7 +82,27 @@ internal sealed class UiNavigation
             slider.Value += step * direction.X;
             return;
         }
-        focused = Nearest(focused, direction) ?? focused;
+        Focus(Nearest(focused, direction) ?? focused);
+    }
+
+    private void Focus(Selectable? next)
+    {
+        if (next == focused) return;
+        if (focused is not null)
+        {
+            earlier.Remove(focused);
+            earlier.Add(focused);
+            if (earlier.Count > Remembered) earlier.RemoveAt(0);
+        }
+        focused = next;
+    }
+
+    /// <summary>The widget focused last among those shown again: back on a screen, the focus is where it left.</summary>
+    private Selectable? Returning()
+    {
+        for (int i = earlier.Count - 1; i >= 0; i--)
+            if (candidates.Contains(earlier[i])) return earlier[i];
+        return null;
     }
 
     private static void Submit(Selectable widget)

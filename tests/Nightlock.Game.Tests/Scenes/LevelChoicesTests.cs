@@ -90,6 +90,32 @@ public class LevelChoicesTests
     }
 
     [Fact]
+    public void The_gamepads_Start_pauses_and_resumes_and_its_B_resumes_too()
+    {
+        var run = new HouseRun(SceneNames.MainGame, difficulty: 2);
+        run.Seconds(HouseRun.FrameTime);
+        void Pad(GamepadButton button)
+        {
+            run.Loop.Input.Feed.SetGamepad(true, System.Numerics.Vector2.Zero, System.Numerics.Vector2.Zero);
+            run.Loop.Input.Feed.SetGamepadButton(button, true);
+            run.Seconds(HouseRun.FrameTime);
+            run.Loop.Input.Feed.SetGamepadButton(button, false);
+            run.Seconds(HouseRun.FrameTime);
+        }
+
+        Pad(GamepadButton.Start);
+        Assert.Equal(0f, run.Loop.Clock.TimeScale);
+        Pad(GamepadButton.Start);
+        Assert.Equal(1f, run.Loop.Clock.TimeScale);
+        Pad(GamepadButton.East);
+        Assert.Equal(1f, run.Loop.Clock.TimeScale);
+        Pad(GamepadButton.Start);
+        Pad(GamepadButton.East);
+        Assert.Equal(1f, run.Loop.Clock.TimeScale);
+        Assert.False(Shown(run, "Pause Screen"));
+    }
+
+    [Fact]
     public void The_pause_screens_look_slider_sets_the_players_look_speed_and_keeps_it_for_the_next_level()
     {
         var run = new HouseRun(SceneNames.MainGame, difficulty: 2);

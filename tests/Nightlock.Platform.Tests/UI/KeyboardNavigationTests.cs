@@ -92,8 +92,9 @@ public class KeyboardNavigationTests
     }
 
     [Fact]
-    public void AScreenLaidOverTheButtonsKeepsTheFocusOnItself()
+    public void AScreenLaidOverTheButtonsKeepsTheFocusOnItselfAndGivesItBackWhereItWas()
     {
+        Press(Key.Down);
         Press(Key.Down);
         var cover = rig.AddImage("Cover", 0, 0, 1280, 720);
         var yes = rig.Place("Yes", 500, 400, 200, 60, cover.SceneObject).SceneObject;
@@ -105,9 +106,10 @@ public class KeyboardNavigationTests
         Press(Key.Up);
         Assert.Same(yesButton, Events.FocusedWidget);
 
+        Press(Key.Down);
         cover.SceneObject.SetActive(false);
         rig.Loop.Step(UiRig.Frame);
-        Assert.Same(top, Events.FocusedWidget);
+        Assert.Same(middle, Events.FocusedWidget);
     }
 
     [Fact]
