@@ -9,8 +9,9 @@ using Nightlock.Platform.UI;
 namespace Nightlock.Game.Scenes.Parts;
 
 /// <summary>
-/// The first moments of a night: a line under the day's banner that hides itself, and a card of the keys in
-/// the top left corner that stays for the first ten seconds and then folds into a small "?" button. The
+/// The first moments of a night: a line under the day's banner that hides itself, and a card of the keys at
+/// the top of the screen that stays for the first ten seconds and then folds into a small "?" button beside
+/// the pause button. The
 /// button (or H) brings the card back, the card's own button (or H) folds it again.
 /// </summary>
 public sealed class HelpCardPart : IScenePart
@@ -27,15 +28,16 @@ public sealed class HelpCardPart : IScenePart
             new Vector2(1000f, 44f), 24f, Ink);
         hint.SceneObject.AddComponent<DayTextGone>().disableTime = HintSeconds;
 
-        var topLeft = new Vector2(0f, 1f);
-        var card = UiKit.Panel(scene, screen, "Help Card", topLeft, new Vector2(330f, -78f), new Vector2(620f, 116f), Face, 12f);
+        var card = UiKit.Panel(scene, screen, "Help Card", new Vector2(0.5f, 1f), new Vector2(0f, -78f), new Vector2(620f, 116f), Face, 12f);
         UiKit.Label(scene, card.SceneObject, "Help Title", EncounterTexts.HelpTitle, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(560f, 30f),
             20f, Ink, bold: true);
         UiKit.Label(scene, card.SceneObject, "Help Move", EncounterTexts.HelpMove, new Vector2(0.5f, 0.5f), new Vector2(0f, -4f), new Vector2(600f, 28f), 18f, Ink);
         UiKit.Label(scene, card.SceneObject, "Help Act", EncounterTexts.HelpAct, new Vector2(0.5f, 0.5f), new Vector2(0f, -34f), new Vector2(600f, 28f), 18f, Ink);
         var close = UiKit.Button(scene, card.SceneObject, "Help Close", EncounterTexts.HelpClose, new Vector2(1f, 1f), new Vector2(-20f, -20f),
             new Vector2(32f, 32f), Face, 20f);
-        var open = UiKit.Button(scene, screen, "Help Button", EncounterTexts.HelpButton, topLeft, new Vector2(40f, -40f), new Vector2(48f, 48f), Face, 26f);
+        var open = UiKit.Button(scene, screen, "Help Button", EncounterTexts.HelpButton, new Vector2(1f, 1f), new Vector2(-150f, -40f), new Vector2(52f, 52f),
+            Face, 26f);
+        open.KeyHint = "H";
 
         var timer = screen.AddComponent<TimerController>();
         (timer.objectA, timer.objectB, timer.durationInSeconds) = (open.SceneObject, card.SceneObject, CardSeconds);
@@ -44,7 +46,6 @@ public sealed class HelpCardPart : IScenePart
         foreach (var button in new[] { open, close })
         {
             button.OnClick.AddPersistentListener(flip.OnButtonPress);
-            button.KeyHint = "H";
             button.SceneObject.AddComponent<ButtonShortcut>().Key = Key.H;
         }
     }

@@ -26,10 +26,10 @@ public sealed class SleepingOdrinPart : IScenePart
         awake.SetActive(false);
 
         var asleep = HumanoidFigure.Build(scene, "Odrin Asleep", FigureBuild.Hulking, presence);
-        var floor = odrin.resetPoint!.Position - new Vector3(0f, PlayerBuilder.PivotHeight, 0f);
-        // On his back, head toward the wall, a broad heap that rises and falls with the idle breath.
-        asleep.Transform.Position = floor + new Vector3(0f, 0.3f, 0.5f);
-        asleep.Transform.Rotation = Rotation.Euler(-88f, 180f, 6f);
+        var floor = odrin.resetPoint!.Position;
+        // On his back along the kitchen, his boots toward the way in, a broad heap that rises and falls with the idle breath.
+        asleep.Transform.Position = floor + new Vector3(0f, 0.3f, 0.3f);
+        asleep.Transform.Rotation = Rotation.Euler(-88f, 0f, 6f);
 
         var wake = volume.AddComponent<OdrinWakeUp>();
         (wake.odrin, wake.odrinSleeping) = (awake, asleep);
