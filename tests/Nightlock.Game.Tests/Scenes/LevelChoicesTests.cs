@@ -55,6 +55,23 @@ public class LevelChoicesTests
     }
 
     [Fact]
+    public void A_capture_puts_a_patrolling_guest_back_at_its_start_and_leaves_one_left_out_alone()
+    {
+        var run = new HouseRun(SceneNames.MainGame, 2, stored: [(SettingsKeys.Bob, 1)]);
+        run.Seconds(1f);
+        var bram = run.Find("Bram").GetComponent<EnemyAI>()!;
+        var start = bram.resetPoint!.Position;
+        run.Seconds(8f);
+        Assert.True(System.Numerics.Vector3.Distance(start, bram.Transform.Position) > 0.5f, "Bram walks off to patrol");
+
+        GameManager.Instance!.TriggerCaught(run.Find("Morva").GetComponent<EnemyAI>());
+        run.Seconds(5.1f);
+        Assert.True(System.Numerics.Vector3.Distance(start with { Y = 0f }, bram.Transform.Position with { Y = 0f }) < 0.3f);
+        Assert.False(Shown(run, "Rook"));
+        Assert.DoesNotContain(run.Loop.Log.Recent, e => e.Level == Platform.Core.LogLevel.Error);
+    }
+
+    [Fact]
     public void Esc_pauses_and_frees_the_mouse_Esc_resumes_and_the_warning_leads_back_to_the_menu()
     {
         var run = new HouseRun(SceneNames.MainGame, difficulty: 2);
