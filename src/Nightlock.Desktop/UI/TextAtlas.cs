@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Nightlock.Desktop.UI;
 
 /// <summary>
-/// One texture that holds many small texts, packed in shelves, so an interface of many labels is drawn
+/// One texture that holds many small texts, packed in shelves (<see cref="ShelfPacker"/>), so an interface of many labels is drawn
 /// from a single texture in one batch. Nothing is freed piecemeal: when the atlas is full it is emptied
 /// and the texts still in use are packed again as they are asked for.
 /// </summary>
@@ -14,18 +14,18 @@ public sealed class TextAtlas : IDisposable
     private const int Padding = 1;
     // An opaque white block in the corner, for flat shapes drawn from the same texture.
     private const int WhiteSize = 2;
-    private int shelfX, shelfY, shelfHeight;
+    private readonly ShelfPacker packer;
 
     public TextAtlas(int size)
     {
         Size = size;
+        packer = new ShelfPacker(size, Padding, WhiteSize);
         // Transparent white, like the texts' own pixels, so filtering at an edge never darkens it.
         var blank = Raylib.GenImageColor(size, size, new Color(255, 255, 255, 0));
         Raylib.ImageDrawRectangle(ref blank, 0, 0, WhiteSize, WhiteSize, Color.White);
         Texture = Raylib.LoadTextureFromImage(blank);
         Raylib.UnloadImage(blank);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
-        KeepWhite();
     }
 
     /// <summary>Texture coordinates in the middle of the white block: sampled there, the atlas is plain white.</summary>
@@ -38,18 +38,7 @@ public sealed class TextAtlas : IDisposable
     public int Generation { get; private set; }
 
     /// <summary>Finds room for a <paramref name="width"/> by <paramref name="height"/> bitmap; false when the atlas is full.</summary>
-    public bool TryPlace(int width, int height, out int x, out int y)
-    {
-        (x, y) = (0, 0);
-        int w = width + Padding, h = height + Padding;
-        if (w > Size || h > Size) return false;
-        if (shelfX + w > Size) (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
-        if (shelfY + h > Size) return false;
-        (x, y) = (shelfX, shelfY);
-        shelfX += w;
-        shelfHeight = Math.Max(shelfHeight, h);
-        return true;
-    }
+    public bool TryPlace(int width, int height, out int x, out int y) => packer.TryPlace(width, height, out x, out y);
 
     /// <summary>Copies an RGBA bitmap into a place found by <see cref="TryPlace"/>.</summary>
     public unsafe void Write(int x, int y, int width, int height, byte[] rgba)
@@ -60,11 +49,9 @@ public sealed class TextAtlas : IDisposable
     /// <summary>Forgets every place. Draws still waiting would sample the new contents: the caller draws them first.</summary>
     public void Empty()
     {
-        KeepWhite();
+        packer.Reset();
         Generation++;
     }
-
-    private void KeepWhite() => (shelfX, shelfY, shelfHeight) = (WhiteSize + Padding, 0, WhiteSize + Padding);
 
     public void Dispose() => Raylib.UnloadTexture(Texture);
 }
