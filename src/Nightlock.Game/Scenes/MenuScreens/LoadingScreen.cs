@@ -2,10 +2,11 @@ using System.Numerics;
 using Nightlock.Game.Content.Texts;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
+using Nightlock.Platform.UI;
 
 namespace Nightlock.Game.Scenes.MenuScreens;
 
-/// <summary>The loading screen: black over everything, the word and a hint while the level waits its five seconds.</summary>
+/// <summary>The loading screen: black over everything, the word, a hint and a bar that fills while the level waits its five seconds.</summary>
 public static class LoadingScreen
 {
     public static SceneObject Create(MenuLayout ui)
@@ -18,6 +19,13 @@ public static class LoadingScreen
         var hint = UiKit.Label(ui.Scene, screen.SceneObject, "Hint", MenuScreenTexts.LoadingHint, middle, new Vector2(0f, -50f),
             new Vector2(820f, 70f), 20f, MenuLayout.Muted);
         hint.Wrap = true;
+        var track = UiKit.Panel(ui.Scene, screen.SceneObject, "Progress", middle, new Vector2(0f, -130f), new Vector2(420f, 6f),
+            MenuLayout.ControlFace, 3f);
+        var fill = UiKit.Span(ui.Scene, track.SceneObject, "Fill", Vector2.Zero, new Vector2(0f, 1f));
+        var fillImage = fill.SceneObject.AddComponent<Image>();
+        fillImage.Color = MenuLayout.Blood;
+        fillImage.CornerRadius = 3f;
+        screen.SceneObject.AddComponent<LoadingProgress>().fill = fill;
         screen.SceneObject.SetActive(false);
         return screen.SceneObject;
     }
