@@ -64,7 +64,7 @@ public sealed class KnockoutPart : IScenePart
         for (int level = 0; level < lines.Length; level++)
         {
             var text = WeaponTexts.KnockedOut.Format((int)UnconTimer.KnockoutSeconds[level]);
-            var label = UiKit.Label(scene, screen, $"Knockout Indicator {level}", text, new Vector2(0.5f, 0.5f), new Vector2(0f, -120f),
+            var label = UiKit.Label(scene, screen, $"Knockout Indicator {level}", text, new Vector2(0.5f, 0.5f), new Vector2(0f, -180f),
                 new Vector2(900f, 44f), 28f, new Color(0.92f, 0.84f, 0.55f), bold: true);
             label.SceneObject.SetActive(false);
             lines[level] = label.SceneObject;
