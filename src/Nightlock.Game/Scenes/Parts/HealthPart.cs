@@ -27,7 +27,7 @@ public sealed class HealthPart : IScenePart
 
         var blood = UiKit.Span(scene, context.Screen, "Blood", Vector2.Zero, Vector2.One).SceneObject;
         var veil = blood.AddComponent<Image>();
-        veil.Color = new Color(0.42f, 0f, 0.01f, 0.62f);
+        veil.Color = new Color(0.42f, 0f, 0.01f, 0.5f);
         veil.RaycastTarget = false;
         var slash = scene.CreateObject("Slash Sound", blood);
         var cut = slash.AddComponent<AudioSource>();
