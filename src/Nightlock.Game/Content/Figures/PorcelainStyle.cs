@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
@@ -55,7 +56,7 @@ internal sealed class PorcelainStyle : FigureStyle
         var head = rig.Head;
         var centre = new Vector3(0f, 0.52f, 0.02f) * hs;
         var radii = new Vector3(0.47f, 0.55f, 0.5f) * hs;
-        parts.Part(head, "Porcelain", Shape.Sphere, Glaze, centre, 2f * radii, surface: "plaster");
+        parts.Part(head, "Porcelain", Shape.Sphere, Glaze, centre, 2f * radii, surface: Surfaces.Plaster);
         // Flat black hair painted over the crown and down the back; the glazed face is left bare.
         parts.Part(head, "Painted Hair", Shape.Sphere, Fringe, centre + new Vector3(0f, 0.1f, -0.14f) * hs, new Vector3(2.04f, 1.9f, 1.8f) * radii);
 

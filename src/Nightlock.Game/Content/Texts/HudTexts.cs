@@ -22,4 +22,5 @@ public static class HudTexts
     // Key caps read as printed on the keyboard, whatever the language.
     public static readonly GameText RunKey = GameText.Invariant("hud.key.run", "R");
     public static readonly GameText CrouchKey = GameText.Invariant("hud.key.crouch", "C");
+    public static readonly GameText HelpKey = GameText.Invariant("hud.key.help", "H");
 }

@@ -37,7 +37,7 @@ public sealed class HelpCardPart : IScenePart
             new Vector2(32f, 32f), Face, 20f);
         var open = UiKit.Button(scene, screen, "Help Button", EncounterTexts.HelpButton, new Vector2(1f, 1f), new Vector2(-150f, -40f), new Vector2(52f, 52f),
             Face, 26f);
-        open.KeyHint = "H";
+        open.KeyHint = HudTexts.HelpKey.English;
 
         var timer = screen.AddComponent<TimerController>();
         (timer.objectA, timer.objectB, timer.durationInSeconds) = (open.SceneObject, card.SceneObject, CardSeconds);
