@@ -164,7 +164,8 @@ public static class LevelBuilder
         var eye = underBed
             ? lookFrom + outward * (reach - 0.25f) + new Vector3(0f, 0.22f, 0f)
             : lookFrom + outward * reach + new Vector3(0f, 1.5f, 0f);
-        var lookAt = underBed ? at + outward * 2f + new Vector3(0f, 0.35f, 0f) : at + new Vector3(0f, 1.1f, 0f);
+        // Out across the room, a little down: what walks past is in view, not the boards in front of the spot.
+        var lookAt = underBed ? eye + outward * 3f + new Vector3(0f, 0.25f, 0f) : eye + outward * 3f - new Vector3(0f, 0.45f, 0f);
 
         var cameraObject = site.Scene.CreateObject("Hiding Camera", volume);
         cameraObject.Transform.Position = eye;
@@ -179,7 +180,7 @@ public static class LevelBuilder
             Primitives.Box(site.Scene, cameraObject, "Bed Frame Edge", new Vector3(0f, 0.19f, 0.2f), new Vector3(0.9f, 0.06f, 0.02f), HousePalette.Soot, Surfaces.Wood);
         else
             foreach (float x in new[] { -1f, 1f })
-                Primitives.Box(site.Scene, cameraObject, "Door Edge", new Vector3(x * 0.11f, 0f, 0.12f), new Vector3(0.12f, 0.6f, 0.01f), HousePalette.Soot, Surfaces.Wood);
+                Primitives.Box(site.Scene, cameraObject, "Door Edge", new Vector3(x * 0.15f, 0f, 0.12f), new Vector3(0.12f, 0.6f, 0.01f), HousePalette.Soot, Surfaces.Wood);
         cameraObject.SetActive(false);
         return new BuiltHidingSpot(volume, cameraObject);
     }
