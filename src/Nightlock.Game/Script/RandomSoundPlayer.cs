@@ -3,7 +3,10 @@ using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Script;
 
-/// <summary>Plays one of <see cref="sounds"/> at random on its object's audio source 15 s in, then every 30 s.</summary>
+/// <summary>
+/// Plays one of <see cref="sounds"/> at random on its object's audio source 15 s in, then every 30 s. An object
+/// without an audio source is reported once at start-up and stays silent.
+/// </summary>
 public sealed class RandomSoundPlayer : Component
 {
     private const float FirstDelay = 15f;
@@ -11,11 +14,12 @@ public sealed class RandomSoundPlayer : Component
 
     public AudioClip[] sounds = [];
 
-    private AudioSource audioSource = null!;
+    private AudioSource? audioSource;
 
     protected override void OnStart()
     {
-        audioSource = SceneObject.GetComponent<AudioSource>()!;
+        audioSource = SceneObject.GetComponent<AudioSource>();
+        if (audioSource is null) Log.Error($"RandomSoundPlayer on '{Name}' has no audio source on its object; it stays silent.");
         CallRepeating(nameof(PlayRandomSound), PlayRandomSound, FirstDelay, Interval);
     }
 
@@ -26,6 +30,7 @@ public sealed class RandomSoundPlayer : Component
             Log.Warning("No audio clips assigned to play!");
             return;
         }
+        if (audioSource is null) return;
         audioSource.Clip = sounds[Random.Range(0, sounds.Length)];
         audioSource.Play();
     }

@@ -75,6 +75,24 @@ public class ClassicWalkerTests
     }
 
     [Fact]
+    public void Empty_health_switches_the_walker_off_for_good()
+    {
+        var run = House(classic: true);
+        run.Seconds(0.5f);
+        var walker = run.Find("Player").GetComponent<PlayerMovement>()!;
+        var health = run.Scene.FindFirst<HealthBar>()!;
+        Assert.Same(walker, health.PlayerMovement);
+        health.healthSlider.Value = 0f;
+        run.Seconds(1f);
+        Assert.False(walker.Enabled);
+        run.Loop.Clock.TimeScale = 0f;
+        run.Seconds(0.1f);
+        run.Loop.Clock.TimeScale = 1f;
+        run.Seconds(0.1f);
+        Assert.False(walker.Enabled);
+    }
+
+    [Fact]
     public void The_pause_holds_the_walker_so_the_mouse_on_the_menu_does_not_turn_the_view()
     {
         var run = House(classic: true);

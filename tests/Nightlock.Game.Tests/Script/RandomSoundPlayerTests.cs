@@ -48,4 +48,12 @@ public class RandomSoundPlayerTests
         level.Seconds(28f);
         Assert.True(source.IsPlaying);
     }
+
+    [Fact]
+    public void Without_an_audio_source_it_reports_it_once_and_stays_silent()
+    {
+        var level = TestLevel.Start(s => s.CreateObject("House sounds").AddComponent<RandomSoundPlayer>().sounds = [Sounds.Silence("creak", 2f)]);
+        level.Seconds(50f);
+        Assert.Single(level.Loop.Log.Recent, e => e.Level == LogLevel.Error && e.Message.Contains("has no audio source"));
+    }
 }
