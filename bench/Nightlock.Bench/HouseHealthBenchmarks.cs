@@ -9,7 +9,7 @@ namespace Nightlock.Bench;
 
 /// <summary>
 /// The house at difficulty 2 with everything this level can run at once besides a capture: both patrol
-/// enemies on their rounds, the stalker on (its cooldown cut to nothing, so it trails the player for the
+/// enemies on their rounds (Odrin woken at once, as walking into the kitchen would), the stalker on (its cooldown cut to nothing, so it trails the player for the
 /// whole window) and Odrin's ragdoll shown, falling and then lying in the hall beside him. Every iteration
 /// reloads the level with the random generator reseeded, steps one frame, shows the ragdoll and times 450
 /// frames (7.5 s). The setup plays the level for a few seconds first, so the median is the steady state.
@@ -48,8 +48,12 @@ public class HouseHealthBenchmarks
         var stalker = scene.FindFirst<VeylaAI>() ?? throw new InvalidOperationException("Expected the stalker in the house.");
         stalker.cooldownTime = 0;
         loop.Step(FrameTime);
-        // The optional guests are switched off by their keys at the first frame; the two main enemies stay.
-        if (scene.FindAll<EnemyAI>().Count != 2) throw new InvalidOperationException("Expected both patrol enemies in the house.");
+        // Odrin sleeps in the kitchen until the player walks in; he is woken here, as that encounter would.
+        scene.FindObject("Odrin Asleep")?.SetActive(false);
+        scene.FindObject("Odrin Awake")?.SetActive(true);
+        var hunters = scene.FindAll<EnemyAI>().Select(e => e.Name).ToList();
+        if (!hunters.Contains("Morva") || !hunters.Contains("Odrin"))
+            throw new InvalidOperationException($"Expected Morva and Odrin patrolling the house, found {string.Join(", ", hunters)}.");
         if (!stalker.IsActiveAndEnabled) throw new InvalidOperationException("Expected the stalker switched on.");
         var ragdoll = scene.FindObject("Odrin Ragdoll") ?? throw new InvalidOperationException("Expected Odrin's ragdoll.");
         ragdoll.SetActive(true);
