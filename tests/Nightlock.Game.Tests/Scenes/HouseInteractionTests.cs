@@ -3,8 +3,10 @@ using Nightlock.Game.Scenes;
 using Nightlock.Game.Scenes.Levels;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
+using Nightlock.Platform.Audio;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Input;
+using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Tests.Scenes;
@@ -75,6 +77,25 @@ public class HouseInteractionTests
         run.Loop.Input.Feed.SetKey(Key.W, true);
         for (int i = 0; i < 400 && run.Scene.Name != SceneNames.EndingGood; i++) run.Loop.Step(HouseRun.FrameTime);
         Assert.Equal(SceneNames.EndingGood, run.Scene.Name);
+    }
+
+    [Fact]
+    public void Hiding_with_E_hands_the_view_and_the_ears_to_the_spots_camera_and_E_gives_them_back()
+    {
+        run.Seconds(0.5f);
+        var spot = run.Find("Hiding Spot 2"); // the bedroom wardrobe: spots count in reading order
+        StandAt(8f, 3f, 90f);
+        run.Seconds(0.2f);
+        var playerCamera = run.Scene.FindFirst<CharacterControl>()!.playerCamera;
+        Tap(Key.E);
+        var hidingCamera = spot.GetComponentInChildren<Camera>()!;
+        Assert.Same(hidingCamera, Camera.Main(run.Scene));
+        Assert.Same(hidingCamera.SceneObject.GetComponent<AudioListener>(), run.Loop.Audio.Listener);
+        run.Seconds(1f);
+        Tap(Key.E);
+        Assert.Same(playerCamera, Camera.Main(run.Scene));
+        Assert.Same(playerCamera.SceneObject.GetComponent<AudioListener>(), run.Loop.Audio.Listener);
+        Assert.True(run.Find("Hide Button").ActiveSelf, "still in the spot, the hide button is back");
     }
 
     [Fact]
