@@ -1,4 +1,5 @@
 using Nightlock.Game.Scenes;
+using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Input;
@@ -11,10 +12,12 @@ public class SceneFlowTests
 {
     [Theory]
     [InlineData(SceneNames.Intro, SceneNames.Intro)]
+    [InlineData(SceneNames.GamePractice, SceneNames.GamePractice)]
+    [InlineData(SceneNames.MainGame, SceneNames.MainGame)]
     [InlineData(SceneNames.GameOver, SceneNames.Menu)]
     [InlineData(SceneNames.EndingGood, SceneNames.Menu)]
     [InlineData(SceneNames.EndingBad, SceneNames.Menu)]
-    public void A_staged_scene_plays_thirty_seconds_without_an_error(string name, string after)
+    public void A_scene_plays_thirty_seconds_without_an_error(string name, string after)
     {
         var run = new HouseRun(name);
         run.Seconds(30f);
@@ -58,6 +61,39 @@ public class SceneFlowTests
                 run.Seconds(2 * HouseRun.FrameTime);
                 break;
         }
+        Assert.Equal(next, run.Scene.Name);
+    }
+
+    public enum Ending { Capture, Health, Scare, Exit }
+
+    [Theory]
+    [InlineData(Ending.Capture, 5.2f, SceneNames.GameOver)]
+    [InlineData(Ending.Health, 5.2f, SceneNames.GameOver)]
+    [InlineData(Ending.Scare, 5.2f, SceneNames.EndingBad)]
+    [InlineData(Ending.Exit, 0.1f, SceneNames.EndingGood)]
+    public void The_house_ends_in_the_scene_its_way_of_ending_names(Ending how, float after, string next)
+    {
+        var run = new HouseRun(SceneNames.MainGame, difficulty: 2);
+        run.Seconds(0.5f);
+        var hand = new HouseHand(run);
+        switch (how)
+        {
+            case Ending.Capture:
+                GameManager.Instance!.day = 4;
+                GameManager.Instance.TriggerCaught(run.Scene.FindFirst<EnemyAI>());
+                break;
+            case Ending.Health:
+                run.Scene.FindFirst<HealthBar>()!.healthSlider.Value = 0f;
+                break;
+            case Ending.Scare:
+                hand.StandAt(26.5f, 3f, 180f);
+                break;
+            case Ending.Exit:
+                var exit = run.Find("Exit").Transform.Position;
+                hand.Body.Position = exit with { Y = hand.Body.Position.Y };
+                break;
+        }
+        run.Seconds(after);
         Assert.Equal(next, run.Scene.Name);
     }
 }
