@@ -160,7 +160,7 @@ public static class HouseFacade
     {
         Primitives.Box(scene, root, "Road", new Vector3(0f, 0.01f, -23f), new Vector3(80f, 0.02f, 5f), new Color(0.07f, 0.07f, 0.075f), Surfaces.Stone);
         var car = scene.CreateObject("Car", root);
-        car.Transform.LocalPosition = new Vector3(-2.3f, 0f, -22.3f);
+        car.Transform.LocalPosition = new Vector3(-2.2f, 0f, -21.6f);
         car.Transform.LocalRotation = Rotation.Euler(0f, 96f, 0f);
         var paint = new Color(0.16f, 0.2f, 0.24f);
         Primitives.Box(scene, car, "Car Body", new Vector3(0f, 0.62f, 0f), new Vector3(1.75f, 0.6f, 4.2f), paint, Surfaces.Metal);
