@@ -177,7 +177,11 @@ public static class LevelBuilder
         // While it is the view, the spot's camera is also the player's ears.
         cameraObject.AddComponent<AudioListener>();
         if (underBed)
-            Primitives.Box(site.Scene, cameraObject, "Bed Frame Edge", new Vector3(0f, 0.19f, 0.2f), new Vector3(0.9f, 0.06f, 0.02f), HousePalette.Soot, Surfaces.Wood);
+        {
+            // The bed's side rail and the hem of its cover hang across the top of the view.
+            Primitives.Box(site.Scene, cameraObject, "Bed Frame Edge", new Vector3(0f, 0.11f, 0.22f), new Vector3(1.2f, 0.05f, 0.02f), HousePalette.Soot, Surfaces.Wood);
+            Primitives.Box(site.Scene, cameraObject, "Cover Hem", new Vector3(0f, 0.135f, 0.235f), new Vector3(1.2f, 0.03f, 0.01f), HousePalette.Fabrics[0], Surfaces.Fabric);
+        }
         else
             foreach (float x in new[] { -1f, 1f })
                 Primitives.Box(site.Scene, cameraObject, "Door Edge", new Vector3(x * 0.15f, 0f, 0.12f), new Vector3(0.12f, 0.6f, 0.01f), HousePalette.Soot, Surfaces.Wood);
