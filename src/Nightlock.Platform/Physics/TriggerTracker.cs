@@ -11,10 +11,10 @@ namespace Nightlock.Platform.Physics;
 /// Two static bodies that overlapped at the last step still do unless some shape was rebuilt since: static
 /// bodies never move (a moved one turns kinematic), so their shapes are not tested again. In a house the
 /// volumes under the beds overlap beds and floor for good, and those tests were the whole cost.
-/// A collider that is switched off (disabled or deactivated) is not a move: it leaves its volumes without
-/// exits and, switched on again, is still inside those it still overlaps (no new enter) and exits the others
-/// then. A player who hides by switching himself off is still in the hiding spot when he comes out. A
-/// destroyed collider leaves at once, with its exits.
+/// A collider whose object is deactivated is not moved: it leaves its volumes without exits and, active
+/// again, is still inside those it still overlaps (no new enter) and exits the others then. A player who
+/// hides by switching himself off is still in the hiding spot when he comes out. A collider that is only
+/// disabled (its object stays active, as a frozen player's mover) or destroyed leaves at once, with its exits.
 /// </summary>
 internal sealed class TriggerTracker
 {
@@ -63,23 +63,24 @@ internal sealed class TriggerTracker
 
     /// <summary>
     /// Takes a collider that leaves the world out of every volume it is in (or every occupant out of it, for
-    /// a volume): with exits when it was destroyed, quietly and remembered when it was only switched off.
+    /// a volume): quietly and remembered when its object was deactivated, with exits otherwise.
     /// </summary>
     public void Forget(ColliderBinding binding)
     {
-        bool destroyed = binding.Collider.IsDestroyed;
+        var obj = binding.Collider.SceneObject;
+        bool quiet = !obj.IsDestroyed && !obj.ActiveInHierarchy;
         foreach (var pair in current)
             if (pair.A == binding || pair.B == binding) leaving.Add(pair);
         foreach (var pair in leaving)
         {
             current.Remove(pair);
-            if (destroyed) events.Add(new TriggerEvent(pair, Enter: false));
-            else Remember(binding.Collider, pair);
+            if (quiet) Remember(binding.Collider, pair);
+            else events.Add(new TriggerEvent(pair, Enter: false));
         }
         leaving.Clear();
     }
 
-    /// <summary>A collider switched on again takes back the pairs it had; the next update sees which still overlap.</summary>
+    /// <summary>A collider whose object is active again takes back the pairs it had; the next update sees which still overlap.</summary>
     public void Resume(ColliderBinding binding)
     {
         if (!switchedOff.Remove(binding.Collider, out var pairs)) return;
@@ -106,7 +107,7 @@ internal sealed class TriggerTracker
         pairs.Add(pair);
     }
 
-    // A collider destroyed while it was switched off leaves the volumes it was in now.
+    // A collider destroyed while its object was inactive leaves the volumes it was in now.
     private void ForgetDestroyedWhileOff()
     {
         if (switchedOff.Count == 0) return;

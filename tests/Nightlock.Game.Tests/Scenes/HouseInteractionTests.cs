@@ -135,4 +135,19 @@ public class HouseOnNormalTests
         Assert.Equal(0, GameManager.Instance!.day);
         Assert.DoesNotContain(run.Scene.FindAll<EnemyAI>(), e => e.playerInSight);
     }
+
+    [Fact]
+    public void A_player_caught_in_a_hiding_spot_is_out_of_it_while_he_is_carried_back()
+    {
+        var run = new HouseRun(SceneNames.MainGame, difficulty: 2);
+        run.Seconds(0.5f);
+        var body = run.Scene.FindFirst<CharacterControl>()!.Transform;
+        var spot = run.Find("Hiding Spot 2").Transform.Position;
+        body.Position = spot with { Y = body.Position.Y };
+        run.Seconds(0.2f);
+        Assert.True(run.Find("Hide Button").ActiveSelf);
+        GameManager.Instance!.TriggerCaught(run.Scene.FindFirst<EnemyAI>()!);
+        run.Seconds(0.2f);
+        Assert.False(run.Find("Hide Button").ActiveSelf);
+    }
 }

@@ -44,40 +44,52 @@ public class TriggerTests
         Assert.Equal(["enter volume", "exit volume"], occupant.Entries);
     }
 
-    [Fact]
-    public void A_destroyed_occupant_leaves_the_volume()
+    [Theory]
+    [InlineData("disabled")]
+    [InlineData("destroyed")]
+    public void A_disabled_or_destroyed_occupant_leaves_the_volume_at_once(string how)
     {
         var (loop, volume, mover) = Hall();
         WalkTo(loop, mover, 3f);
-        mover.SceneObject.Destroy();
+        if (how == "disabled") mover.Enabled = false;
+        else mover.SceneObject.Destroy();
         loop.Step(TestLoop.Frame);
         loop.Step(TestLoop.Frame);
         Assert.Equal(["enter player", "exit player"], volume.Entries);
     }
 
-    // Switching a collider off is not a move: a player who hides by switching himself off is still in the
-    // spot when he comes back, and one moved away while off (put back at the start) leaves as he returns.
-    [Theory]
-    [InlineData("deactivated", false, new[] { "enter player" })]
-    [InlineData("disabled", false, new[] { "enter player" })]
-    [InlineData("deactivated", true, new[] { "enter player", "exit player" })]
-    [InlineData("disabled", true, new[] { "enter player", "exit player" })]
-    public void An_occupant_switched_off_and_on_stays_inside_unless_it_was_moved_away(string how, bool movedAway, string[] expected)
+    [Fact]
+    public void A_reenabled_occupant_enters_again()
     {
         var (loop, volume, mover) = Hall();
         WalkTo(loop, mover, 3f);
-        Action<bool> switchTo = how == "deactivated" ? mover.SceneObject.SetActive : on => mover.Enabled = on;
-        switchTo(false);
+        mover.Enabled = false;
+        loop.Step(TestLoop.Frame);
+        mover.Enabled = true;
+        loop.Step(TestLoop.Frame);
+        Assert.Equal(["enter player", "exit player", "enter player"], volume.Entries);
+    }
+
+    // Deactivating an object is not a move: a player who hides by switching himself off is still in the
+    // spot when he comes back, and one moved away while off leaves as he returns.
+    [Theory]
+    [InlineData(false, new[] { "enter player" })]
+    [InlineData(true, new[] { "enter player", "exit player" })]
+    public void An_occupant_deactivated_and_activated_again_stays_inside_unless_it_was_moved_away(bool movedAway, string[] expected)
+    {
+        var (loop, volume, mover) = Hall();
+        WalkTo(loop, mover, 3f);
+        mover.SceneObject.SetActive(false);
         loop.Run(0.5f);
         Assert.Equal(["enter player"], volume.Entries);
         if (movedAway) mover.Transform.Position = new Vector3(0f, mover.Transform.Position.Y, 8f);
-        switchTo(true);
+        mover.SceneObject.SetActive(true);
         loop.Run(0.3f);
         Assert.Equal(expected, volume.Entries);
     }
 
     [Fact]
-    public void An_occupant_destroyed_while_switched_off_leaves_the_volume()
+    public void An_occupant_destroyed_while_deactivated_leaves_the_volume()
     {
         var (loop, volume, mover) = Hall();
         WalkTo(loop, mover, 3f);
@@ -89,15 +101,25 @@ public class TriggerTests
     }
 
     [Fact]
-    public void A_volume_switched_off_keeps_its_occupants_and_releases_them_when_destroyed()
+    public void A_volume_switched_off_releases_its_occupants()
     {
         var (loop, volume, mover) = Hall();
         var occupant = mover.Record<ContactJournal>();
         WalkTo(loop, mover, 3f);
-        var box = volume.SceneObject.GetComponent<BoxCollider>()!;
-        box.Enabled = false;
+        volume.SceneObject.GetComponent<BoxCollider>()!.Enabled = false;
         loop.Step(TestLoop.Frame);
-        box.Enabled = true;
+        Assert.Equal(["enter volume", "exit volume"], occupant.Entries);
+    }
+
+    [Fact]
+    public void A_volume_deactivated_keeps_its_occupants_and_releases_them_when_destroyed()
+    {
+        var (loop, volume, mover) = Hall();
+        var occupant = mover.Record<ContactJournal>();
+        WalkTo(loop, mover, 3f);
+        volume.SceneObject.SetActive(false);
+        loop.Step(TestLoop.Frame);
+        volume.SceneObject.SetActive(true);
         loop.Step(TestLoop.Frame);
         Assert.Equal(["enter volume"], occupant.Entries);
         volume.SceneObject.Destroy();
