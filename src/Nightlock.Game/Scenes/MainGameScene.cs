@@ -15,6 +15,7 @@ public static class MainGameScene
     public static readonly IReadOnlyList<IScenePart> Parts =
     [
         new SceneLookPart(ambient: new Color(0.02f, 0.02f, 0.028f), fog: new Color(0.012f, 0.014f, 0.022f), fogDensity: 0.11f),
+        new HighFpsPart(),
         new HousePart(FloorPlan),
         new HallPortraitPart(),
         new ScreenPart("Screen"),
