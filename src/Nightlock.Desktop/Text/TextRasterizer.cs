@@ -19,13 +19,7 @@ public sealed class TextRasterizer(FontSet fonts)
         if (layout.Width <= 0)
             return RasterizedText.Empty;
 
-        // Glyph ink may reach past the advance box (a leading vowel sign, a deep descender): grow the
-        // bitmap to hold it, by whole pixels so the layout stays where it was put.
-        var ink = layout.Ink;
-        var left = MathF.Floor(Math.Min(0, ink.Left));
-        var top = MathF.Floor(Math.Min(0, ink.Top));
-        var width = (int)Math.Min(MaxSide, MathF.Ceiling(Math.Max(layout.Width, ink.Right)) - left);
-        var height = (int)Math.Min(MaxSide, MathF.Ceiling(Math.Max(layout.Height, ink.Bottom)) - top);
+        var (left, top, width, height) = Bitmap(layout);
 
         using var coverage = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(coverage))
@@ -46,6 +40,28 @@ public sealed class TextRasterizer(FontSet fonts)
             }
         }
         return new RasterizedText(width, height, Colourise(coverage, request.Rgba), layout.Lines[0].Baseline - top);
+    }
+
+    /// <summary>The size of the bitmap <see cref="Rasterize"/> makes for a request, without drawing it.</summary>
+    public (int Width, int Height) Measure(TextRequest request)
+    {
+        using var layout = TextLayout.Create(fonts, request);
+        if (layout.Width <= 0)
+            return (0, 0);
+        var (_, _, width, height) = Bitmap(layout);
+        return (width, height);
+    }
+
+    // Glyph ink may reach past the advance box (a leading vowel sign, a deep descender): the bitmap grows to
+    // hold it, by whole pixels so the layout stays where it was put.
+    private static (float Left, float Top, int Width, int Height) Bitmap(TextLayout layout)
+    {
+        var ink = layout.Ink;
+        var left = MathF.Floor(Math.Min(0, ink.Left));
+        var top = MathF.Floor(Math.Min(0, ink.Top));
+        var width = (int)Math.Min(MaxSide, MathF.Ceiling(Math.Max(layout.Width, ink.Right)) - left);
+        var height = (int)Math.Min(MaxSide, MathF.Ceiling(Math.Max(layout.Height, ink.Bottom)) - top);
+        return (left, top, width, height);
     }
 
     private static byte[] Colourise(SKBitmap coverage, uint rgba)

@@ -20,6 +20,7 @@ public sealed class TextTextures : IDisposable
     private const int MaxAtlasHeight = AtlasSize / 8;
 
     private readonly FontSet fonts;
+    private readonly TextRasterizer rasterizer;
     private readonly TextCache cache;
     private readonly TextAtlas atlas = new(AtlasSize);
     private readonly Dictionary<RasterizedText, (TextSprite Sprite, int Generation)> inAtlas = new(ReferenceEqualityComparer.Instance);
@@ -28,7 +29,7 @@ public sealed class TextTextures : IDisposable
     public TextTextures(Log log)
     {
         fonts = new FontSet(FontSet.DefaultFolder, log.Warning);
-        var rasterizer = new TextRasterizer(fonts);
+        rasterizer = new TextRasterizer(fonts);
         cache = new TextCache(Capacity, rasterizer.Rasterize);
         cache.Evicted += (_, raster) => Release(raster);
     }
@@ -38,6 +39,9 @@ public sealed class TextTextures : IDisposable
 
     /// <summary>Raised before the atlas is emptied for new texts: whoever holds draws from it draws them now.</summary>
     public event Action? AtlasEmptying;
+
+    /// <summary>The size a request would be drawn at, in pixels, without drawing or caching it.</summary>
+    public (int Width, int Height) Measure(TextRequest request) => rasterizer.Measure(request);
 
     public TextSprite Get(string text, float pixelSize, float maxWidth, TextAlign align, bool bold)
     {

@@ -20,7 +20,10 @@ public sealed class UiDrawer : IDisposable
     private static readonly Color HintText = new(1f, 1f, 1f, 0.85f);
     private static readonly Color FocusRing = new(1f, 0.82f, 0.45f);
     private static readonly Color ArrowColor = new(0.92f, 0.89f, 0.84f);
+    // A label never shrinks below this share of its size to fit; past it the text wraps instead.
+    private const float SmallestFit = 0.6f;
     private readonly TextTextures text;
+    private readonly TextFit fit;
     private readonly UiQuadBatch quads = new();
     private readonly List<Canvas> canvases = new();
     private readonly List<SceneObject> objects = new();
@@ -29,6 +32,7 @@ public sealed class UiDrawer : IDisposable
     public UiDrawer(Log log)
     {
         text = new TextTextures(log);
+        fit = new TextFit(text.Measure);
         text.AtlasEmptying += quads.Flush;
     }
 
@@ -101,8 +105,30 @@ public sealed class UiDrawer : IDisposable
     private void DrawText(TextLabel label, PixelRect area, UiFade? fade)
     {
         var align = label.Align;
-        var sprite = text.Get(label.Text, label.DrawFontSize, label.Wrap ? area.Width : 0f, align, label.Bold);
+        var sprite = FittedText(label, area);
+        if (KeyHintOf(label) is { } badge && Overlaps(Placed(sprite, area, align), badge))
+        {
+            // The badge keeps its corner and the text moves out of its way, into the room left of it.
+            float gap = 4f * label.Rect!.ScaleFactor;
+            area = area with { Width = MathF.Max(0f, badge.X - gap - area.X) };
+            sprite = FittedText(label, area);
+        }
         if (sprite.IsEmpty) return;
+        var color = fade?.Text(label.Color) ?? label.Color;
+        DrawSprite(sprite, Placed(sprite, area, align).Position, color);
+    }
+
+    private TextSprite FittedText(TextLabel label, PixelRect area)
+    {
+        float size = label.DrawFontSize;
+        float floor = MathF.Max(TextLabel.MinimumFontSize * (label.Rect?.ScaleFactor ?? 1f), size * SmallestFit);
+        var fitted = fit.Fit(label.Text, size, floor, area.Width, area.Height, label.Wrap, label.Bold);
+        return text.Get(label.Text, fitted.PixelSize, fitted.WrapWidth, label.Align, label.Bold);
+    }
+
+    /// <summary>Where a text sprite stands in its area: aligned across, centred up and down, on whole pixels.</summary>
+    private static (Vector2 Position, Rectangle Box) Placed(TextSprite sprite, PixelRect area, TextAlign align)
+    {
         var raster = sprite.Raster;
         float x = align switch
         {
@@ -111,9 +137,22 @@ public sealed class UiDrawer : IDisposable
             _ => area.X,
         };
         float y = area.Y + (area.Height - raster.Height) / 2f;
-        var color = fade?.Text(label.Color) ?? label.Color;
-        DrawSprite(sprite, new Vector2(MathF.Round(x), MathF.Round(y)), color);
+        var at = new Vector2(MathF.Round(x), MathF.Round(y));
+        return (at, new Rectangle(at.X, at.Y, raster.Width, raster.Height));
     }
+
+    /// <summary>The key badge of the button a label captions, if it has one.</summary>
+    private Rectangle? KeyHintOf(TextLabel label)
+    {
+        if (label.SceneObject.Transform.Parent?.SceneObject is not { } parent) return null;
+        if (parent.GetComponent<Button>() is not { Enabled: true, KeyHint: { Length: > 0 } hint }) return null;
+        if (parent.GetComponent<UiRect>() is not { } rect) return null;
+        return KeyBadge(hint, rect.ScreenRect, rect.ScaleFactor).Badge;
+    }
+
+    private static bool Overlaps((Vector2 Position, Rectangle Box) text, Rectangle badge) =>
+        text.Box.Width > 0 && text.Box.X < badge.X + badge.Width && badge.X < text.Box.X + text.Box.Width
+        && text.Box.Y < badge.Y + badge.Height && badge.Y < text.Box.Y + text.Box.Height;
 
     private void DrawFocusRing(Selectable widget, PixelRect area, float scale)
     {
@@ -138,14 +177,20 @@ public sealed class UiDrawer : IDisposable
 
     private void DrawKeyHint(string hint, PixelRect area, float scale, UiFade? fade)
     {
+        var (sprite, badge) = KeyBadge(hint, area, scale);
+        if (sprite.IsEmpty) return;
+        FillRect(badge, 4f * scale, fade?.Text(HintBack) ?? HintBack);
+        DrawSprite(sprite, new Vector2(badge.X + 4f * scale, badge.Y), fade?.Text(HintText) ?? HintText);
+    }
+
+    /// <summary>A key hint's text and its badge in the button's top right corner.</summary>
+    private (TextSprite Sprite, Rectangle Badge) KeyBadge(string hint, PixelRect area, float scale)
+    {
         float size = MathF.Max(TextLabel.MinimumFontSize, 13f) * scale;
         var sprite = text.Get(hint, size, 0f, TextAlign.Left, true);
-        if (sprite.IsEmpty) return;
         var raster = sprite.Raster;
         float pad = 4f * scale;
-        var badge = new Rectangle(area.Right - raster.Width - pad * 3f, area.Y + pad, raster.Width + pad * 2f, raster.Height);
-        FillRect(badge, 4f * scale, fade?.Text(HintBack) ?? HintBack);
-        DrawSprite(sprite, new Vector2(badge.X + pad, badge.Y), fade?.Text(HintText) ?? HintText);
+        return (sprite, new Rectangle(area.Right - raster.Width - pad * 3f, area.Y + pad, raster.Width + pad * 2f, raster.Height));
     }
 
     private void DrawOpenList(Dropdown dropdown)

@@ -43,5 +43,6 @@ public static class EndingBadScene
             new Line("Line Never Left", EndingTexts.NeverLeft, 19f, 6f, LineStyle.Title)),
         new LeaveButtonPart("Back To Menu Button", FlowTexts.BackToMenu, SceneNames.Menu, Key.Enter, "Enter"),
         new LeaveAfterPart(SceneNames.Menu, Length),
+        new TrophyPart(TrophyKeys.WrongDoor),
     ];
 }

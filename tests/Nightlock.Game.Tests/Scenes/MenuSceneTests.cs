@@ -133,6 +133,21 @@ public class MenuSceneTests
     }
 
     [Fact]
+    public void The_language_screen_rings_the_language_in_use_and_english_before_any_choice()
+    {
+        var screen = run.Find("Language Screen");
+        string[] Ringed() => [.. Enum.GetValues<Nightlock.Game.Content.Texts.Language>()
+            .Where(language => Child(screen, $"{language} Button").GetComponent<Image>()!.Outline is not null)
+            .Select(language => language.ToString())];
+
+        Choose(Child(Main, "Language Button"), Hand.Mouse);
+        Assert.Equal(["English"], Ringed());
+        Choose(Child(screen, "Hungarian Button"), Hand.Mouse);
+        Choose(Child(Main, "Language Button"), Hand.Mouse);
+        Assert.Equal(["Hungarian"], Ringed());
+    }
+
+    [Fact]
     public void The_quit_screens_yes_closes_the_game()
     {
         Choose(Child(Main, "Quit Button"), Hand.Keyboard);

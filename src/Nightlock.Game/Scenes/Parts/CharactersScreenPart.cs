@@ -56,7 +56,7 @@ public sealed class CharactersScreenPart : IScenePart
         var row = toggle.SceneObject;
         UiKit.Label(ui.Scene, row, "Name", name, new Vector2(0f, 0.5f), new Vector2(125f, 0f), new Vector2(150f, 44f), 22f, MenuLayout.Ink,
             bold: true, align: TextAlign.Left);
-        var words = UiKit.Label(ui.Scene, row, "Line", line, new Vector2(0f, 0.5f), new Vector2(445f, 0f), new Vector2(490f, 50f), 16f,
+        var words = UiKit.Label(ui.Scene, row, "Line", line, new Vector2(0f, 0.5f), new Vector2(450f, 0f), new Vector2(480f, 50f), 16f,
             MenuLayout.Muted, align: TextAlign.Left);
         words.Wrap = true;
         return toggle;

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Presentation;
 using Nightlock.Game.Script;
+using Nightlock.Platform.UI;
 using Nightlock.Game.Scenes.MenuScreens;
 
 namespace Nightlock.Game.Scenes.Parts;
 
-/// <summary>Twelve buttons, each language in its own words; a choice returns to the main screen in that language.</summary>
+/// <summary>Twelve buttons, each language in its own words, the one in use ringed; a choice returns to the main screen in that language.</summary>
 public sealed class LanguageScreenPart : IScenePart
 {
     public void Build(SceneContext context)
@@ -26,11 +28,13 @@ public sealed class LanguageScreenPart : IScenePart
         {
             var setter = setters[i];
             var offset = new Vector2(-235f + 235f * (i % 3), -160f - 66f * (i / 3));
-            ui.Button(panel, $"{(Language)i} Button", LanguageTexts.Names[i], offset, () =>
+            var button = ui.Button(panel, $"{(Language)i} Button", LanguageTexts.Names[i], offset, () =>
             {
                 ui.Menu.PlayButtonClickSound();
                 setter();
             }, 220f);
+            var mark = button.SceneObject.AddComponent<ChosenLanguageMark>();
+            (mark.face, mark.language) = (button.SceneObject.GetComponent<Image>()!, i);
         }
         ui.Back(panel, ui.Switch(select.Menu, select.Language));
     }

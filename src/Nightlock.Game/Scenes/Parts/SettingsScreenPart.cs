@@ -53,14 +53,14 @@ public sealed class SettingsScreenPart : IScenePart
 
         var fullScreen = UiKit.Toggle(scene, panel, "Full Screen", new Vector2(0.5f, 1f), new Vector2(0f, -480f), new Vector2(660f, 48f),
             MenuLayout.ControlFace, MenuLayout.Blood, scene.Loop.App.FullScreen);
-        UiKit.Label(scene, fullScreen.SceneObject, "Text", SettingsTexts.FullScreen, new Vector2(0f, 0.5f), new Vector2(330f, 0f),
-            new Vector2(560f, 44f), 21f, MenuLayout.Ink, align: TextAlign.Left);
+        UiKit.Label(scene, fullScreen.SceneObject, "Text", SettingsTexts.FullScreen, new Vector2(0f, 0.5f), new Vector2(355f, 0f),
+            new Vector2(610f, 44f), 21f, MenuLayout.Ink, align: TextAlign.Left);
         fullScreen.SceneObject.AddComponent<FullScreenToggle>().toggle = fullScreen;
 
         var walker = UiKit.Toggle(scene, panel, "Classic Walker", new Vector2(0.5f, 1f), new Vector2(0f, -536f), new Vector2(660f, 48f),
             MenuLayout.ControlFace, MenuLayout.Blood, ClassicWalkerToggle.IsChosen(scene.Loop));
-        UiKit.Label(scene, walker.SceneObject, "Text", WalkerTexts.ClassicWalker, new Vector2(0f, 0.5f), new Vector2(330f, 0f),
-            new Vector2(560f, 44f), 21f, MenuLayout.Ink, align: TextAlign.Left);
+        UiKit.Label(scene, walker.SceneObject, "Text", WalkerTexts.ClassicWalker, new Vector2(0f, 0.5f), new Vector2(355f, 0f),
+            new Vector2(610f, 44f), 21f, MenuLayout.Ink, align: TextAlign.Left);
         walker.SceneObject.AddComponent<ClassicWalkerToggle>().toggle = walker;
 
         ui.Back(panel, ui.Switch(MenuLayout.ScreenOf(screens.Main), MenuLayout.ScreenOf(panel)));

@@ -1,0 +1,21 @@
+namespace Nightlock.Game.Vocabulary;
+
+/// <summary>
+/// Keys of the settings store for the trophies, in the order the trophies screen lists them; each an integer,
+/// 1 once earned, flushed when written and never cleared by the game.
+/// </summary>
+public static class TrophyKeys
+{
+    public const string Daybreak = "TrophyDaybreak";
+    public const string Unseen = "TrophyUnseen";
+    public const string IronNerves = "TrophyIronNerves";
+    public const string LightsOut = "TrophyLightsOut";
+    public const string WrongDoor = "TrophyWrongDoor";
+
+    /// <summary>Difficulty level (<see cref="SettingsKeys.Difficulty"/>) that earns <see cref="IronNerves"/>.</summary>
+    public const int IronNervesDifficulty = 4;
+
+    public static readonly IReadOnlyList<string> All = [Daybreak, Unseen, IronNerves, LightsOut, WrongDoor];
+
+    public static bool IsEarned(Platform.Settings.SettingsStore settings, string key) => settings.GetInt(key, 0) == 1;
+}

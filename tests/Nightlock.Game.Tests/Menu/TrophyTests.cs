@@ -1,0 +1,45 @@
+using Nightlock.Game.Scenes.MenuScreens;
+using Nightlock.Game.Tests.Scenes;
+using Nightlock.Game.Vocabulary;
+using Nightlock.Platform.UI;
+
+namespace Nightlock.Game.Tests.Menu;
+
+public class TrophyTests
+{
+    public static TheoryData<string, int, string[]> Endings() => new()
+    {
+        { SceneNames.EndingGood, 2, [TrophyKeys.Daybreak] },
+        { SceneNames.EndingGood, TrophyKeys.IronNervesDifficulty, [TrophyKeys.Daybreak, TrophyKeys.IronNerves] },
+        { SceneNames.EndingBad, TrophyKeys.IronNervesDifficulty, [TrophyKeys.WrongDoor] },
+        { SceneNames.GameOver, TrophyKeys.IronNervesDifficulty, [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void An_ending_earns_its_trophies_in_the_store_and_no_others(string ending, int difficulty, string[] earned)
+    {
+        var run = new HouseRun(ending, difficulty);
+        run.Seconds(0.1f);
+
+        Assert.Equal(earned, TrophyKeys.All.Where(key => TrophyKeys.IsEarned(run.Loop.Settings, key)));
+        if (earned.Length > 0) Assert.False(run.Loop.Settings.HasUnflushedChanges); // written to disk at once
+    }
+
+    [Fact]
+    public void The_trophies_screen_fills_the_earned_cups_and_outlines_the_others_in_muted_words()
+    {
+        var run = new HouseRun(SceneNames.Menu, stored: [(TrophyKeys.WrongDoor, 1)]);
+        run.Seconds(HouseRun.FrameTime);
+
+        for (int i = 0; i < TrophyKeys.All.Count; i++)
+        {
+            var cup = run.Find($"Cup {i + 1}").GetComponent<Image>()!;
+            var words = run.Find($"Trophy {i + 1}").GetComponent<TextLabel>()!;
+            bool earned = TrophyKeys.All[i] == TrophyKeys.WrongDoor;
+            Assert.Equal(earned, cup.Color.A > 0f);
+            Assert.Equal(earned, cup.Outline is null);
+            Assert.Equal(earned ? MenuLayout.Ink : MenuLayout.Muted, words.Color);
+        }
+    }
+}
