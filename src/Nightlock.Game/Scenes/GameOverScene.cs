@@ -1,6 +1,8 @@
 using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Scenes.Parts;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
+using Nightlock.Platform.Input;
 
 namespace Nightlock.Game.Scenes;
 
@@ -8,10 +10,13 @@ namespace Nightlock.Game.Scenes;
 /// The end of a run, after the fifth capture or when health runs out: one of three stagings, picked at
 /// random, each under a red "GAME OVER" that swells and fades with a slow heartbeat. The hunters stand
 /// waiting in a red glow; or the hall seen from its floor, Odrin walking off; or the house from the road,
-/// its upstairs window burning red. After a few seconds the game goes back to the menu.
+/// its upstairs window burning red. It stays long enough to be read, then goes back to the menu, or sooner
+/// with the button in the corner or Enter.
 /// </summary>
 public static class GameOverScene
 {
+    public const float Length = 10f;
+
     public static readonly IReadOnlyList<IScenePart> Parts =
     [
         new HighFpsPart(),
@@ -33,6 +38,8 @@ public static class GameOverScene
             new GameOverWordsPart(FlowTexts.GameOverRoad),
             new DreadPulsePart()),
         new GameOverPickPart(),
-        new ReturnToMenuPart(),
+        new StagedScreenPart("Game Over Buttons"),
+        new LeaveButtonPart("Back To Menu Button", FlowTexts.BackToMenu, SceneNames.Menu, Key.Enter, "Enter"),
+        new LeaveAfterPart(SceneNames.Menu, Length),
     ];
 }

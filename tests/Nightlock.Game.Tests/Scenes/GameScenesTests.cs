@@ -53,7 +53,7 @@ public class GameScenesTests
     public void GameOverReturnsToTheMenuAfterAFewSeconds()
     {
         var run = new HouseRun(SceneNames.GameOver);
-        run.Seconds(3.5f);
+        run.Seconds(GameOverScene.Length - 0.5f);
         Assert.Equal(SceneNames.GameOver, run.Scene.Name);
         run.Seconds(1f);
         Assert.Equal(SceneNames.Menu, run.Scene.Name);

@@ -35,6 +35,7 @@ public class SceneFlowTests
             data.Add(SceneNames.Intro, IntroScene.Length, "Skip Button", Key.Space, SceneNames.MainGame, how);
             data.Add(SceneNames.EndingGood, EndingGoodScene.Length, "Back To Menu Button", Key.Enter, SceneNames.Menu, how);
             data.Add(SceneNames.EndingBad, EndingBadScene.Length, "Back To Menu Button", Key.Enter, SceneNames.Menu, how);
+            data.Add(SceneNames.GameOver, GameOverScene.Length, "Back To Menu Button", Key.Enter, SceneNames.Menu, how);
         }
         return data;
     }
