@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Presentation;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;

@@ -2,7 +2,7 @@ using Nightlock.Game.Menu;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
-namespace Nightlock.Game.Scenes.MenuScreens;
+namespace Nightlock.Game.Presentation;
 
 /// <summary>Fills the loading screen's bar over the wait before the level loads, from empty each time the screen shows.</summary>
 public sealed class LoadingProgress : Component
