@@ -35,6 +35,14 @@ public sealed class NavigationAgent : Component
     /// <summary>Height of the object's origin above the surface it walks on (0: the origin is at the feet).</summary>
     public float BaseOffset { get; set; }
 
+    /// <summary>
+    /// A transform the agent never stands closer to, horizontally, than <see cref="KeepClearRadius"/> (a body
+    /// that would fill a camera's view): a warp lands on the nearest walkable point outside that distance, and
+    /// an agent that walks, or is walked, into it steps out to the nearest such point. None: no limit.
+    /// </summary>
+    public Transform? KeepClearOf { get; set; }
+    public float KeepClearRadius { get; set; }
+
     /// <summary>Holds the agent in place (velocity 0), keeping its path.</summary>
     public bool IsStopped { get; set; }
 
@@ -70,7 +78,8 @@ public sealed class NavigationAgent : Component
     /// <summary>Jumps with its feet to a point (onto the surface under it, if any) and drops the path; the destination stays.</summary>
     public void Warp(Vector3 position)
     {
-        Transform.Position = NavigationMesh.Of(Scene).OnSurface(position) + Vector3.UnitY * BaseOffset;
+        var mesh = NavigationMesh.Of(Scene);
+        Transform.Position = KeptClear(mesh, mesh.OnSurface(position)) + Vector3.UnitY * BaseOffset;
         ResetPath();
     }
 
@@ -97,6 +106,12 @@ public sealed class NavigationAgent : Component
             // A path from off the mesh starts with the nearest walkable point, which the agent walks to first.
             nextCorner = HasPath && HorizontalDistance(position, corners[0]) < 1e-3f ? 1 : 0;
         }
+        var clear = KeptClear(mesh, position);
+        if (clear != position)
+        {
+            Transform.Position = clear + Vector3.UnitY * BaseOffset;
+            position = clear;
+        }
         remaining = RemainingFrom(position);
         if (deltaTime <= 0f)
         {
@@ -116,7 +131,7 @@ public sealed class NavigationAgent : Component
         float target = MathF.Max(Speed, 0f);
         currentSpeed = MathF.Min(MoveTowards(currentSpeed, target, acceleration * deltaTime), braking);
         float travel = MathF.Min(currentSpeed * deltaTime, remaining - StoppingDistance);
-        var moved = WalkAlongPath(position, travel);
+        var moved = KeptClear(mesh, WalkAlongPath(position, travel));
         Transform.Position = moved + Vector3.UnitY * BaseOffset;
         remaining -= travel;
         Velocity = (moved - position) / deltaTime;
@@ -130,6 +145,14 @@ public sealed class NavigationAgent : Component
         Velocity = Vector3.Zero;
         currentSpeed = 0f;
         NavigationMesh.Of(Scene).Unregister(this);
+    }
+
+    private Vector3 KeptClear(NavigationMesh mesh, Vector3 feet)
+    {
+        if (KeepClearRadius <= 0f || !KeepClearOf.IsPresent()) return feet;
+        var centre = KeepClearOf!.Position;
+        if (HorizontalDistance(feet, centre) >= KeepClearRadius) return feet;
+        return mesh.OnSurfaceClearOf(feet, centre, KeepClearRadius);
     }
 
     private float RemainingFrom(Vector3 position)

@@ -102,8 +102,11 @@ internal sealed class NavigationGrid
         return best;
     }
 
-    /// <summary>The node nearest to a point in three dimensions within a distance, optionally only in one region.</summary>
-    public int Nearest(Vector3 point, float maxDistance, int region = -1)
+    /// <summary>
+    /// The node nearest to a point in three dimensions within a distance, optionally only in one region and
+    /// only outside a vertical cylinder of <paramref name="clearRadius"/> round <paramref name="clearOf"/>.
+    /// </summary>
+    public int Nearest(Vector3 point, float maxDistance, int region = -1, Vector3 clearOf = default, float clearRadius = 0f)
     {
         if (NodeCount == 0) return NoNode;
         var g = ToGrid(point);
@@ -130,7 +133,9 @@ internal sealed class NavigationGrid
                     for (int n = ColumnStart[column]; n < ColumnStart[column + 1]; n++)
                     {
                         if (region >= 0 && Region[n] != region) continue;
-                        float sq = Vector3.DistanceSquared(NodePosition(n), point);
+                        var at = NodePosition(n);
+                        if (clearRadius > 0f && Vector2.DistanceSquared(new(at.X, at.Z), new(clearOf.X, clearOf.Z)) < clearRadius * clearRadius) continue;
+                        float sq = Vector3.DistanceSquared(at, point);
                         if (sq <= bestSq)
                         {
                             bestSq = sq;

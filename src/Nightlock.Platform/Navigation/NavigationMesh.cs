@@ -109,6 +109,17 @@ public sealed class NavigationMesh : SceneSystem
         return node == NavigationGrid.NoNode ? position : grid.NodePosition(node);
     }
 
+    /// <summary>
+    /// The walkable point nearest to <paramref name="position"/> within <see cref="WarpReach"/> whose horizontal
+    /// distance from <paramref name="centre"/> is at least <paramref name="radius"/>; none, the point itself.
+    /// </summary>
+    internal Vector3 OnSurfaceClearOf(Vector3 position, Vector3 centre, float radius)
+    {
+        EnsureBaked();
+        int node = grid!.Nearest(position, WarpReach, clearOf: centre, clearRadius: radius);
+        return node == NavigationGrid.NoNode ? position : grid.NodePosition(node);
+    }
+
     /// <summary>How far a warp off the walkable ground looks for a place to stand.</summary>
     public const float WarpReach = 2f;
 

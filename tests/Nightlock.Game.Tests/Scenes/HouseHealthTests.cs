@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Scenes.Parts;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
@@ -77,6 +78,35 @@ public class HouseHealthTests
         Assert.True(stalker.Transform.Position.Y < -10f);
         run.Seconds(5f);
         Assert.True(health.Value > drained + 4f);
+    }
+
+    /// <summary>In the stairwell with the back to the north wall, to the boarded stairs, to the west wall.</summary>
+    [Theory]
+    [InlineData(16.2f, 5.5f, 180f)]
+    [InlineData(18.3f, 5f, 0f)]
+    [InlineData(22f, 1.2f, 90f)]
+    public void The_stalker_never_stands_in_the_players_head_with_his_back_to_a_wall(float row, float column, float yaw)
+    {
+        var run = new HouseRun(difficulty: 2, stored: StalkerOn);
+        var hand = new HouseHand(run);
+        var stalker = run.Find("Ilse").GetComponent<VeylaAI>()!;
+        stalker.cooldownTime = 1;
+        stalker.damageTimeLeast = stalker.damageTimeMost = 0;
+        hand.StandAt(row, column, yaw);
+        float Clearance() => Vector2.Distance(new(stalker.Transform.Position.X, stalker.Transform.Position.Z),
+            new(hand.Eye.Position.X, hand.Eye.Position.Z));
+
+        bool faced = false;
+        for (int frame = 0; frame < 5 * 64; frame++)
+        {
+            // Stand, then turn round a little each frame, as a player looking for her does.
+            if (frame > 90) hand.Body.Rotation *= Rotation.Euler(0f, 1.5f, 0f);
+            run.Loop.Step(HouseRun.FrameTime);
+            if (stalker.currentState == VeylaAI.State.Cooldown) continue;
+            faced |= stalker.currentState == VeylaAI.State.Attack;
+            Assert.True(Clearance() >= StalkerPart.ClearOfEye - 0.01f, $"{Clearance():0.00} from the eye in {stalker.currentState}");
+        }
+        Assert.True(faced, "turning round finds her");
     }
 
     [Fact]

@@ -127,6 +127,46 @@ public class NavigationAgentTests
         else Assert.Equal(target + new Vector3(0f, 1.2f, 0f), at);
     }
 
+    /// <param name="target">Where the agent is sent: inside the block next to the kept-clear point at (3.5, 5), on
+    /// it, or well away from it.</param>
+    [Theory]
+    [InlineData(4.3f, 5f, false)]
+    [InlineData(3.5f, 5f, false)]
+    [InlineData(2.9f, 5.2f, false)]
+    [InlineData(1f, 8f, true)]
+    public void An_agent_never_stands_within_the_kept_clear_distance_whether_warped_or_walking(float x, float z, bool staysWhereSent)
+    {
+        var room = Room();
+        var eye = room.Scene.CreateObject("Eye");
+        eye.Transform.Position = new Vector3(3.5f, 1.6f, 5f);
+        var agent = room.AddAgent(Start);
+        agent.KeepClearOf = eye.Transform;
+        agent.KeepClearRadius = 0.75f;
+        float Clearance() => Vector2.Distance(new(agent.Transform.Position.X, agent.Transform.Position.Z), new(3.5f, 5f));
+
+        var target = new Vector3(x, 0f, z);
+        agent.Warp(target);
+        Assert.True(Clearance() >= 0.75f - 1e-4f, $"warped to {agent.Transform.Position}");
+        Assert.True(room.Mesh.SamplePosition(agent.Transform.Position, 0.01f, out _), "on walkable ground");
+        if (staysWhereSent) Assert.Equal(target, agent.Transform.Position);
+
+        // Asked to walk through the point, it keeps round it; the point walking onto it shoves it aside.
+        agent.Warp(new Vector3(1.5f, 0f, 5f));
+        agent.SetDestination(new Vector3(3.4f, 0f, 5f));
+        for (int i = 0; i < 90; i++)
+        {
+            room.Step();
+            Assert.True(Clearance() >= 0.75f - 1e-4f, $"walked to {agent.Transform.Position}");
+        }
+        for (int i = 0; i < 30; i++)
+        {
+            eye.Transform.Position += new Vector3(-0.05f, 0f, 0f);
+            room.Step();
+            Assert.True(Vector2.Distance(new(agent.Transform.Position.X, agent.Transform.Position.Z),
+                new(eye.Transform.Position.X, eye.Transform.Position.Z)) >= 0.75f - 1e-4f, "pushed ahead of the point");
+        }
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(0.9f)]

@@ -21,6 +21,7 @@ namespace Nightlock.Game.Scenes.Parts;
 public sealed class StalkerPart : IScenePart
 {
     private const float RootHeight = PlayerBuilder.PivotHeight;
+    public const float ClearOfEye = 0.75f;
     private static readonly Vector3 WaypointBelowStart = new(0f, -30f, 0f);
 
     public void Build(SceneContext context)
@@ -38,6 +39,10 @@ public sealed class StalkerPart : IScenePart
         agent.Radius = 0.2f;
         agent.Acceleration = 3f;
         agent.StoppingDistance = 0.05f;
+        // Never in the player's head: where the spot behind him is a wall or the stairs, a warp lands beside
+        // him, and turning round (or backing into it) finds it an arm's length off, face and all.
+        agent.KeepClearOf = player.Camera.Transform;
+        agent.KeepClearRadius = ClearOfEye;
         var figure = HumanoidFigure.Build(scene, "Ilse Body", FigureBuild.Porcelain, root);
         // A hand's breadth off the floor: it does not quite stand.
         figure.Transform.LocalPosition = new Vector3(0f, 0.05f - RootHeight, 0f);
