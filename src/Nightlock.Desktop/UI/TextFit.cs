@@ -19,6 +19,17 @@ public sealed class TextFit(Func<TextRequest, (int Width, int Height)> measure)
     /// <summary>A size and a wrap width (zero: one line) to ask the text cache for.</summary>
     public readonly record struct Fitted(float PixelSize, float WrapWidth);
 
+    /// <summary>A label never shrinks below this share of its size (nor below the readable minimum); past it the text wraps instead.</summary>
+    public const float SmallestShare = 0.6f;
+
+    /// <summary>How to draw a label's text in <paramref name="area"/> (its rectangle, or the part of it left free).</summary>
+    public Fitted Fit(TextLabel label, PixelRect area)
+    {
+        float size = label.DrawFontSize;
+        float floor = MathF.Max(TextLabel.MinimumFontSize * (label.Rect?.ScaleFactor ?? 1f), size * SmallestShare);
+        return Fit(label.Text, size, floor, area.Width, area.Height, label.Wrap, label.Bold);
+    }
+
     public Fitted Fit(string text, float pixelSize, float floor, float width, float height, bool wrap, bool bold)
     {
         var box = new Box(text, Round(pixelSize), Round(Math.Min(floor, pixelSize)), MathF.Round(width), MathF.Round(height), wrap, bold);

@@ -20,8 +20,6 @@ public sealed class UiDrawer : IDisposable
     private static readonly Color HintText = new(1f, 1f, 1f, 0.85f);
     private static readonly Color FocusRing = new(1f, 0.82f, 0.45f);
     private static readonly Color ArrowColor = new(0.92f, 0.89f, 0.84f);
-    // A label never shrinks below this share of its size to fit; past it the text wraps instead.
-    private const float SmallestFit = 0.6f;
     private readonly TextTextures text;
     private readonly TextFit fit;
     private readonly UiQuadBatch quads = new();
@@ -120,9 +118,7 @@ public sealed class UiDrawer : IDisposable
 
     private TextSprite FittedText(TextLabel label, PixelRect area)
     {
-        float size = label.DrawFontSize;
-        float floor = MathF.Max(TextLabel.MinimumFontSize * (label.Rect?.ScaleFactor ?? 1f), size * SmallestFit);
-        var fitted = fit.Fit(label.Text, size, floor, area.Width, area.Height, label.Wrap, label.Bold);
+        var fitted = fit.Fit(label, area);
         return text.Get(label.Text, fitted.PixelSize, fitted.WrapWidth, label.Align, label.Bold);
     }
 

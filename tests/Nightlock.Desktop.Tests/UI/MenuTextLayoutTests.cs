@@ -1,0 +1,73 @@
+using Nightlock.Desktop.Tests.Text;
+using Nightlock.Desktop.Text;
+using Nightlock.Desktop.UI;
+using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Scenes;
+using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.Settings;
+using Nightlock.Platform.UI;
+
+namespace Nightlock.Desktop.Tests.UI;
+
+/// <summary>
+/// Every screen of the main menu and the pause menu, in every language, as the window draws it: each label's
+/// rectangle lies inside its panel and its text, fitted with the game's fonts, inside the rectangle.
+/// </summary>
+public sealed class MenuTextLayoutTests(FontSetFixture fixture) : IClassFixture<FontSetFixture>
+{
+    public static TheoryData<Language> Languages => new(Enum.GetValues<Language>());
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_menu_label_stays_inside_its_panel(Language language)
+    {
+        var loop = new FrameLoop(GameScenes.Catalog(), SettingsStore.InMemory(), seed: 1);
+        loop.LoadSceneNow(SceneNames.Menu);
+        loop.Step(1f / 60f);
+        var select = loop.ActiveScene!.Objects.Select(o => o.GetComponent<LSelect>()).First(s => s is not null)!;
+        Action[] setters =
+        [
+            select.SetEnglish, select.SetSpanish, select.SetRussian, select.SetChinese, select.SetArabic, select.SetTurkish,
+            select.SetVietnamese, select.SetRomanian, select.SetPortuguese, select.SetIndonesian, select.SetHungarian, select.SetHindi,
+        ];
+        setters[(int)language]();
+
+        var problems = new List<string>();
+        foreach (var name in new[] { SceneNames.Menu, SceneNames.GamePractice })
+        {
+            // Built anew in the chosen language, as the next scene of the run is.
+            loop.LoadSceneNow(name);
+            loop.Step(1f / 60f);
+            problems.AddRange(Overflows(loop.ActiveScene!));
+        }
+        Assert.Empty(problems);
+    }
+
+    private IEnumerable<string> Overflows(Scene scene)
+    {
+        var fit = new TextFit(fixture.Rasterizer.Measure);
+        foreach (var obj in scene.Objects)
+        {
+            if (obj.GetComponent<TextLabel>() is not { Text.Length: > 0 } label || PanelOf(obj) is not { } panel) continue;
+            var area = label.Rect!.ScreenRect;
+            var bounds = panel.ScreenRect;
+            string what = $"{scene.Name}: '{label.Text}' ({obj.Name})";
+            if (area.X < bounds.X - 0.5f || area.Right > bounds.Right + 0.5f)
+                yield return $"{what} reaches out of its panel: {area.X:0}..{area.Right:0} in {bounds.X:0}..{bounds.Right:0}";
+            var fitted = fit.Fit(label, area);
+            var (width, height) = fixture.Rasterizer.Measure(new TextRequest(label.Text, fitted.PixelSize, 0xFFFFFFFF, fitted.WrapWidth, label.Align, label.Bold));
+            var (_, oneLine) = fixture.Rasterizer.Measure(new TextRequest(label.Text, fitted.PixelSize, 0xFFFFFFFF, 0f, label.Align, label.Bold));
+            if (width > area.Width + 1f || height > Math.Max(area.Height, oneLine) + 1f)
+                yield return $"{what} is {width}x{height} px in a {area.Width:0}x{area.Height:0} box";
+        }
+    }
+
+    private static UiRect? PanelOf(SceneObject obj)
+    {
+        for (var t = obj.Transform.Parent; t is not null; t = t.Parent)
+            if (t.SceneObject.Name == "Panel") return t.SceneObject.GetComponent<UiRect>();
+        return null;
+    }
+}
