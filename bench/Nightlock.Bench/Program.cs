@@ -2,12 +2,13 @@ using BenchmarkDotNet.Running;
 
 namespace Nightlock.Bench;
 
-/// <summary>Runs the benchmarks chosen on the command line (e.g. --filter '*Physics*'), or, with --fair-start, the fair-start measure.</summary>
+/// <summary>Runs the benchmarks chosen on the command line (e.g. --filter '*Physics*'), or, with --fair-start or --after-capture [--all], a fairness measure.</summary>
 public static class Program
 {
     public static void Main(string[] args)
     {
         if (args is ["--fair-start"]) FairStartMeasure.Run();
+        else if (args is ["--after-capture", .. var rest]) AfterCaptureMeasure.Run(allGuests: rest is ["--all"]);
         else BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

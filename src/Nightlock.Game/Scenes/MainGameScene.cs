@@ -51,6 +51,8 @@ public static class MainGameScene
         new HallJumpscarePart(),
         new StalkerRoomPart(),
         new DayCyclePart(),
+        // After the doors and the day cycle: it shuts the start room's doors when the day cycle advances the day.
+        new StartRoomDoorsPart(),
         // After the enemies: its start-up runs later than theirs, so its chase speeds are the ones in force.
         new DifficultyPart(),
         new PauseMenuPart(),

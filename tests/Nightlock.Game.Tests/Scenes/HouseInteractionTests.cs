@@ -137,6 +137,33 @@ public class HouseOnNormalTests
     }
 
     [Fact]
+    public void A_capture_shuts_the_door_of_the_room_the_player_wakes_in_once_he_is_back_and_leaves_the_other_doors_be()
+    {
+        var run = new HouseRun(SceneNames.MainGame, difficulty: 2);
+        var hand = new HouseHand(run);
+        run.Seconds(0.5f);
+        Doors OpenDoorBelow(float column)
+        {
+            hand.StandAt(9f, column, 180f);
+            var door = run.Scene.FindAll<Doors>().MinBy(d => Vector3.Distance(d.Transform.Position, hand.Body.Position))!;
+            hand.LookAt(door.Transform.Position);
+            hand.Tap(Key.E);
+            return door;
+        }
+        var bedroom = OpenDoorBelow(9.5f);
+        var bathroom = OpenDoorBelow(16.5f);
+        Assert.True(bedroom.isDoorOpen && bathroom.isDoorOpen);
+
+        GameManager.Instance!.TriggerCaught(null);
+        run.Seconds(4.9f);
+        Assert.True(bedroom.isDoorOpen, "still open while the player is carried back");
+        run.Seconds(0.3f);
+        Assert.False(bedroom.isDoorOpen);
+        Assert.True(bathroom.isDoorOpen);
+        Assert.Equal(1, GameManager.Instance.day);
+    }
+
+    [Fact]
     public void A_player_caught_in_a_hiding_spot_is_out_of_it_while_he_is_carried_back()
     {
         var run = new HouseRun(SceneNames.MainGame, difficulty: 2);

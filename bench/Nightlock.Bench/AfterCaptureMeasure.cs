@@ -1,0 +1,80 @@
+using System.Numerics;
+using Nightlock.Game.Scenes;
+using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.Settings;
+
+namespace Nightlock.Bench;
+
+/// <summary>
+/// How fair the start is after a capture: on Normal, with the characters a fresh install's menu turns on
+/// (and, with <c>--all</c>, every patrolling guest), the player opens the bedroom door, steps into the
+/// corridor and waits there until he is caught. Carried back to the start he never moves again, and the game
+/// time from his release until he is next caught or killed is taken over 20 seeds (at most
+/// <see cref="LimitSeconds"/> each): <c>dotnet run -c Release --project bench/Nightlock.Bench -- --after-capture</c>.
+/// </summary>
+public static class AfterCaptureMeasure
+{
+    private const int Seeds = 20;
+    private const float LimitSeconds = 300f;
+    private const float FrameTime = 1f / 60f;
+    private static readonly string[] MenuDefaults = [SettingsKeys.Veyla, SettingsKeys.Veylamom, SettingsKeys.Slenderman];
+    private static readonly string[] OtherGuests = [SettingsKeys.Nos, SettingsKeys.Bob, SettingsKeys.Buck, SettingsKeys.Veylachild];
+
+    public static void Run(bool allGuests)
+    {
+        var settings = SettingsStore.InMemory();
+        settings.SetInt(SettingsKeys.Difficulty, 2);
+        foreach (var key in allGuests ? [.. MenuDefaults, .. OtherGuests] : MenuDefaults) settings.SetInt(key, 1);
+        var loop = new FrameLoop(GameScenes.Catalog(), settings);
+        var times = new List<float>();
+        for (int seed = 1; seed <= Seeds; seed++)
+        {
+            var (seconds, how) = SecondsAfterCapture(loop, seed);
+            times.Add(seconds);
+            Console.WriteLine($"seed {seed,2}: {how} {seconds:0.0} s after the release");
+        }
+        times.Sort();
+        float median = (times[Seeds / 2 - 1] + times[Seeds / 2]) / 2f;
+        Console.WriteLine($"median time a still player lasts after a capture on Normal: {(median >= LimitSeconds ? $"over {LimitSeconds:0}" : median.ToString("0.0"))} s");
+    }
+
+    private static (float Seconds, string How) SecondsAfterCapture(FrameLoop loop, int seed)
+    {
+        loop.Random.Seed(seed);
+        loop.LoadSceneNow(SceneNames.MainGame);
+        var scene = loop.ActiveScene!;
+        var manager = GameManager.Instance!;
+        var player = manager.player;
+        var door = scene.FindAll<Doors>().MinBy(d => Vector3.Distance(d.Transform.Position, manager.playerStartPos.Position))!;
+
+        // To the door, facing it, and through it once it has swung open.
+        var toDoor = door.Transform.Position - player.Position with { Y = door.Transform.Position.Y };
+        player.Position += toDoor - Vector3.Normalize(toDoor) * 1.1f;
+        player.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(toDoor.X, toDoor.Z));
+        Step(loop, 1f, () => door.isInReach);
+        door.DoorButton.OnClick.Invoke();
+        Step(loop, 2f, () => false);
+        player.Position += Vector3.Normalize(toDoor with { Y = 0f }) * 2.4f;
+
+        if (Step(loop, LimitSeconds * 3f, () => !manager.playerController.Enabled) is null) return (LimitSeconds, "never caught in the corridor, counted as");
+        if (Step(loop, 20f, () => manager.playerController.Enabled) is null) return (0f, "never released after the capture:");
+        var enemies = scene.FindAll<EnemyAI>();
+        if (Step(loop, LimitSeconds, () => !manager.playerController.Enabled || loop.ActiveScene != scene) is not { } lasted)
+            return (LimitSeconds, "left alone for");
+        bool caught = enemies.Exists(e => e.enemyObject is { ActiveSelf: false } && e.SceneObject.ActiveInHierarchy);
+        return (lasted, caught ? "caught again" : "health emptied");
+    }
+
+    /// <summary>Steps frames until the condition holds (the game time it took) or the time is up (none).</summary>
+    private static float? Step(FrameLoop loop, float limit, Func<bool> until)
+    {
+        for (float t = 0f; t < limit; t += FrameTime)
+        {
+            loop.Step(FrameTime);
+            if (until()) return t;
+        }
+        return null;
+    }
+}
