@@ -9,7 +9,7 @@ namespace Nightlock.Game.Presentation;
 /// A slow beat that the game-over screen breathes to: a quick swell and a long fade each period, brightening
 /// the title's red, the line under it and the red light on the floor together.
 /// </summary>
-public sealed class DreadPulse : Component
+public sealed class DreadPulse : TimedLook
 {
     public TextLabel? title;
     public Image? line;
@@ -20,17 +20,7 @@ public sealed class DreadPulse : Component
     public float lightHigh = 1.1f;
     public float period = 2.6f;
 
-    private float elapsed;
-
-    protected override void OnStart() => Apply();
-
-    protected override void OnFrame()
-    {
-        elapsed += Time.DeltaTime;
-        Apply();
-    }
-
-    private void Apply()
+    protected override void Apply(float elapsed)
     {
         // Up in the first fifth of the beat, then a long slow decline: 0 at rest, 1 at the top of a swell.
         float phase = elapsed / period % 1f;

@@ -1,5 +1,4 @@
 using Nightlock.Platform.Core;
-using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 
 namespace Nightlock.Game.Presentation;
@@ -8,7 +7,7 @@ namespace Nightlock.Game.Presentation;
 /// A full-screen black that lifts when the scene starts and falls again toward its end, so a staged scene
 /// comes out of the dark and goes back into it before the next one loads.
 /// </summary>
-public sealed class ScreenFade : Component
+public sealed class ScreenFade : TimedLook
 {
     public Image image = null!;
     public float fadeInSeconds = 2f;
@@ -17,17 +16,7 @@ public sealed class ScreenFade : Component
     public float fadeOutAt = float.PositiveInfinity;
     public float fadeOutSeconds = 1.5f;
 
-    private float elapsed;
-
-    protected override void OnStart() => Apply();
-
-    protected override void OnFrame()
-    {
-        elapsed += Time.DeltaTime;
-        Apply();
-    }
-
-    private void Apply()
+    protected override void Apply(float elapsed)
     {
         float lifting = 1f - Math.Clamp(elapsed / fadeInSeconds, 0f, 1f);
         float falling = Math.Clamp((elapsed - fadeOutAt) / fadeOutSeconds, 0f, 1f);

@@ -9,7 +9,7 @@ namespace Nightlock.Game.Presentation;
 /// sky, the scene's ambient light and fog and one light (the sun coming up) move from their night values
 /// to their dawn values.
 /// </summary>
-public sealed class SkyFade : Component
+public sealed class SkyFade : TimedLook
 {
     public Camera camera = null!;
     public LightSource? sun;
@@ -18,17 +18,7 @@ public sealed class SkyFade : Component
     public Color nightSky, dawnSky, nightAmbient, dawnAmbient, nightFog, dawnFog;
     public float nightSun, dawnSun;
 
-    private float elapsed;
-
-    protected override void OnStart() => Apply();
-
-    protected override void OnFrame()
-    {
-        elapsed += Time.DeltaTime;
-        Apply();
-    }
-
-    private void Apply()
+    protected override void Apply(float elapsed)
     {
         float x = Math.Clamp((elapsed - startAt) / seconds, 0f, 1f);
         float t = x * x * (3f - 2f * x);
