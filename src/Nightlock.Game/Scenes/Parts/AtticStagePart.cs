@@ -1,6 +1,5 @@
 using System.Numerics;
 using Nightlock.Game.Content.Figures;
-using Nightlock.Game.Presentation;
 using Nightlock.Game.Scenes.Levels;
 using Nightlock.Game.Scenes.Staging;
 using Nightlock.Game.Vocabulary;
@@ -51,12 +50,7 @@ public sealed class AtticStagePart : IScenePart
         morva.Transform.LocalPosition = new Vector3(0.55f, 0f, 4.6f);
         morva.Transform.LocalRotation = Rotation.Euler(0f, 192f, 0f);
 
-        var cord = scene.CreateObject("Bulb Cord", room);
-        cord.Transform.LocalPosition = new Vector3(0f, Height, 3.1f);
-        var swing = cord.AddComponent<Swing>();
+        var swing = SwingingBulb.Hang(scene, room, new Vector3(0f, Height, 3.1f), cordLength: 0.7f, intensity: 0.85f, range: 3.6f, flicker: 0.35f);
         (swing.amplitude, swing.period) = (22f, 4.2f);
-        Primitives.Shape(scene, cord, "Cord", Shape.Cylinder, new Vector3(0f, -0.35f, 0f), new Vector3(0.01f, 0.7f, 0.01f), HousePalette.Soot);
-        Primitives.Glow(scene, cord, "Bulb", Shape.Sphere, new Vector3(0f, -0.75f, 0f), new Vector3(0.09f), HousePalette.Bulb);
-        Primitives.PointLight(scene, cord, "Bulb Light", new Vector3(0f, -0.82f, 0f), HousePalette.Bulb, 0.85f, 3.6f, flicker: 0.35f);
     }
 }

@@ -49,12 +49,7 @@ public sealed class HallwayStagePart : IScenePart
         odrin.Transform.LocalPosition = new Vector3(-0.15f, 0f, end - 4.5f);
         odrin.Transform.LocalRotation = Rotation.Euler(0f, 12f, 0f);
 
-        var cord = scene.CreateObject("Bulb Cord", set);
-        cord.Transform.LocalPosition = new Vector3(0f, Height, 6.5f);
-        cord.AddComponent<Swing>();
-        Primitives.Shape(scene, cord, "Cord", Shape.Cylinder, new Vector3(0f, -0.3f, 0f), new Vector3(0.01f, 0.6f, 0.01f), HousePalette.Soot);
-        Primitives.Glow(scene, cord, "Bulb", Shape.Sphere, new Vector3(0f, -0.65f, 0f), new Vector3(0.09f), HousePalette.Bulb);
-        Primitives.PointLight(scene, cord, "Bulb Light", new Vector3(0f, -0.72f, 0f), HousePalette.Bulb, 0.8f, 5f, flicker: 0.6f);
+        SwingingBulb.Hang(scene, set, new Vector3(0f, Height, 6.5f), cordLength: 0.6f, intensity: 0.8f, range: 5f, flicker: 0.6f);
 
         Primitives.Shape(scene, set, "Dark Pool", Shape.Cylinder, new Vector3(0.25f, 0.005f, 1.1f), new Vector3(0.6f, 0.01f, 0.45f), new Color(0.2f, 0.015f, 0.01f));
         var glow = Primitives.PointLight(scene, set, "Red Glow", new Vector3(0.5f, 0.3f, 1.1f), new Color(0.9f, 0.08f, 0.04f), 0.5f, 2.6f);
