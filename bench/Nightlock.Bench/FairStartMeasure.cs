@@ -1,4 +1,3 @@
-using Nightlock.Game.Scenes;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
@@ -16,13 +15,10 @@ public static class FairStartMeasure
 {
     private const int Seeds = 20;
     private const float LimitSeconds = 300f;
-    private const float FrameTime = 1f / 60f;
 
     public static void Run()
     {
-        var settings = SettingsStore.InMemory();
-        settings.SetInt(SettingsKeys.Difficulty, 2);
-        var loop = new FrameLoop(GameScenes.Catalog(), settings);
+        var loop = HousePlay.Loop(SettingsStore.InMemory());
         var times = new List<float>();
         for (int seed = 1; seed <= Seeds; seed++)
         {
@@ -41,9 +37,9 @@ public static class FairStartMeasure
         loop.Random.Seed(seed);
         loop.LoadSceneNow(SceneNames.MainGame);
         var enemies = loop.ActiveScene!.FindAll<EnemyAI>();
-        for (float t = 0f; t < LimitSeconds; t += FrameTime)
+        for (float t = 0f; t < LimitSeconds; t += HousePlay.FrameTime)
         {
-            loop.Step(FrameTime);
+            loop.Step(HousePlay.FrameTime);
             if (enemies.Exists(e => e.enemyObject is { ActiveSelf: false })) return t;
         }
         return LimitSeconds;

@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Nightlock.Game.Scenes;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
@@ -17,37 +16,26 @@ namespace Nightlock.Bench;
 [MemoryDiagnoser, MedianColumn]
 public class HouseHealthBenchmarks
 {
-    private const int FramesPerIteration = 450;
-    private const int Seed = 1;
-    private const float FrameTime = 1f / 60f;
-    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(4);
-
     private FrameLoop loop = null!;
 
     [GlobalSetup]
     public void CreateLoop()
     {
         var settings = SettingsStore.InMemory();
-        settings.SetInt(SettingsKeys.Difficulty, 2);
         settings.SetInt(SettingsKeys.Veyla, 1);
-        loop = new FrameLoop(GameScenes.Catalog(), settings);
-        var playing = System.Diagnostics.Stopwatch.StartNew();
-        while (playing.Elapsed < WarmUpTime)
-        {
-            LoadForFrames();
-            for (int i = 0; i < FramesPerIteration; i++) loop.Step(FrameTime);
-        }
+        loop = HousePlay.Loop(settings);
+        HousePlay.WarmUp(loop, LoadForFrames);
     }
 
     [IterationSetup]
     public void LoadForFrames()
     {
-        loop.Random.Seed(Seed);
+        loop.Random.Seed(HousePlay.Seed);
         loop.LoadSceneNow(SceneNames.MainGame);
         var scene = loop.ActiveScene!;
         var stalker = scene.FindFirst<VeylaAI>() ?? throw new InvalidOperationException("Expected the stalker in the house.");
         stalker.cooldownTime = 0;
-        loop.Step(FrameTime);
+        loop.Step(HousePlay.FrameTime);
         // Odrin sleeps in the kitchen until the player walks in; he is woken here, as that encounter would.
         scene.FindObject("Odrin Asleep")?.SetActive(false);
         scene.FindObject("Odrin Awake")?.SetActive(true);
@@ -59,6 +47,6 @@ public class HouseHealthBenchmarks
         ragdoll.SetActive(true);
     }
 
-    [Benchmark, InvocationCount(FramesPerIteration)]
-    public void OneFrame() => loop.Step(FrameTime);
+    [Benchmark, InvocationCount(HousePlay.FramesPerIteration)]
+    public void OneFrame() => loop.Step(HousePlay.FrameTime);
 }

@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
-using Nightlock.Game.Scenes;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
@@ -23,37 +21,25 @@ namespace Nightlock.Bench;
 [MemoryDiagnoser, MedianColumn]
 public class MainGameBenchmarks
 {
-    private const int FramesPerIteration = 450;
-    private const int Seed = 1;
-    private const float FrameTime = 1f / 60f;
-    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(4);
-
     private FrameLoop loop = null!;
     private List<EnemyAI> enemies = null!;
 
     [GlobalSetup]
     public void CreateLoop()
     {
-        var settings = SettingsStore.InMemory();
-        settings.SetInt(SettingsKeys.Difficulty, 2);
-        loop = new FrameLoop(GameScenes.Catalog(), settings);
-        var playing = System.Diagnostics.Stopwatch.StartNew();
-        while (playing.Elapsed < WarmUpTime)
-        {
-            LoadForFrames();
-            for (int i = 0; i < FramesPerIteration; i++) loop.Step(FrameTime);
-        }
+        loop = HousePlay.Loop(SettingsStore.InMemory());
+        HousePlay.WarmUp(loop, LoadForFrames);
     }
 
     [IterationSetup(Target = nameof(OneFrame))]
     public void LoadForFrames()
     {
         // Reloading in the same loop ends the last level, so its single-instance managers give way.
-        loop.Random.Seed(Seed);
+        loop.Random.Seed(HousePlay.Seed);
         loop.LoadSceneNow(SceneNames.MainGame);
         enemies = loop.ActiveScene!.FindAll<EnemyAI>();
         if (enemies.Count != 2) throw new InvalidOperationException($"Expected both enemies in the house, found {enemies.Count}.");
-        loop.Step(FrameTime);
+        loop.Step(HousePlay.FrameTime);
     }
 
     [IterationCleanup(Target = nameof(OneFrame))]
@@ -63,8 +49,8 @@ public class MainGameBenchmarks
             throw new InvalidOperationException("An enemy caught the player inside the timed window; the frames are not all play.");
     }
 
-    [Benchmark, InvocationCount(FramesPerIteration)]
-    public void OneFrame() => loop.Step(FrameTime);
+    [Benchmark, InvocationCount(HousePlay.FramesPerIteration)]
+    public void OneFrame() => loop.Step(HousePlay.FrameTime);
 
     [Benchmark]
     public bool LoadLevel() => loop.LoadSceneNow(SceneNames.MainGame);

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using Nightlock.Game.Scenes;
+using Nightlock.Game.Vocabulary;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.Settings;
+
+namespace Nightlock.Bench;
+
+/// <summary>
+/// The house as the measures play it: a loop on difficulty 2, so both hunters are in, stepped in frames of
+/// 1/60 s, with a warm-up that plays the level for a few seconds before anything is timed.
+/// </summary>
+internal static class HousePlay
+{
+    public const int FramesPerIteration = 450;
+    public const int Seed = 1;
+    public const float FrameTime = 1f / 60f;
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(4);
+
+    /// <summary>A loop over the game's scenes with <paramref name="settings"/> at difficulty 2.</summary>
+    public static FrameLoop Loop(SettingsStore settings)
+    {
+        settings.SetInt(SettingsKeys.Difficulty, 2);
+        return new FrameLoop(GameScenes.Catalog(), settings);
+    }
+
+    /// <summary>
+    /// Loads with <paramref name="load"/> and plays an iteration's frames until the warm-up time is up: the
+    /// runtime first runs the frame's code unoptimised and compiles it again a second or more later, so this
+    /// makes the median the steady state.
+    /// </summary>
+    public static void WarmUp(FrameLoop loop, Action load)
+    {
+        var playing = Stopwatch.StartNew();
+        while (playing.Elapsed < WarmUpTime)
+        {
+            load();
+            for (int i = 0; i < FramesPerIteration; i++) loop.Step(FrameTime);
+        }
+    }
+}
