@@ -1,5 +1,4 @@
 using System.Numerics;
-using Nightlock.Game.Scenes;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
@@ -18,16 +17,14 @@ public static class AfterCaptureMeasure
 {
     private const int Seeds = 20;
     private const float LimitSeconds = 300f;
-    private const float FrameTime = 1f / 60f;
     private static readonly string[] MenuDefaults = [SettingsKeys.Veyla, SettingsKeys.Veylamom, SettingsKeys.Slenderman];
     private static readonly string[] OtherGuests = [SettingsKeys.Nos, SettingsKeys.Bob, SettingsKeys.Buck, SettingsKeys.Veylachild];
 
     public static void Run(bool allGuests)
     {
         var settings = SettingsStore.InMemory();
-        settings.SetInt(SettingsKeys.Difficulty, 2);
         foreach (var key in allGuests ? [.. MenuDefaults, .. OtherGuests] : MenuDefaults) settings.SetInt(key, 1);
-        var loop = new FrameLoop(GameScenes.Catalog(), settings);
+        var loop = HousePlay.Loop(settings);
         var times = new List<float>();
         for (int seed = 1; seed <= Seeds; seed++)
         {
@@ -35,9 +32,7 @@ public static class AfterCaptureMeasure
             times.Add(seconds);
             Console.WriteLine($"seed {seed,2}: {how} {seconds:0.0} s after the release");
         }
-        times.Sort();
-        float median = (times[Seeds / 2 - 1] + times[Seeds / 2]) / 2f;
-        Console.WriteLine($"median time a still player lasts after a capture on Normal: {(median >= LimitSeconds ? $"over {LimitSeconds:0}" : median.ToString("0.0"))} s");
+        Console.WriteLine($"median time a still player lasts after a capture on Normal: {HousePlay.MedianSeconds(times, LimitSeconds)} s");
     }
 
     private static (float Seconds, string How) SecondsAfterCapture(FrameLoop loop, int seed)
@@ -70,9 +65,9 @@ public static class AfterCaptureMeasure
     /// <summary>Steps frames until the condition holds (the game time it took) or the time is up (none).</summary>
     private static float? Step(FrameLoop loop, float limit, Func<bool> until)
     {
-        for (float t = 0f; t < limit; t += FrameTime)
+        for (float t = 0f; t < limit; t += HousePlay.FrameTime)
         {
-            loop.Step(FrameTime);
+            loop.Step(HousePlay.FrameTime);
             if (until()) return t;
         }
         return null;

@@ -26,9 +26,7 @@ public static class FairStartMeasure
             times.Add(caught);
             Console.WriteLine(caught >= LimitSeconds ? $"seed {seed,2}: not caught in {LimitSeconds:0} s" : $"seed {seed,2}: caught after {caught:0.0} s");
         }
-        times.Sort();
-        float median = (times[Seeds / 2 - 1] + times[Seeds / 2]) / 2f;
-        Console.WriteLine($"median time until a still player is first caught on Normal: {(median >= LimitSeconds ? $"over {LimitSeconds:0}" : median.ToString("0.0"))} s");
+        Console.WriteLine($"median time until a still player is first caught on Normal: {HousePlay.MedianSeconds(times, LimitSeconds)} s");
     }
 
     // Reloading in the same loop ends the last night, so its single-instance managers give way.

@@ -24,6 +24,14 @@ internal static class HousePlay
         return new FrameLoop(GameScenes.Catalog(), settings);
     }
 
+    /// <summary>The median of an even number of timings for a report line, "over" the limit when it reaches it.</summary>
+    public static string MedianSeconds(List<float> times, float limit)
+    {
+        times.Sort();
+        float median = (times[times.Count / 2 - 1] + times[times.Count / 2]) / 2f;
+        return median >= limit ? $"over {limit:0}" : median.ToString("0.0");
+    }
+
     /// <summary>
     /// Loads with <paramref name="load"/> and plays an iteration's frames until the warm-up time is up: the
     /// runtime first runs the frame's code unoptimised and compiles it again a second or more later, so this
