@@ -21,14 +21,6 @@ public class DesktopInputTests
 
     private InputFeed Feed => level.Loop.Input.Feed;
 
-    private void Tap(Key key)
-    {
-        Feed.SetKey(key, true);
-        level.Frames(1);
-        Feed.SetKey(key, false);
-        level.Frames(1);
-    }
-
     [Theory]
     [InlineData(new[] { Key.W }, 0f, 0f, 0f, 1f)]
     [InlineData(new[] { Key.A }, 0f, 0f, -1f, 0f)]
@@ -77,7 +69,7 @@ public class DesktopInputTests
         level.Frames(1);
         Assert.Equal(new Vector2(2f, -1f), rig.Control.LookAxis);
 
-        Tap(Key.Escape);
+        level.Tap(Key.Escape);
         Assert.False(level.Loop.Input.CursorLocked);
     }
 
@@ -94,10 +86,10 @@ public class DesktopInputTests
     [Fact]
     public void C_presses_whichever_posture_button_is_shown()
     {
-        Tap(Key.C);
+        level.Tap(Key.C);
         Assert.Equal(rig.Control.crouchSpeed, rig.Control.walkingSpeed);
         Assert.True(rig.Control.stand_button.ActiveSelf);
-        Tap(Key.C);
+        level.Tap(Key.C);
         Assert.Equal(rig.Control.normalSpeed, rig.Control.walkingSpeed);
         Assert.True(rig.Control.crouch_Button.ActiveSelf);
     }
@@ -105,10 +97,10 @@ public class DesktopInputTests
     [Fact]
     public void C_cannot_stand_up_while_the_stand_button_is_hidden()
     {
-        Tap(Key.C);
+        level.Tap(Key.C);
         rig.Control.stand_button.SetActive(false);
         float height = rig.Body.Position.Y;
-        Tap(Key.C);
+        level.Tap(Key.C);
         Assert.Equal(rig.Control.crouchSpeed, rig.Control.walkingSpeed);
         Assert.True(rig.Body.Position.Y <= height);
     }
@@ -133,10 +125,10 @@ public class DesktopInputTests
     [Fact]
     public void R_presses_run_then_walk()
     {
-        Tap(Key.R);
+        level.Tap(Key.R);
         Assert.True(rig.Control.walk_Btn.ActiveSelf);
         Assert.Equal(rig.Control.runningSpeed, rig.Control.walkingSpeed);
-        Tap(Key.R);
+        level.Tap(Key.R);
         Assert.False(rig.Control.walk_Btn.ActiveSelf);
         Assert.Equal(rig.Control.normalSpeed, rig.Control.walkingSpeed);
     }

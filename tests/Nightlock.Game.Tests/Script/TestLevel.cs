@@ -1,5 +1,6 @@
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
+using Nightlock.Platform.Input;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.Settings;
 
@@ -46,4 +47,13 @@ internal sealed class TestLevel
     }
 
     public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameTime));
+
+    /// <summary>Holds <paramref name="key"/> down for one frame and lets it up for the next.</summary>
+    public void Tap(Key key)
+    {
+        Loop.Input.Feed.SetKey(key, true);
+        Frames(1);
+        Loop.Input.Feed.SetKey(key, false);
+        Frames(1);
+    }
 }

@@ -20,14 +20,6 @@ public class TouchControlsFadeTests
     private float Amount => controls.Stick.SceneObject.GetComponentInParent<UiFade>()!.Amount;
     private Vector2 RunButtonCentre => controls.Run.SceneObject.GetComponent<UiRect>()!.ScreenRect.Center;
 
-    private void Tap(Key key)
-    {
-        Feed.SetKey(key, true);
-        level.Frames(1);
-        Feed.SetKey(key, false);
-        level.Frames(1);
-    }
-
     [Theory]
     [InlineData("key")]
     [InlineData("captured mouse")]
@@ -39,7 +31,7 @@ public class TouchControlsFadeTests
         Feed.SetMousePosition(new Vector2(900f, 300f));
         switch (device)
         {
-            case "key": Tap(Key.W); break;
+            case "key": level.Tap(Key.W); break;
             case "captured mouse": level.Loop.Input.CursorLocked = true; break;
             case "gamepad stick": Feed.SetGamepad(true, new Vector2(0f, 1f), Vector2.Zero); break;
             case "gamepad button":
@@ -59,7 +51,7 @@ public class TouchControlsFadeTests
     public void The_pointer_on_them_or_a_touch_brings_them_back(string hand)
     {
         Feed.SetMousePosition(new Vector2(900f, 300f));
-        Tap(Key.W);
+        level.Tap(Key.W);
         level.Seconds(0.5f);
         Assert.Equal(1f, Amount);
 
@@ -73,7 +65,7 @@ public class TouchControlsFadeTests
     public void Faded_controls_still_take_their_presses()
     {
         Feed.SetMousePosition(new Vector2(900f, 300f));
-        Tap(Key.W);
+        level.Tap(Key.W);
         level.Seconds(0.5f);
         Assert.Equal(1f, Amount);
         bool clicked = false;
