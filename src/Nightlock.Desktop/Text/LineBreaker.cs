@@ -13,8 +13,13 @@ internal static class LineBreaker
     /// <paramref name="advances"/> and <paramref name="clusterStarts"/> are indexed from <paramref name="start"/>.
     /// </summary>
     public static List<(int Start, int End)> Break(string text, int start, int end, ReadOnlySpan<float> advances,
-        ReadOnlySpan<bool> clusterStarts, float maxWidth)
+        ReadOnlySpan<bool> clusterStarts, float maxWidth) => Break(text, start, end, advances, clusterStarts, maxWidth, out _);
+
+    /// <summary>As the other overload; <paramref name="cutWord"/> tells whether a word had to be cut.</summary>
+    public static List<(int Start, int End)> Break(string text, int start, int end, ReadOnlySpan<float> advances,
+        ReadOnlySpan<bool> clusterStarts, float maxWidth, out bool cutWord)
     {
+        cutWord = false;
         var offsets = new float[end - start + 1];
         for (var i = 0; i < advances.Length; i++)
             offsets[i + 1] = offsets[i] + advances[i];
@@ -45,6 +50,8 @@ internal static class LineBreaker
                 lineEnd = CutWord(lineStart, opportunities[next], clusterStarts, start, position => Width(lineStart, position) <= maxWidth);
                 if (lineEnd == opportunities[next])
                     next++;
+                else
+                    cutWord = true;
             }
             lines.Add((lineStart, TrimEnd(text, lineStart, lineEnd)));
             lineStart = lineEnd;

@@ -31,6 +31,9 @@ internal sealed class TextLayout : IDisposable
 
     public float Height { get; private set; }
 
+    /// <summary>Whether wrapping had to cut a word wider than the line.</summary>
+    public bool CutWord { get; private set; }
+
     /// <summary>Where the glyphs put paint, in block coordinates; it may reach past the block's edges.</summary>
     public SKRect Ink { get; private set; }
 
@@ -79,7 +82,9 @@ internal sealed class TextLayout : IDisposable
         var clusterStarts = new bool[end - start];
         foreach (var run in runs)
             run.AccumulateAdvances(start, advances, clusterStarts);
-        foreach (var (lineStart, lineEnd) in LineBreaker.Break(text, start, end, advances, clusterStarts, request.MaxWidth))
+        var lines = LineBreaker.Break(text, start, end, advances, clusterStarts, request.MaxWidth, out bool cut);
+        CutWord |= cut;
+        foreach (var (lineStart, lineEnd) in lines)
         {
             var pieces = new List<ShapedRun>();
             foreach (var run in runs)

@@ -42,14 +42,14 @@ public sealed class TextRasterizer(FontSet fonts)
         return new RasterizedText(width, height, Colourise(coverage, request.Rgba), layout.Lines[0].Baseline - top);
     }
 
-    /// <summary>The size of the bitmap <see cref="Rasterize"/> makes for a request, without drawing it.</summary>
-    public (int Width, int Height) Measure(TextRequest request)
+    /// <summary>The size of the bitmap <see cref="Rasterize"/> makes for a request, without drawing it, and whether wrapping cut a word.</summary>
+    public TextMeasure Measure(TextRequest request)
     {
         using var layout = TextLayout.Create(fonts, request);
         if (layout.Width <= 0)
-            return (0, 0);
+            return default;
         var (_, _, width, height) = Bitmap(layout);
-        return (width, height);
+        return new TextMeasure(width, height, layout.CutWord);
     }
 
     // Glyph ink may reach past the advance box (a leading vowel sign, a deep descender): the bitmap grows to

@@ -6,18 +6,18 @@ namespace Nightlock.Desktop.UI;
 /// <summary>
 /// Keeps a label's text inside its rectangle whatever the language: the label's own size when the text fits,
 /// otherwise the largest smaller size, down to a floor, at which it fits on one line or wrapped within the
-/// rectangle's height (a label that wraps anyway only shrinks to fit the height). A text that fits at no size
-/// is wrapped at the floor, so it never runs past the sides. Decisions are remembered per text and box.
+/// rectangle's height without cutting a word (a label that wraps anyway only shrinks to fit). A text that fits
+/// at no size is wrapped at the floor, so it never runs past the sides. Decisions are remembered per text and box.
 /// </summary>
-public sealed class TextFit(Func<TextRequest, (int Width, int Height)> measure)
+public sealed class TextFit(Func<TextRequest, TextMeasure> measure)
 {
     private const int Capacity = 2048;
     // Pixel sizes are asked for in half pixels (the text cache rounds them so), a step at a time.
     private const float Step = 0.5f;
     private readonly Dictionary<Box, Fitted> decided = [];
 
-    /// <summary>A size and a wrap width (zero: one line) to ask the text cache for.</summary>
-    public readonly record struct Fitted(float PixelSize, float WrapWidth);
+    /// <summary>A size and a wrap width (zero: one line) to ask the text cache for; not <paramref name="Inside"/> when it fits at no size.</summary>
+    public readonly record struct Fitted(float PixelSize, float WrapWidth, bool Inside = true);
 
     /// <summary>A label never shrinks below this share of its size (nor below the readable minimum); past it the text wraps instead.</summary>
     public const float SmallestShare = 0.6f;
@@ -40,25 +40,26 @@ public sealed class TextFit(Func<TextRequest, (int Width, int Height)> measure)
 
     private Fitted Decide(Box box)
     {
-        if (box.Width <= 0f) return new Fitted(box.Size, box.Wrap ? box.Width : 0f);
+        if (box.Width <= 0f) return new Fitted(box.Size, box.Wrap ? box.Width : 0f, Inside: false);
         for (float size = box.Size; size >= box.Floor; size -= Step)
         {
             if (!box.Wrap && Fits(box, size, 0f)) return new Fitted(size, 0f);
             if (Fits(box, size, box.Width)) return new Fitted(size, box.Width);
         }
-        return new Fitted(box.Floor, box.Width);
+        return new Fitted(box.Floor, box.Width, Inside: false);
     }
 
-    // A wrapped text fits when its lines fit the height; a single line never has to, as a rectangle lower than
-    // one line (a tight caption) only ever overflowed up and down, and shrinking it would not help the sides.
+    // A wrapped text fits when its lines fit the height and no word had to be cut; a single line never has to
+    // fit the height, as a rectangle lower than one line (a tight caption) only ever overflowed up and down,
+    // and shrinking it would not help the sides.
     private bool Fits(Box box, float size, float wrapWidth)
     {
-        var (w, h) = Measure(box, size, wrapWidth);
+        var (w, h, cut) = Measure(box, size, wrapWidth);
         // One pixel of slack: a bitmap is rounded up to whole pixels.
-        return w <= box.Width + 1f && (wrapWidth <= 0f || h <= box.Height + 1f || h <= Measure(box, size, 0f).Height);
+        return w <= box.Width + 1f && (wrapWidth <= 0f || !cut && (h <= box.Height + 1f || h <= Measure(box, size, 0f).Height));
     }
 
-    private (int Width, int Height) Measure(Box box, float size, float wrapWidth) =>
+    private TextMeasure Measure(Box box, float size, float wrapWidth) =>
         measure(new TextRequest(box.Text, size, 0xFFFFFFFF, wrapWidth, TextAlign.Left, box.Bold));
 
     private static float Round(float size) => MathF.Round(size * 2f) / 2f;

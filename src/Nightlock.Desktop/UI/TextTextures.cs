@@ -41,7 +41,7 @@ public sealed class TextTextures : IDisposable
     public event Action? AtlasEmptying;
 
     /// <summary>The size a request would be drawn at, in pixels, without drawing or caching it.</summary>
-    public (int Width, int Height) Measure(TextRequest request) => rasterizer.Measure(request);
+    public TextMeasure Measure(TextRequest request) => rasterizer.Measure(request);
 
     public TextSprite Get(string text, float pixelSize, float maxWidth, TextAlign align, bool bold)
     {

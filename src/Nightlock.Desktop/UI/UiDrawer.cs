@@ -103,23 +103,26 @@ public sealed class UiDrawer : IDisposable
     private void DrawText(TextLabel label, PixelRect area, UiFade? fade)
     {
         var align = label.Align;
-        var sprite = FittedText(label, area);
+        var (sprite, _) = FittedText(label, area);
         if (KeyHintOf(label) is { } badge && Overlaps(Placed(sprite, area, align), badge))
         {
-            // The badge keeps its corner and the text moves out of its way, into the room left of it.
+            // The badge keeps its corner and the text moves out of its way: into the room left of it, or, where
+            // the text does not fit there (a long word on a small button), under it.
             float gap = 4f * label.Rect!.ScaleFactor;
-            area = area with { Width = MathF.Max(0f, badge.X - gap - area.X) };
-            sprite = FittedText(label, area);
+            var left = area with { Width = MathF.Max(0f, badge.X - gap - area.X) };
+            var under = area with { Y = badge.Y + badge.Height, Height = MathF.Max(0f, area.Bottom - badge.Y - badge.Height) };
+            var (leftSprite, inside) = FittedText(label, left);
+            (area, sprite) = inside ? (left, leftSprite) : (under, FittedText(label, under).Sprite);
         }
         if (sprite.IsEmpty) return;
         var color = fade?.Text(label.Color) ?? label.Color;
         DrawSprite(sprite, Placed(sprite, area, align).Position, color);
     }
 
-    private TextSprite FittedText(TextLabel label, PixelRect area)
+    private (TextSprite Sprite, bool Inside) FittedText(TextLabel label, PixelRect area)
     {
         var fitted = fit.Fit(label, area);
-        return text.Get(label.Text, fitted.PixelSize, fitted.WrapWidth, label.Align, label.Bold);
+        return (text.Get(label.Text, fitted.PixelSize, fitted.WrapWidth, label.Align, label.Bold), fitted.Inside);
     }
 
     /// <summary>Where a text sprite stands in its area: aligned across, centred up and down, on whole pixels.</summary>

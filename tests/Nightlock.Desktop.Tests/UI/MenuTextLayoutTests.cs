@@ -57,8 +57,8 @@ public sealed class MenuTextLayoutTests(FontSetFixture fixture) : IClassFixture<
             if (area.X < bounds.X - 0.5f || area.Right > bounds.Right + 0.5f)
                 yield return $"{what} reaches out of its panel: {area.X:0}..{area.Right:0} in {bounds.X:0}..{bounds.Right:0}";
             var fitted = fit.Fit(label, area);
-            var (width, height) = fixture.Rasterizer.Measure(new TextRequest(label.Text, fitted.PixelSize, 0xFFFFFFFF, fitted.WrapWidth, label.Align, label.Bold));
-            var (_, oneLine) = fixture.Rasterizer.Measure(new TextRequest(label.Text, fitted.PixelSize, 0xFFFFFFFF, 0f, label.Align, label.Bold));
+            var (width, height, _) = fixture.Rasterizer.Measure(new TextRequest(label.Text, fitted.PixelSize, 0xFFFFFFFF, fitted.WrapWidth, label.Align, label.Bold));
+            var (_, oneLine, _) = fixture.Rasterizer.Measure(new TextRequest(label.Text, fitted.PixelSize, 0xFFFFFFFF, 0f, label.Align, label.Bold));
             if (width > area.Width + 1f || height > Math.Max(area.Height, oneLine) + 1f)
                 yield return $"{what} is {width}x{height} px in a {area.Width:0}x{area.Height:0} box";
         }
