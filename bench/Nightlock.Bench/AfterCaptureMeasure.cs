@@ -48,28 +48,17 @@ public static class AfterCaptureMeasure
         var toDoor = door.Transform.Position - player.Position with { Y = door.Transform.Position.Y };
         player.Position += toDoor - Vector3.Normalize(toDoor) * 1.1f;
         player.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(toDoor.X, toDoor.Z));
-        Step(loop, 1f, () => door.isInReach);
+        HousePlay.PlayUntil(loop, 1f, () => door.isInReach);
         door.DoorButton.OnClick.Invoke();
-        Step(loop, 2f, () => false);
+        HousePlay.PlayUntil(loop, 2f, () => false);
         player.Position += Vector3.Normalize(toDoor with { Y = 0f }) * 2.4f;
 
-        if (Step(loop, LimitSeconds * 3f, () => !manager.playerController.Enabled) is null) return (LimitSeconds, "never caught in the corridor, counted as");
-        if (Step(loop, 20f, () => manager.playerController.Enabled) is null) return (0f, "never released after the capture:");
+        if (HousePlay.PlayUntil(loop, LimitSeconds * 3f, () => !manager.playerController.Enabled) is null) return (LimitSeconds, "never caught in the corridor, counted as");
+        if (HousePlay.PlayUntil(loop, 20f, () => manager.playerController.Enabled) is null) return (0f, "never released after the capture:");
         var enemies = scene.FindAll<EnemyAI>();
-        if (Step(loop, LimitSeconds, () => !manager.playerController.Enabled || loop.ActiveScene != scene) is not { } lasted)
+        if (HousePlay.PlayUntil(loop, LimitSeconds, () => !manager.playerController.Enabled || loop.ActiveScene != scene) is not { } lasted)
             return (LimitSeconds, "left alone for");
         bool caught = enemies.Exists(e => e.enemyObject is { ActiveSelf: false } && e.SceneObject.ActiveInHierarchy);
         return (lasted, caught ? "caught again" : "health emptied");
-    }
-
-    /// <summary>Steps frames until the condition holds (the game time it took) or the time is up (none).</summary>
-    private static float? Step(FrameLoop loop, float limit, Func<bool> until)
-    {
-        for (float t = 0f; t < limit; t += HousePlay.FrameTime)
-        {
-            loop.Step(HousePlay.FrameTime);
-            if (until()) return t;
-        }
-        return null;
     }
 }

@@ -35,11 +35,6 @@ public static class FairStartMeasure
         loop.Random.Seed(seed);
         loop.LoadSceneNow(SceneNames.MainGame);
         var enemies = loop.ActiveScene!.FindAll<EnemyAI>();
-        for (float t = 0f; t < LimitSeconds; t += HousePlay.FrameTime)
-        {
-            loop.Step(HousePlay.FrameTime);
-            if (enemies.Exists(e => e.enemyObject is { ActiveSelf: false })) return t;
-        }
-        return LimitSeconds;
+        return HousePlay.PlayUntil(loop, LimitSeconds, () => enemies.Exists(e => e.enemyObject is { ActiveSelf: false })) ?? LimitSeconds;
     }
 }

@@ -24,6 +24,17 @@ internal static class HousePlay
         return new FrameLoop(GameScenes.Catalog(), settings);
     }
 
+    /// <summary>Steps frames until the condition holds (the game time it took) or the time is up (none).</summary>
+    public static float? PlayUntil(FrameLoop loop, float limit, Func<bool> until)
+    {
+        for (float t = 0f; t < limit; t += FrameTime)
+        {
+            loop.Step(FrameTime);
+            if (until()) return t;
+        }
+        return null;
+    }
+
     /// <summary>The median of an even number of timings for a report line, "over" the limit when it reaches it.</summary>
     public static string MedianSeconds(List<float> times, float limit)
     {
