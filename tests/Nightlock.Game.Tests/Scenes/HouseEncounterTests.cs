@@ -163,6 +163,17 @@ public class HouseEncounterTests
         Assert.Equal((false, true), (card.ActiveSelf, open.ActiveSelf));
     }
 
+    [Fact]
+    public void The_help_card_sits_under_the_speedrun_stopwatch()
+    {
+        var run = new HouseRun(SceneNames.GamePractice, stored: [(SettingsKeys.SpeedrunTimer, 1)]);
+        run.Seconds(HouseRun.FrameTime);
+        var card = run.Find("Help Card").GetComponent<UiRect>()!.ScreenRect;
+        var stopwatch = run.Find("Stopwatch");
+        Assert.True(stopwatch.ActiveInHierarchy);
+        Assert.True(card.Y >= stopwatch.GetComponent<UiRect>()!.ScreenRect.Bottom, $"The card's top {card.Y} is above the stopwatch's bottom.");
+    }
+
     private static void TakeTheTeddy(HouseRun run, HouseHand hand)
     {
         var (row, column) = HouseHand.Plan.CellAt(run.Find(CarriedItemsPart.Teddy).Transform.Position);

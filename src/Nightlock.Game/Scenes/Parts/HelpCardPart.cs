@@ -28,7 +28,7 @@ public sealed class HelpCardPart : IScenePart
             new Vector2(1000f, 44f), 24f, Ink);
         hint.SceneObject.AddComponent<DayTextGone>().disableTime = HintSeconds;
 
-        var card = UiKit.Panel(scene, screen, "Help Card", new Vector2(0.5f, 1f), new Vector2(0f, -78f), new Vector2(620f, 116f), Face, 12f);
+        var card = UiKit.Panel(scene, screen, "Help Card", new Vector2(0.5f, 1f), new Vector2(0f, -122f), new Vector2(620f, 116f), Face, 12f);
         UiKit.Label(scene, card.SceneObject, "Help Title", EncounterTexts.HelpTitle, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(560f, 30f),
             20f, Ink, bold: true);
         UiKit.Label(scene, card.SceneObject, "Help Move", EncounterTexts.HelpMove, new Vector2(0.5f, 0.5f), new Vector2(0f, -4f), new Vector2(600f, 28f), 18f, Ink);
