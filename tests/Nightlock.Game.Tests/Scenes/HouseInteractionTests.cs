@@ -98,6 +98,37 @@ public class HouseInteractionTests
         Assert.True(run.Find("Hide Button").ActiveSelf, "still in the spot, the hide button is back");
     }
 
+    // Where the player stands south of the brass key (rows), how far his view is turned aside, and how far
+    // short of the key (+) or beyond it (-) his view meets the floor.
+    [Theory]
+    [InlineData(6.5f, 0f, 0.2f)]
+    [InlineData(6.5f, 0f, -0.2f)]
+    [InlineData(5.8f, 14f, 0f)]
+    [InlineData(7f, -10f, 0.12f)]
+    public void A_key_on_the_floor_is_found_by_a_glance_a_hands_width_off_it(float row, float yaw, float short_)
+    {
+        run.Seconds(0.5f);
+        StandAt(row, 10f, yaw);
+        var brass = Pickup("brass key");
+        LookAt(brass.keyObject.Transform.Position + new Vector3(0f, 0f, -short_));
+        Assert.True(brass.isKeyInReach, $"looking {Eye.Forward} from {Eye.Position} finds {RaycastManager.Instance!.GetLookedAtObject()?.Name}");
+    }
+
+    [Fact]
+    public void A_key_by_a_wall_is_not_found_from_the_far_side_of_it()
+    {
+        run.Seconds(0.5f);
+        var brass = Pickup("brass key");
+        // Thrown against the bedroom's south wall, looked at from the corridor behind it.
+        brass.keyObject.Transform.Position = HouseHand.Plan.CellCenter(10, 5) + new Vector3(0f, 0.035f, 0f);
+        StandAt(12.5f, 5f, 0f);
+        LookAt(brass.keyObject.Transform.Position);
+        Assert.False(brass.isKeyInReach);
+        StandAt(8.5f, 5f, 180f);
+        LookAt(brass.keyObject.Transform.Position);
+        Assert.True(brass.isKeyInReach);
+    }
+
     [Fact]
     public void A_door_opened_with_E_rests_then_closes_with_E()
     {

@@ -30,6 +30,8 @@ public sealed class CarriedItemsPart : IScenePart
 
     private const float KeyThrow = 2f;
     private const float Resting = 0.035f;
+    /// <summary>The pick volume around an item: inside the half cell around its spot, so no wall is thin enough for it to reach through.</summary>
+    private const float PickRadius = 0.22f;
     private const float BottleThrow = 3.5f;
     private static readonly Color Glint = new(1f, 0.86f, 0.55f);
 
@@ -78,6 +80,11 @@ public sealed class CarriedItemsPart : IScenePart
         var box = world.AddComponent<BoxCollider>();
         box.Size = size;
         box.Center = new Vector3(0f, size.Y / 2f - 0.03f, 0f);
+        // What the look-at query meets first: a glance at a key on the boards finds it, no pixel-precise aim.
+        var pickVolume = world.AddComponent<SphereCollider>();
+        pickVolume.IsTrigger = true;
+        pickVolume.Radius = PickRadius;
+        pickVolume.Center = new Vector3(0f, MathF.Max(size.Y / 2f, PickRadius / 2f), 0f);
         var body = world.AddComponent<PhysicsBody>();
         body.IsKinematic = true;
         body.Mass = 0.5f;
