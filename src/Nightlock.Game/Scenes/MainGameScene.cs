@@ -60,6 +60,10 @@ public static class MainGameScene
         new ClassicWalkerPart(),
     ];
 
-    /// <summary>The practice level: the same house without the enemies and the stalker.</summary>
-    public static readonly IReadOnlyList<IScenePart> PracticeParts = [.. Parts.Where(part => part is not (EnemiesPart or StalkerPart))];
+    /// <summary>The practice level: the same house without the enemies and the stalker, so without a difficulty to apply.</summary>
+    public static readonly IReadOnlyList<IScenePart> PracticeParts =
+    [
+        .. Parts.Where(part => part is not (EnemiesPart or StalkerPart))
+            .Select(part => part is DifficultyPart ? new PracticeBadgePart() : part),
+    ];
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Input;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Physics;
@@ -48,6 +49,19 @@ public class MainGameSceneTests
         run.Seconds(0.1f);
         Assert.Equal(enemiesActive, run.Find("Enemies").ActiveInHierarchy);
         Assert.True(run.Find(indicator).ActiveSelf);
+        Assert.Single(run.Scene.Objects, o => o.Name.EndsWith(" Indicator") && o.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void APracticeRunReadsPracticeWhateverTheDifficulty(int? difficulty)
+    {
+        var run = new HouseRun(SceneNames.GamePractice, difficulty: difficulty);
+        run.Seconds(0.1f);
+        Assert.True(run.Find("Practice Indicator").ActiveSelf);
         Assert.Single(run.Scene.Objects, o => o.Name.EndsWith(" Indicator") && o.ActiveSelf);
     }
 
