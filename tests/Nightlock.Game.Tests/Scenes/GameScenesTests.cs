@@ -46,7 +46,8 @@ public class GameScenesTests
         Assert.Equal(6, house.Scene.FindAll<EnemyAI>().Count());
         Assert.NotNull(practice.Scene.FindFirst<GameManager>());
         Assert.Equal(house.Find("Player").Transform.Position, practice.Find("Player").Transform.Position);
-        Assert.Equal(house.Scene.FindAll<TextLabel>().Count(), practice.Scene.FindAll<TextLabel>().Count());
+        // Each shows one difficulty badge: the house once its difficulty is applied at start.
+        Assert.Equal(house.Scene.FindAll<TextLabel>().Count() + 1, practice.Scene.FindAll<TextLabel>().Count());
     }
 
     [Fact]
