@@ -36,12 +36,7 @@ public class HouseHealthBenchmarks
         var stalker = scene.FindFirst<VeylaAI>() ?? throw new InvalidOperationException("Expected the stalker in the house.");
         stalker.cooldownTime = 0;
         loop.Step(HousePlay.FrameTime);
-        // Odrin sleeps in the kitchen until the player walks in; he is woken here, as that encounter would.
-        scene.FindObject("Odrin Asleep")?.SetActive(false);
-        scene.FindObject("Odrin Awake")?.SetActive(true);
-        var hunters = scene.FindAll<EnemyAI>().Select(e => e.Name).ToList();
-        if (!hunters.Contains("Morva") || !hunters.Contains("Odrin"))
-            throw new InvalidOperationException($"Expected Morva and Odrin patrolling the house, found {string.Join(", ", hunters)}.");
+        HousePlay.WakeOdrin(scene);
         if (!stalker.IsActiveAndEnabled) throw new InvalidOperationException("Expected the stalker switched on.");
         var ragdoll = scene.FindObject("Odrin Ragdoll") ?? throw new InvalidOperationException("Expected Odrin's ragdoll.");
         ragdoll.SetActive(true);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Nightlock.Game.Scenes;
+using EnemyAI = Nightlock.Game.Script.EnemyAI;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.Settings;
@@ -41,6 +42,21 @@ internal static class HousePlay
         times.Sort();
         float median = (times[times.Count / 2 - 1] + times[times.Count / 2]) / 2f;
         return median >= limit ? $"over {limit:0}" : median.ToString("0.0");
+    }
+
+    /// <summary>
+    /// Wakes Odrin, who sleeps in the kitchen until the player walks in, as that encounter would, and returns
+    /// the hunters then patrolling; throws unless Morva and Odrin are both among them.
+    /// </summary>
+    public static List<EnemyAI> WakeOdrin(Scene scene)
+    {
+        scene.FindObject("Odrin Asleep")?.SetActive(false);
+        scene.FindObject("Odrin Awake")?.SetActive(true);
+        var hunters = scene.FindAll<EnemyAI>();
+        var names = hunters.Select(e => e.Name).ToList();
+        if (!names.Contains("Morva") || !names.Contains("Odrin"))
+            throw new InvalidOperationException($"Expected Morva and Odrin patrolling the house, found {string.Join(", ", names)}.");
+        return hunters;
     }
 
     /// <summary>

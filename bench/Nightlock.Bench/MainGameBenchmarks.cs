@@ -9,8 +9,8 @@ namespace Nightlock.Bench;
 /// <summary>
 /// The house level without a window, at difficulty 2 so both enemies are in it, the player standing at the
 /// start. <see cref="OneFrame"/>: every iteration reloads the level with the random generator reseeded, steps one frame
-/// so the start-up hooks are behind it, then times 450 frames (7.5 s of play): both enemies patrol and push
-/// doors open while the player lies behind the shut door of his room; a catch inside the window fails the run
+/// so the start-up hooks are behind it, then times 450 frames (7.5 s of play): both enemies patrol (Odrin woken from his
+/// sleep in the kitchen at once) and push doors open while the player lies behind the shut door of his room; a catch inside the window fails the run
 /// rather than timing the capture sequence.
 /// After a start the runtime runs the frame's code unoptimised, about four times slower, until it has
 /// compiled it again a second or more later (longer on a busy machine); the setup plays the level for a
@@ -37,9 +37,9 @@ public class MainGameBenchmarks
         // Reloading in the same loop ends the last level, so its single-instance managers give way.
         loop.Random.Seed(HousePlay.Seed);
         loop.LoadSceneNow(SceneNames.MainGame);
-        enemies = loop.ActiveScene!.FindAll<EnemyAI>();
-        if (enemies.Count != 2) throw new InvalidOperationException($"Expected both enemies in the house, found {enemies.Count}.");
+        // The first frame's start-up hooks switch off the characters that a fresh install leaves out.
         loop.Step(HousePlay.FrameTime);
+        enemies = HousePlay.WakeOdrin(loop.ActiveScene!);
     }
 
     [IterationCleanup(Target = nameof(OneFrame))]
