@@ -129,6 +129,25 @@ public class HouseInteractionTests
         Assert.True(brass.isKeyInReach);
     }
 
+    // The study and the storage room lie north of the corridor, the pantry south of the kitchen, the porch
+    // south of the hall: each lock's leaf swings into the room it guards, away from the player before it.
+    [Theory]
+    [InlineData("Locked Door 1", 1f)]
+    [InlineData("Locked Door 2", 1f)]
+    [InlineData("Locked Door 3", -1f)]
+    [InlineData("Master Door", -1f)]
+    public void A_locked_leaf_swings_into_the_room_it_guards(string name, float north)
+    {
+        run.Seconds(0.2f);
+        var doorway = run.Find(name).Transform;
+        var lockDoor = doorway.SceneObject.GetComponentInChildren<HingedLockedDoor>()!;
+        lockDoor.door.SetBool("Open", true);
+        lockDoor.door.SetBool("Close", false);
+        run.Seconds(2f);
+        float leafNorth = lockDoor.Transform.TransformPoint(Vector3.Zero).Z - doorway.Position.Z;
+        Assert.True(leafNorth * north > 0.2f, $"{name}'s open leaf stands {leafNorth:0.00} north of its doorway");
+    }
+
     [Fact]
     public void A_door_opened_with_E_rests_then_closes_with_E()
     {

@@ -14,6 +14,7 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
     private const float LeafThickness = 0.05f;
     private const float OpenAngle = 100f;
     private int plainDoors, lockedDoors, windows;
+    private HashSet<(int Row, int Column)>? reachedBeforeLocks;
 
     public void Build(CellBlock block)
     {
@@ -22,12 +23,42 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
         else BuildDoor(block, symbol);
     }
 
-    /// <summary>The two sides across a one-cell-thick opening, the first being the one with more room behind it.</summary>
-    private (Side Front, Side Back) Across(CellBlock block)
+    /// <summary>
+    /// The two sides across a one-cell-thick opening, the first being the one its leaf swings into: for a lock,
+    /// the side the player cannot reach before it opens, so the leaf swings away from him; otherwise the one
+    /// with more room behind it.
+    /// </summary>
+    private (Side Front, Side Back) Across(CellBlock block, PlanSymbol kind)
     {
         bool eastWest = block.Rows == 1 && (block.Columns > 1 || FloorPlanLegend.IsSolidWall(site.SymbolAt(block.Row, block.Column - 1)));
         var (a, b) = eastWest ? (Side.North, Side.South) : (Side.East, Side.West);
+        if (kind is PlanSymbol.LockedDoor or PlanSymbol.MasterDoor && Reached(block, a) != Reached(block, b)) return Reached(block, a) ? (b, a) : (a, b);
         return Depth(block, a) >= Depth(block, b) ? (a, b) : (b, a);
+    }
+
+    private bool Reached(CellBlock block, Side side)
+    {
+        reachedBeforeLocks ??= ReachedFromStart();
+        return site.CellsBeside(block, side).Any(reachedBeforeLocks.Contains);
+    }
+
+    // The cells the player can walk to from his start through plain doorways only.
+    private HashSet<(int Row, int Column)> ReachedFromStart()
+    {
+        var reached = new HashSet<(int Row, int Column)>();
+        (int Row, int Column) start = site.Plan.CellsOf('P').FirstOrDefault((-1, -1));
+        if (start.Row < 0) return reached;
+        var open = new Queue<(int Row, int Column)>([start]);
+        reached.Add(start);
+        while (open.TryDequeue(out var cell))
+            foreach (var (dr, dc) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
+            {
+                var next = (cell.Row + dr, cell.Column + dc);
+                var symbol = site.SymbolAt(next.Item1, next.Item2);
+                if ((FloorPlanLegend.BoundsRooms(symbol) && symbol != PlanSymbol.Door) || !reached.Add(next)) continue;
+                open.Enqueue(next);
+            }
+        return reached;
     }
 
     // How much open floor lies behind a side of the opening, a few cells deep.
@@ -48,7 +79,7 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
     private void BuildDoor(CellBlock block, PlanSymbol kind)
     {
         var o = site.Options;
-        var (front, _) = Across(block);
+        var (front, _) = Across(block, kind);
         float length = Math.Max(block.Rows, block.Columns) * site.Cell;
         float thickness = site.Cell;
         string name = kind switch
@@ -158,7 +189,7 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
     {
         var o = site.Options;
         var s = site.Scene;
-        var (inside, _) = Across(block);
+        var (inside, _) = Across(block, PlanSymbol.Window);
         float length = Math.Max(block.Rows, block.Columns) * site.Cell;
         float thickness = site.Cell;
         var window = site.Place($"Window {++windows}", site.Plan.BlockCenter(block), inside.FacingYaw());
