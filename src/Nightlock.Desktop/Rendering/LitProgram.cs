@@ -9,7 +9,7 @@ namespace Nightlock.Desktop.Rendering;
 /// </summary>
 public sealed class LitProgram : IDisposable
 {
-    private readonly int objScale, ambient, viewPos, tile, emissive, baked, fogOn, fogLinear, fogDensity2;
+    private readonly int objScale, ambient, viewPos, tile, emissive, baked, fogOn, fogColor, fogDensity2;
     private readonly int lightCount, spotCount, lightPos, lightColor, lightInvRange2, lightDir, lightCone;
     private readonly Vector3[] packedPositions = new Vector3[LitShader.MaxLights];
     private readonly Vector3[] packedColors = new Vector3[LitShader.MaxLights];
@@ -36,7 +36,7 @@ public sealed class LitProgram : IDisposable
         emissive = Loc("emissive");
         baked = Loc("baked");
         fogOn = Loc("fogOn");
-        fogLinear = Loc("fogLinear");
+        fogColor = Loc("fogColor");
         fogDensity2 = Loc("fogDensity2");
         lightCount = Loc("lightCount");
         spotCount = Loc("spotCount");
@@ -54,10 +54,9 @@ public sealed class LitProgram : IDisposable
         Raylib.SetShaderValue(Shader, ambient, ambientLight, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, viewPos, cameraPosition, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, fogOn, fog ? 1 : 0, ShaderUniformDataType.Int);
-        // The shader mixes in linear light; the colour is authored in sRGB. Worked out here once, not per pixel.
-        var linear = new Vector3(MathF.Pow(fogRgb.X, 2.2f), MathF.Pow(fogRgb.Y, 2.2f), MathF.Pow(fogRgb.Z, 2.2f));
-        Raylib.SetShaderValue(Shader, fogLinear, linear, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, fogDensity2, density * density, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, fogColor, fogRgb, ShaderUniformDataType.Vec3);
+        // The shader mixes the fog in sRGB: a fraction f of a colour over black in linear light is f^(1/2.2) of it in sRGB.
+        Raylib.SetShaderValue(Shader, fogDensity2, density * density / 2.2f, ShaderUniformDataType.Float);
     }
 
     /// <summary>The gathered lights picked by <paramref name="mask"/> (bit i for light i): spot lights first, then point lights.</summary>
@@ -75,9 +74,9 @@ public sealed class LitProgram : IDisposable
                 packedPositions[count] = lights.Positions[i];
                 packedColors[count] = lights.Colors[i];
                 packedInvRanges2[count] = 1f / (lights.Ranges[i] * lights.Ranges[i]);
-                packedDirections[count] = lights.Directions[i];
-                // The shader fades a spot over the outer half of its cone.
-                packedCones[count] = new Vector2(lights.Cones[i], (lights.Cones[i] + 1f) * 0.5f);
+                // Toward the light, as the shader's L is.
+                packedDirections[count] = -lights.Directions[i];
+                packedCones[count] = ConeFade(lights.Cones[i]);
                 count++;
             }
             if (spotPass) spots = count;
@@ -90,6 +89,17 @@ public sealed class LitProgram : IDisposable
         Raylib.SetShaderValueV(Shader, lightInvRange2, packedInvRanges2.AsSpan(0, count), ShaderUniformDataType.Float, count);
         Raylib.SetShaderValueV(Shader, lightDir, packedDirections.AsSpan(0, count), ShaderUniformDataType.Vec3, count);
         Raylib.SetShaderValueV(Shader, lightCone, packedCones.AsSpan(0, count), ShaderUniformDataType.Vec2, count);
+    }
+
+    /// <summary>
+    /// A spot's fade over the outer half of its cone, from the cosine of its half angle at the edge to halfway
+    /// to straight ahead, as the scale and bias that map the cosine onto 0..1 (no division per pixel).
+    /// </summary>
+    public static Vector2 ConeFade(float edgeCos)
+    {
+        float inner = (edgeCos + 1f) * 0.5f;
+        float scale = 1f / MathF.Max(inner - edgeCos, 1e-4f);
+        return new Vector2(scale, -edgeCos * scale);
     }
 
     /// <summary>A single shape: its size tiles the texture.</summary>

@@ -78,7 +78,7 @@ public sealed class LitShader : IDisposable
         uniform vec3 viewPos;
         uniform int emissive;
         uniform int fogOn;
-        uniform vec3 fogLinear;
+        uniform vec3 fogColor;
         uniform float fogDensity2;
         uniform int lightCount;
         uniform int spotCount;
@@ -102,34 +102,42 @@ public sealed class LitShader : IDisposable
             #ifdef FLAT_FACES
             vec4 tex = texture(texture0, surfaceUV);
             #else
-            vec3 w = abs(normalize(localNormal));
+            // Dividing by the sum normalises the weights, so the normal need not be.
+            vec3 w = abs(localNormal);
             w = w / max(w.x + w.y + w.z, 0.0001);
             vec4 tex = texture(texture0, localPos.zy) * w.x + texture(texture0, localPos.xz) * w.y + texture(texture0, localPos.xy) * w.z;
             #endif
-            // Colours are authored in sRGB; light adds up in linear space.
+            // Colours are authored in sRGB and light adds up in linear space; since the curve is a power,
+            // the lit colour in sRGB is the surface's sRGB colour times the light's, one curve per pixel, not two.
             vec4 base = colDiffuse * tint;
-            vec3 albedo = pow(tex.rgb * base.rgb, vec3(2.2));
+            vec3 surface = tex.rgb * base.rgb;
             vec3 color;
             if (emissive == 1) {
-                color = albedo * 1.5;
+                color = surface * 1.2024; // 1.5 in linear light
             } else {
+                #ifdef FLAT_FACES
+                vec3 N = worldNormal; // normalised per vertex, and not interpolated
+                #else
                 vec3 N = normalize(worldNormal);
+                #endif
                 vec3 light = ambient;
                 vec3 L;
                 for (int i = 0; i < spotCount; i++) {
                     vec3 share = reaching(i, N, L);
-                    // Spot lights fade over the outer half of their cone.
-                    light += share * smoothstep(lightCone[i].x, lightCone[i].y, dot(-L, lightDir[i]));
+                    // Spot lights fade over the outer half of their cone: a smoothstep whose edges come worked out as a scale and a bias.
+                    float t = clamp(dot(L, lightDir[i]) * lightCone[i].x + lightCone[i].y, 0.0, 1.0);
+                    light += share * (t * t * (3.0 - 2.0 * t));
                 }
                 for (int i = spotCount; i < lightCount; i++) light += reaching(i, N, L);
-                color = albedo * light;
+                color = surface * pow(light, vec3(1.0 / 2.2));
             }
             if (fogOn == 1) {
+                // Mixed in sRGB; the density is scaled so that over the game's near-black fogs it thickens as in linear light.
                 vec3 toEye = viewPos - worldPos;
                 float f = exp(-fogDensity2 * dot(toEye, toEye));
-                color = mix(fogLinear, color, clamp(f, 0.0, 1.0));
+                color = mix(fogColor, color, clamp(f, 0.0, 1.0));
             }
-            finalColor = vec4(pow(color, vec3(1.0 / 2.2)), base.a * tex.a);
+            finalColor = vec4(color, base.a * tex.a);
         }
         """;
 
