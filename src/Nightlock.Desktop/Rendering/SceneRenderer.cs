@@ -27,8 +27,8 @@ public sealed class SceneRenderer : IDisposable
     private readonly List<ShapeRenderer> seeThrough = new();
     private Material material;
     private RenderTexture2D view;
-    private RenderTexture2D frame;
-    private int viewWidth, viewHeight, frameWidth, frameHeight;
+    private int viewWidth, viewHeight;
+    private Scene? lastScene;
 
     public SceneRenderer(FrameLoop loop)
     {
@@ -45,42 +45,24 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Draws over everything at screen resolution (the UI).</summary>
     public Action<Scene>? DrawScreen { get; set; }
 
+    /// <summary>Draws the frame into the window.</summary>
     public void Draw(Scene scene)
     {
-        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-        var quality = QualityProfile.For(loop.App.QualityLevel);
-        EnsureTargets(width, height, quality.ResolutionScale);
-
-        // At full resolution the 3D view is drawn straight into the frame: one full-screen pass less.
-        bool direct = view.Id == 0;
-        var camera = Camera.Main(scene);
-        Raylib.BeginTextureMode(direct ? frame : view);
-        Raylib.ClearBackground(ToRaylib(camera?.Background ?? Color.Black));
-        // Colour blends as usual, but alpha adds up, so the frame stays opaque under see-through glass
-        // and interface (plain alpha blending leaves it partly transparent: darker on screen, see-through in screenshots).
-        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        if (camera is not null) Draw3D(scene, camera, quality);
-        if (!direct)
-        {
-            Raylib.EndTextureMode();
-            Raylib.BeginTextureMode(frame);
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            var source = new Rectangle(0, 0, viewWidth, -viewHeight);
-            Raylib.DrawTexturePro(view.Texture, source, new Rectangle(0, 0, frameWidth, frameHeight), Vector2.Zero, 0f, Raylib_cs.Color.White);
-        }
-        DrawScreen?.Invoke(scene);
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
-
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Raylib.DrawTexturePro(frame.Texture, new Rectangle(0, 0, frameWidth, -frameHeight),
-            new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        lastScene = scene;
+        Compose(scene, null);
     }
 
-    /// <summary>Writes the last drawn frame, interface included, as a PNG; says in the log why when it cannot.</summary>
+    /// <summary>
+    /// Draws the last drawn scene again, interface included, into a target of the window's size and writes
+    /// it as a PNG (the window's own picture cannot be read back once shown); says in the log why when it cannot.
+    /// </summary>
     public bool SaveLastFrame(string path)
     {
+        if (lastScene is null)
+        {
+            loop.Log.Error($"Could not save the screenshot to '{path}' (no frame was drawn).");
+            return false;
+        }
         try
         {
             string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
@@ -91,7 +73,10 @@ public sealed class SceneRenderer : IDisposable
             loop.Log.Error($"Could not save the screenshot to '{path}' ({e.Message}).");
             return false;
         }
-        var image = Raylib.LoadImageFromTexture(frame.Texture);
+        var shot = Raylib.LoadRenderTexture(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Compose(lastScene, shot);
+        var image = Raylib.LoadImageFromTexture(shot.Texture);
+        Raylib.UnloadRenderTexture(shot);
         Raylib.ImageFlipVertical(ref image);
         bool saved = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
@@ -102,11 +87,46 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         if (view.Id != 0) Raylib.UnloadRenderTexture(view);
-        if (frame.Id != 0) Raylib.UnloadRenderTexture(frame);
         statics.Dispose();
         surfaces.Dispose();
         meshes.Dispose();
         shader.Dispose();
+    }
+
+    // The 3D view, then the interface over it at full resolution, into the window (no target) or into a
+    // target of the window's size. At full resolution the 3D view is drawn straight in; at another size it
+    // has a target of its own, stretched over the whole picture. No picture of the window's size is kept
+    // between frames: drawing one and copying it to the window costs two full-screen passes a frame.
+    private void Compose(Scene scene, RenderTexture2D? target)
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        var quality = QualityProfile.For(loop.App.QualityLevel);
+        EnsureView(width, height, quality.ResolutionScale);
+        bool ownView = view.Id != 0;
+        var camera = Camera.Main(scene);
+        BeginTarget(ownView ? view : target);
+        Raylib.ClearBackground(ToRaylib(camera?.Background ?? Color.Black));
+        // Colour blends as usual, but alpha adds up, so the picture stays opaque under see-through glass
+        // and interface (plain alpha blending leaves it partly transparent: see-through in screenshots).
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        if (camera is not null) Draw3D(scene, camera, quality);
+        if (ownView)
+        {
+            Raylib.EndTextureMode();
+            BeginTarget(target);
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            var source = new Rectangle(0, 0, viewWidth, -viewHeight);
+            Raylib.DrawTexturePro(view.Texture, source, new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        }
+        DrawScreen?.Invoke(scene);
+        Raylib.EndBlendMode();
+        if (target is not null) Raylib.EndTextureMode();
+    }
+
+    private static void BeginTarget(RenderTexture2D? target)
+    {
+        if (target is { } t) Raylib.BeginTextureMode(t);
     }
 
     private void Draw3D(Scene scene, Camera camera, QualityProfile quality)
@@ -233,15 +253,9 @@ public sealed class SceneRenderer : IDisposable
         return (near, far);
     }
 
-    // The view has a target of its own only when the quality draws it at another size than the frame.
-    private void EnsureTargets(int width, int height, float scale)
+    // The view has a target of its own only when the quality draws it at another size than the window.
+    private void EnsureView(int width, int height, float scale)
     {
-        if (width != frameWidth || height != frameHeight)
-        {
-            if (frame.Id != 0) Raylib.UnloadRenderTexture(frame);
-            frame = Raylib.LoadRenderTexture(width, height);
-            (frameWidth, frameHeight) = (width, height);
-        }
         int vw = Math.Max(1, (int)(width * scale)), vh = Math.Max(1, (int)(height * scale));
         if (vw == viewWidth && vh == viewHeight) return;
         if (view.Id != 0) Raylib.UnloadRenderTexture(view);
