@@ -20,6 +20,15 @@ public static class InteractionWidgets
     private static readonly Color PromptColor = new(0.93f, 0.88f, 0.78f);
     private static readonly Color MessageColor = new(0.86f, 0.62f, 0.5f);
 
+    /// <summary>The held item's name in a dark slot at the bottom of the screen; shown as it stands.</summary>
+    public static SceneObject HandSlot(Scene scene, SceneObject parent, string name, GameText label)
+    {
+        var slot = UiKit.Panel(scene, parent, name, new Vector2(0.5f, 0f), new Vector2(0f, 46f), new Vector2(300f, 46f), new Color(0.08f, 0.06f, 0.05f, 0.7f), 12f);
+        slot.RaycastTarget = false;
+        UiKit.Caption(scene, slot.SceneObject, label, 21f, new Color(0.95f, 0.82f, 0.55f), bold: true);
+        return slot.SceneObject;
+    }
+
     /// <summary>The name of what is in reach, under the aim dot; starts hidden.</summary>
     public static SceneObject Prompt(Scene scene, SceneObject parent, string name, GameText text) =>
         Hidden(UiKit.Label(scene, parent, name, text, Middle, new Vector2(0f, -46f), new Vector2(520f, 34f), 24f, PromptColor, bold: true).SceneObject);

@@ -149,6 +149,8 @@ public class HouseHealthTests
         take.Transform.Find("Button")!.SceneObject.GetComponent<Button>()!.OnClick.Invoke();
         Assert.True(run.Find("Held Shotgun").ActiveSelf);
         Assert.False(gun.ActiveSelf);
+        // Its name in the hand slot, as a held key's.
+        Assert.True(run.Find("Shotgun In Hand").ActiveInHierarchy);
 
         var shells = run.Find("Shells 1");
         StandBeside(run, shells.Transform.Position, 0.7f);
@@ -161,6 +163,12 @@ public class HouseHealthTests
         run.Seconds(0.1f);
         Assert.True(run.Find("Shoot Button").ActiveSelf);
         Assert.True(run.Find("Shell Icon A").ActiveSelf);
+        var button = run.Find("Shoot Button").GetComponent<UiRect>()!.ScreenRect;
+        foreach (var icon in new[] { "Shell Icon A", "Shell Icon B" })
+        {
+            var shell = run.Find(icon).GetComponent<UiRect>()!.ScreenRect;
+            Assert.True(shell.Bottom + 8f <= button.Y, $"{icon} reaches {shell.Bottom}, the shoot button's top is {button.Y}");
+        }
 
         // Morva comes up the room toward the player; he turns and fires.
         var morva = run.Find("Morva");
@@ -183,6 +191,11 @@ public class HouseHealthTests
         Assert.False(ragdoll.ActiveSelf);
         run.Seconds(1f);
         Assert.True(morva.GetComponent<EnemyAI>()!.walking || morva.GetComponent<EnemyAI>()!.chasing);
+
+        run.Find("Shotgun Throw").GetComponent<Button>()!.OnClick.Invoke();
+        run.Seconds(0.1f);
+        Assert.False(run.Find("Held Shotgun").ActiveSelf);
+        Assert.False(run.Find("Shotgun In Hand").ActiveSelf);
     }
 
     private static float PlayerPivot() => Game.Scenes.PlayerBuilder.PivotHeight;

@@ -4,7 +4,7 @@ namespace Nightlock.Game.Content.Texts;
 public static class WeaponTexts
 {
     public static readonly GameText ShotgunName = new("weapon.shotgun",
-        "Shotgun", "Escopeta", "Дробовик", "霰弹枪", "بندقية صيد", "Pompalı tüfek", "Súng săn", "Pușcă", "Espingarda", "Senapan", "Puska", "शॉटगन");
+        "Shotgun", "Escopeta", "Дробовик", "霰弹枪", "بندقية صيد", "Pompalı tüfek", "Súng săn", "Pușcă cu alice", "Espingarda", "Senapan gentel", "Sörétes puska", "शॉटगन");
 
     public static readonly GameText Shoot = new("weapon.shoot",
         "Shoot", "Disparar", "Огонь", "开枪", "أطلق", "Ateş et", "Bắn", "Trage", "Atirar", "Tembak", "Lövés", "गोली चलाएँ");

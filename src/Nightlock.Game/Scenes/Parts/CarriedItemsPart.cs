@@ -97,7 +97,7 @@ public sealed class CarriedItemsPart : IScenePart
             sound.impactSound.MaxDistance = 18f;
         }
 
-        var held = HandSlot(scene, controls, $"{name} In Hand", label);
+        var held = InteractionWidgets.HandSlot(scene, controls, $"{name} In Hand", label);
         var (pickGroup, pickButton) = InteractionWidgets.PromptedAction(scene, controls, $"{name} Pick Up", label, InteractionTexts.PickUp);
         var throwButton = InteractionWidgets.Throw(scene, controls, $"{name} Throw");
 
@@ -133,15 +133,6 @@ public sealed class CarriedItemsPart : IScenePart
         var source = scene.CreateObject("Pick Up Sound", player).AddComponent<AudioSource>();
         source.Clip = SoundLibrary.Get(SoundNames.KeyPickup);
         return source;
-    }
-
-    // The held item's name in a dark slot at the bottom of the screen.
-    private static SceneObject HandSlot(Scene scene, SceneObject parent, string name, GameText label)
-    {
-        var slot = UiKit.Panel(scene, parent, name, new Vector2(0.5f, 0f), new Vector2(0f, 46f), new Vector2(300f, 46f), new Color(0.08f, 0.06f, 0.05f, 0.7f), 12f);
-        slot.RaycastTarget = false;
-        UiKit.Caption(scene, slot.SceneObject, label, 21f, new Color(0.95f, 0.82f, 0.55f), bold: true);
-        return slot.SceneObject;
     }
 
     // Each model returns the size of the box that the look and the floor meet.

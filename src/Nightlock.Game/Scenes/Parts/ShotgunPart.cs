@@ -35,6 +35,9 @@ public sealed class ShotgunPart : IScenePart
         var manager = AmmoManager.Instance.IsPresent() ? AmmoManager.Instance! : own;
 
         var held = Held(scene, player, out var gun);
+        var slot = InteractionWidgets.HandSlot(scene, ui, "Shotgun In Hand", WeaponTexts.ShotgunName);
+        slot.SetActive(false);
+        held.AddComponent<ShownAlong>().companion = slot;
         var shoot = UiKit.Button(scene, ui, "Shoot Button", WeaponTexts.Shoot, Corner, new Vector2(-90f, 240f), new Vector2(120f, 84f), ShootFace, 24f);
         gun.shootButton = shoot;
         gun.shootSound = SoundLibrary.Get(SoundNames.ShotgunShot);
@@ -115,7 +118,8 @@ public sealed class ShotgunPart : IScenePart
 
     private static SceneObject ShellIcon(Scene scene, SceneObject ui, string name, float x)
     {
-        var shell = UiKit.Panel(scene, ui, name, Corner, new Vector2(x, 300f), new Vector2(16f, 34f), ShotgunModel.IconRed, 4f);
+        // A hand's breadth above the shoot button's top edge (at 282), clear of it.
+        var shell = UiKit.Panel(scene, ui, name, Corner, new Vector2(x, 314f), new Vector2(16f, 34f), ShotgunModel.IconRed, 4f);
         shell.RaycastTarget = false;
         var head = UiKit.Panel(scene, shell.SceneObject, "Head", new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(18f, 8f), ShotgunModel.IconBrass, 2f);
         head.RaycastTarget = false;
