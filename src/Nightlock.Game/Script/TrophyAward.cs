@@ -15,9 +15,6 @@ public sealed class TrophyAward : Component
     protected override void OnStart()
     {
         if (onlyAtDifficulty >= 0 && Settings.GetInt(SettingsKeys.Difficulty, SettingsDefaults.DifficultyForLevel) != onlyAtDifficulty) return;
-        if (TrophyKeys.IsEarned(Settings, trophy)) return;
-        Settings.SetInt(trophy, 1);
-        Settings.Flush();
-        Log.Info($"Trophy earned: {trophy}.");
+        TrophyKeys.Earn(Settings, Log, trophy);
     }
 }

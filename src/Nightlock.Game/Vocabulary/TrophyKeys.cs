@@ -18,4 +18,13 @@ public static class TrophyKeys
     public static readonly IReadOnlyList<string> All = [Daybreak, Unseen, IronNerves, LightsOut, WrongDoor];
 
     public static bool IsEarned(Platform.Settings.SettingsStore settings, string key) => settings.GetInt(key, 0) == 1;
+
+    /// <summary>Earns <paramref name="key"/> for good: written and flushed only while it is not yet set.</summary>
+    public static void Earn(Platform.Settings.SettingsStore settings, Platform.Core.Log log, string key)
+    {
+        if (IsEarned(settings, key)) return;
+        settings.SetInt(key, 1);
+        settings.Flush();
+        log.Info($"Trophy earned: {key}.");
+    }
 }

@@ -1,4 +1,5 @@
 using Nightlock.Game.Scenes.MenuScreens;
+using Nightlock.Game.Script;
 using Nightlock.Game.Tests.Scenes;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.UI;
@@ -24,6 +25,22 @@ public class TrophyTests
 
         Assert.Equal(earned, TrophyKeys.All.Where(key => TrophyKeys.IsEarned(run.Loop.Settings, key)));
         if (earned.Length > 0) Assert.False(run.Loop.Settings.HasUnflushedChanges); // written to disk at once
+    }
+
+    [Theory]
+    [InlineData(SceneNames.MainGame, 0, true)]
+    [InlineData(SceneNames.MainGame, 1, false)]
+    [InlineData(SceneNames.GamePractice, 0, false)]
+    public void Walking_out_before_the_first_capture_with_hunters_in_the_house_earns_unseen(string level, int day, bool earned)
+    {
+        var run = new HouseRun(level, 2);
+        run.Seconds(0.5f);
+        GameManager.Instance!.day = day;
+        run.Find("Player").Transform.Position = run.Scene.FindFirst<LoadNextSceneOnTouch>()!.Transform.Position;
+        for (int i = 0; i < 10 && run.Scene.Name != SceneNames.EndingGood; i++) run.Loop.Step(HouseRun.FrameTime);
+
+        Assert.Equal(SceneNames.EndingGood, run.Scene.Name);
+        Assert.Equal(earned, TrophyKeys.IsEarned(run.Loop.Settings, TrophyKeys.Unseen));
     }
 
     [Fact]

@@ -179,6 +179,7 @@ public class HouseHealthTests
         Assert.False(morva.ActiveSelf);
         var ragdoll = run.Find("Morva Ragdoll");
         Assert.True(ragdoll.ActiveSelf);
+        Assert.True(TrophyKeys.IsEarned(run.Loop.Settings, TrophyKeys.LightsOut));
         Assert.Equal(0, AmmoManager.Instance.shotgunAmmo);
         var pelvis = ragdoll.Transform.Find("Body")!;
         float standing = pelvis.Position.Y;

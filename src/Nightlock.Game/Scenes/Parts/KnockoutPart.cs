@@ -38,6 +38,7 @@ public sealed class KnockoutPart : IScenePart
             drop.thud.Spatial = true;
             drop.thud.MaxDistance = 18f;
             ragdoll.AddComponent<RagdollReset>().ragdollRoot = ragdoll.Transform;
+            ragdoll.AddComponent<TrophyOnKnockdown>();
             var timer = ragdoll.AddComponent<UnconTimer>();
             (timer.PracticeIndicatorText, timer.EasyIndicatorText, timer.NormalIndicatorText, timer.HardIndicatorText, timer.ExtremeIndicatorText) =
                 (indicators[0], indicators[1], indicators[2], indicators[3], indicators[4]);
