@@ -5,8 +5,9 @@ using Nightlock.Platform.Core;
 namespace Nightlock.Game.Scenes.Levels;
 
 /// <summary>
-/// A flight of stairs that climbs toward the wall it meets and disappears into the dark above; planks
-/// nailed across the bottom keep everyone off it.
+/// A flight of stairs that climbs toward the wall it meets and disappears into the dark above: the room's
+/// ceiling stops round a stairwell shaft with the upper floor's landing at its top end and a closed top;
+/// planks nailed across the bottom keep everyone off it.
 /// </summary>
 internal sealed class StairsBuilder(LevelSite site)
 {
@@ -46,6 +47,27 @@ internal sealed class StairsBuilder(LevelSite site)
                 Color.Lerp(HousePalette.PaleWood, HousePalette.DarkWood, 0.2f * i), Surfaces.Wood);
             plank.Transform.LocalRotation = Rotation.Euler(0f, 0f, (i % 2 == 0 ? 1f : -1f) * (6f + 3f * i));
         }
+        Shaft(stairs, width, run);
         LevelSite.MarkStatic(stairs);
+    }
+
+    private const float ShaftHeight = 1.6f;
+    private const float Skin = 0.05f;
+
+    /// <summary>The opening above the flight: plastered sides, the landing the stairs lead to, and a lid, in shadow.</summary>
+    private void Shaft(Platform.Scenes.SceneObject stairs, float width, float run)
+    {
+        var s = site.Scene;
+        float floor = site.Options.WallHeight;
+        float middle = floor + ShaftHeight / 2f;
+        var plaster = Color.Lerp(HousePalette.Ceiling, HousePalette.Soot, 0.55f);
+        Primitives.Box(s, stairs, "Shaft Side", new Vector3(-(width + Skin) / 2f, middle, 0f), new Vector3(Skin, ShaftHeight, run + 2f * Skin), plaster, Surfaces.Plaster);
+        Primitives.Box(s, stairs, "Shaft Side", new Vector3((width + Skin) / 2f, middle, 0f), new Vector3(Skin, ShaftHeight, run + 2f * Skin), plaster, Surfaces.Plaster);
+        Primitives.Box(s, stairs, "Shaft End", new Vector3(0f, middle, -(run + Skin) / 2f), new Vector3(width, ShaftHeight, Skin), plaster, Surfaces.Plaster);
+        Primitives.Box(s, stairs, "Shaft End", new Vector3(0f, middle, (run + Skin) / 2f), new Vector3(width, ShaftHeight, Skin), plaster, Surfaces.Plaster);
+        Primitives.Box(s, stairs, "Shaft Top", new Vector3(0f, floor + ShaftHeight + Skin / 2f, 0f), new Vector3(width + 2f * Skin, Skin, run + 2f * Skin),
+            Color.Lerp(HousePalette.DarkWood, HousePalette.Soot, 0.5f), Surfaces.Wood);
+        float landing = 2f * site.Cell;
+        Primitives.Box(s, stairs, "Landing", new Vector3(0f, floor, (run - landing) / 2f), new Vector3(width, 0.12f, landing), HousePalette.DarkWood, Surfaces.Wood);
     }
 }
