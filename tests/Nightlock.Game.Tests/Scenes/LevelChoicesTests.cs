@@ -55,6 +55,29 @@ public class LevelChoicesTests
     }
 
     [Fact]
+    public void The_Lodger_is_not_drawn_round_a_player_standing_on_his_spot_and_is_again_once_he_steps_off()
+    {
+        var run = new HouseRun(SceneNames.GamePractice, 2, stored: [(SettingsKeys.Slenderman, 1)]);
+        run.Seconds(0.1f);
+        var lodger = new[] { "Lodger 1", "Lodger 2", "Lodger 3" }.Select(run.Find).Single(o => o.ActiveInHierarchy);
+        var shapes = new List<ShapeRenderer>();
+        void Collect(Platform.Scenes.Transform at)
+        {
+            if (at.SceneObject.GetComponent<ShapeRenderer>() is { } shape) shapes.Add(shape);
+            foreach (var child in at.Children) Collect(child);
+        }
+        Collect(lodger.Transform);
+        Assert.NotEmpty(shapes);
+        var body = run.Find("Player").Transform;
+        foreach (var (offset, drawn) in new[] { (0f, false), (0.3f, false), (1.2f, true) })
+        {
+            body.Position = lodger.Transform.Position with { X = lodger.Transform.Position.X + offset, Y = body.Position.Y };
+            run.Seconds(0.1f);
+            Assert.All(shapes, shape => Assert.Equal(drawn, shape.Enabled));
+        }
+    }
+
+    [Fact]
     public void A_capture_puts_a_patrolling_guest_back_at_its_start_and_leaves_one_left_out_alone()
     {
         var run = new HouseRun(SceneNames.MainGame, 2, stored: [(SettingsKeys.Bob, 1)]);

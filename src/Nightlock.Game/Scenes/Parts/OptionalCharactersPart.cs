@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Content.Figures;
+using Nightlock.Game.Presentation;
 using Nightlock.Game.Script;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
@@ -18,6 +19,7 @@ namespace Nightlock.Game.Scenes.Parts;
 public sealed class OptionalCharactersPart : IScenePart
 {
     private const float PimWalkSpeed = 2.3f;
+    public const float LodgerClearance = 0.6f;
 
     /// <summary>The patrolling guests: their names and figures.</summary>
     public static readonly (string Name, FigureBuild Build)[] PatrolGuests =
@@ -79,6 +81,10 @@ public sealed class OptionalCharactersPart : IScenePart
             spots[i] = HumanoidFigure.Build(context.Scene, $"Lodger {i + 1}", HouseGuests.Lodger, lodger);
             spots[i].Transform.Position = point.Position;
             spots[i].Transform.Rotation = Rotation.Euler(0f, 120f * i + 45f, 0f);
+            // He has no body to bump into: where he turns up on the player's own spot, he stays unseen until the player steps off.
+            var upClose = spots[i].AddComponent<HiddenUpClose>();
+            upClose.eye = context.Player.Camera.Transform;
+            upClose.distance = LodgerClearance;
         }
         var switching = lodger.AddComponent<ObjectSwitching>();
         (switching.object1, switching.object2, switching.object3) = (spots[0], spots[1], spots[2]);
