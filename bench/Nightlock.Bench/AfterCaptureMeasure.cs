@@ -1,4 +1,3 @@
-using System.Numerics;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
@@ -41,17 +40,7 @@ public static class AfterCaptureMeasure
         loop.LoadSceneNow(SceneNames.MainGame);
         var scene = loop.ActiveScene!;
         var manager = GameManager.Instance!;
-        var player = manager.player;
-        var door = scene.FindAll<Doors>().MinBy(d => Vector3.Distance(d.Transform.Position, manager.playerStartPos.Position))!;
-
-        // To the door, facing it, and through it once it has swung open.
-        var toDoor = door.Transform.Position - player.Position with { Y = door.Transform.Position.Y };
-        player.Position += toDoor - Vector3.Normalize(toDoor) * 1.1f;
-        player.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(toDoor.X, toDoor.Z));
-        HousePlay.PlayUntil(loop, 1f, () => door.isInReach);
-        door.DoorButton.OnClick.Invoke();
-        HousePlay.PlayUntil(loop, 2f, () => false);
-        player.Position += Vector3.Normalize(toDoor with { Y = 0f }) * 2.4f;
+        HousePlay.StepThrough(loop, HousePlay.BedroomDoor(scene));
 
         if (HousePlay.PlayUntil(loop, LimitSeconds * 3f, () => !manager.playerController.Enabled) is null) return (LimitSeconds, "never caught in the corridor, counted as");
         if (HousePlay.PlayUntil(loop, 20f, () => manager.playerController.Enabled) is null) return (0f, "never released after the capture:");

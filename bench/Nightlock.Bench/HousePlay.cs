@@ -1,6 +1,10 @@
 using System.Diagnostics;
+using System.Numerics;
 using Nightlock.Game.Scenes;
+using Doors = Nightlock.Game.Script.Doors;
 using EnemyAI = Nightlock.Game.Script.EnemyAI;
+using GameManager = Nightlock.Game.Script.GameManager;
+using Nightlock.Platform.Core;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.Settings;
@@ -57,6 +61,31 @@ internal static class HousePlay
         if (!names.Contains("Morva") || !names.Contains("Odrin"))
             throw new InvalidOperationException($"Expected Morva and Odrin patrolling the house, found {string.Join(", ", names)}.");
         return hunters;
+    }
+
+    /// <summary>The door of the room the player wakes in.</summary>
+    public static Doors BedroomDoor(Scene scene) =>
+        scene.FindAll<Doors>().MinBy(d => Vector3.Distance(d.Transform.Position, GameManager.Instance!.playerStartPos.Position))!;
+
+    /// <summary>Turns the player's body to face along <paramref name="direction"/> on the floor.</summary>
+    public static void Face(Transform player, Vector3 direction) =>
+        player.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(direction.X, direction.Z));
+
+    /// <summary>
+    /// Puts the player a step in front of <paramref name="door"/>, facing it, opens it as his hand would
+    /// once it is in reach, and once it has swung open puts him through it, 2.4 m on; returns the game time it took.
+    /// </summary>
+    public static float StepThrough(FrameLoop loop, Doors door)
+    {
+        var player = GameManager.Instance!.player;
+        var toDoor = door.Transform.Position - player.Position with { Y = door.Transform.Position.Y };
+        player.Position += toDoor - Vector3.Normalize(toDoor) * 1.1f;
+        Face(player, toDoor);
+        float reached = PlayUntil(loop, 1f, () => door.isInReach) ?? 1f;
+        door.DoorButton.OnClick.Invoke();
+        PlayUntil(loop, 2f, () => false);
+        player.Position += Vector3.Normalize(toDoor with { Y = 0f }) * 2.4f;
+        return reached + 2f;
     }
 
     /// <summary>
