@@ -40,11 +40,13 @@ public static class LeaveRoomMeasure
         var player = manager.player;
         bool Caught() => !manager.playerController.Enabled;
 
-        HousePlay.PlayUntil(loop, waitSeconds, () => false);
+        // Found while every leaf is still shut: one a hunter has pushed open has swung off its doorway.
         var bedroomDoor = HousePlay.BedroomDoor(scene);
         var bathroomDoor = scene.FindAll<Doors>()
             .Where(d => MathF.Abs(d.Transform.Position.Z - bedroomDoor.Transform.Position.Z) < 0.5f && d.Transform.Position.X > bedroomDoor.Transform.Position.X + 1f)
             .MinBy(d => d.Transform.Position.X)!;
+        float doorwayX = bathroomDoor.Transform.Position.X;
+        HousePlay.PlayUntil(loop, waitSeconds, () => false);
         HousePlay.StepThrough(loop, bedroomDoor);
         if (Caught()) return 0f;
 
@@ -52,7 +54,7 @@ public static class LeaveRoomMeasure
         var feed = loop.Input.Feed;
         HousePlay.Face(player, Vector3.UnitX);
         feed.SetKey(Key.W, true);
-        float? walked = HousePlay.PlayUntil(loop, WindowSeconds, () => Caught() || player.Position.X >= bathroomDoor.Transform.Position.X - 0.3f);
+        float? walked = HousePlay.PlayUntil(loop, WindowSeconds, () => Caught() || player.Position.X >= doorwayX - 0.3f);
         feed.SetKey(Key.W, false);
         if (walked is not { } seconds || Caught()) return walked;
         seconds += HousePlay.StepThrough(loop, bathroomDoor);
