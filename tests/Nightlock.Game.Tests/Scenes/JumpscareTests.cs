@@ -6,14 +6,14 @@ namespace Nightlock.Game.Tests.Scenes;
 
 public class JumpscareTests
 {
-    /// <summary>The house with the player put a few steps east of Morva, in her sight, and run until her face comes up.</summary>
+    /// <summary>The house with the player put a few steps west of Morva, in her sight, and run until her face comes up.</summary>
     private static HouseRun CaughtByMorva()
     {
         var run = new HouseRun(difficulty: 2);
         run.Seconds(0.1f);
         var player = run.Find("Player").Transform;
         var morva = run.Find("Morva").Transform;
-        player.Position = morva.Position with { Y = player.Position.Y } + new Vector3(2.5f, 0f, 0f);
+        player.Position = morva.Position with { Y = player.Position.Y } + new Vector3(-2.5f, 0f, 0f);
         var face = run.Find("Morva Jumpscare");
         for (int frame = 0; frame < 200 && !face.ActiveSelf; frame++) run.Seconds(HouseRun.FrameTime);
         Assert.True(face.ActiveSelf, "Morva never caught the player.");

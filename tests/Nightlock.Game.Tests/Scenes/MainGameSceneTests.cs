@@ -87,8 +87,8 @@ public class MainGameSceneTests
         var player = run.Find("Player").Transform;
         var morva = run.Find("Morva").Transform;
         var start = player.Position;
-        // Into the corridor, a few steps east of Morva and in her sight.
-        player.Position = morva.Position with { Y = player.Position.Y } + new Vector3(2.5f, 0f, 0f);
+        // Into the dining room, a few steps west of Morva and in her sight.
+        player.Position = morva.Position with { Y = player.Position.Y } + new Vector3(-2.5f, 0f, 0f);
 
         run.Seconds(1.5f);
         Assert.True(run.Find("Morva Jumpscare").ActiveSelf);
