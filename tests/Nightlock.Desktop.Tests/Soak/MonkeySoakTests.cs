@@ -4,6 +4,9 @@ using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Desktop.Tests.Soak;
 
+/// <summary>Runs with nothing beside it: the soak measures the whole process's managed memory, which other tests' garbage would blur.</summary>
+[CollectionDefinition(nameof(MonkeySoakTests), DisableParallelization = true)]
+[Collection(nameof(MonkeySoakTests))]
 public sealed class MonkeySoakTests
 {
     private const double Span = 30.0;
