@@ -53,7 +53,7 @@ public static class IntroScene
             new Line("Line Teddy", IntroTexts.Teddy, 21f, 4f),
             new Line("Line Door", IntroTexts.Door, 25.5f, 3.5f),
             new Line("Line Lock", IntroTexts.Lock, 30.5f, 3.2f, LineStyle.Middle),
-            new Line("Line Nights", IntroTexts.Nights, 33.8f, 5f, LineStyle.Title)),
+            new Line("Line Five Days", IntroTexts.FiveDays, 33.8f, 5f, LineStyle.Title)),
         new LeaveButtonPart("Skip Button", IntroTexts.Skip, SceneNames.MainGame, Key.Space, "Space"),
         new LeaveAfterPart(SceneNames.MainGame, Length),
     ];

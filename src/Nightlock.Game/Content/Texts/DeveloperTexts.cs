@@ -50,16 +50,16 @@ public static class DeveloperTexts
 
     /// <summary>The game's premise in one line, in every language.</summary>
     public static readonly GameText Premise = new("developer.premise",
-        "Five nights to escape the house",
-        "Cinco noches para escapar de la casa",
-        "Пять ночей, чтобы сбежать из дома",
-        "五个夜晚，逃出这座房子",
-        "خمس ليالٍ للهروب من المنزل",
-        "Evden kaçmak için beş gece",
-        "Năm đêm để thoát khỏi ngôi nhà",
-        "Cinci nopți ca să scapi din casă",
-        "Cinco noites para fugir da casa",
-        "Lima malam untuk kabur dari rumah",
-        "Öt éjszaka, hogy megszökj a házból",
-        "इस घर से भागने के लिए तुम्हारे पास पाँच रातें हैं");
+        "Five days to escape the house",
+        "Cinco días para escapar de la casa",
+        "Пять дней, чтобы сбежать из дома",
+        "五天时间，逃出这座房子",
+        "خمسة أيام للهروب من المنزل",
+        "Evden kaçmak için beş gün",
+        "Năm ngày để thoát khỏi ngôi nhà",
+        "Cinci zile ca să scapi din casă",
+        "Cinco dias para fugir da casa",
+        "Lima hari untuk kabur dari rumah",
+        "Öt nap, hogy megszökj a házból",
+        "इस घर से भागने के लिए तुम्हारे पास पाँच दिन हैं");
 }

@@ -87,19 +87,19 @@ public static class IntroTexts
         "Becsapódott mögötted, és valahol elfordult egy zár.",
         "वह तुम्हारे पीछे ज़ोर से बंद हुआ, और कहीं एक ताला घूमा।");
 
-    public static readonly GameText Nights = new("intro.nights",
-        "Five nights. Find the way out.",
-        "Cinco noches. Encuentra la salida.",
-        "Пять ночей. Найди выход.",
-        "五个夜晚。找到出路。",
-        "خمس ليالٍ. جِد طريق الخروج.",
-        "Beş gece. Çıkış yolunu bul.",
-        "Năm đêm. Hãy tìm lối thoát.",
-        "Cinci nopți. Găsește ieșirea.",
-        "Cinco noites. Encontre a saída.",
-        "Lima malam. Temukan jalan keluar.",
-        "Öt éjszaka. Találd meg a kiutat.",
-        "पाँच रातें। बाहर का रास्ता ढूँढो।");
+    public static readonly GameText FiveDays = new("intro.five-days",
+        "Five days. Find the way out.",
+        "Cinco días. Encuentra la salida.",
+        "Пять дней. Найди выход.",
+        "五天。找到出路。",
+        "خمسة أيام. جِد طريق الخروج.",
+        "Beş gün. Çıkış yolunu bul.",
+        "Năm ngày. Hãy tìm lối thoát.",
+        "Cinci zile. Găsește ieșirea.",
+        "Cinco dias. Encontre a saída.",
+        "Lima hari. Temukan jalan keluar.",
+        "Öt nap. Találd meg a kiutat.",
+        "पाँच दिन। बाहर का रास्ता ढूँढो।");
 
     public static readonly GameText Skip = new("intro.skip",
         "Skip", "Saltar", "Пропустить", "跳过", "تخطَّ", "Geç", "Bỏ qua", "Sari peste", "Pular", "Lewati", "Kihagyás", "छोड़ें");
