@@ -1,3 +1,4 @@
+using Nightlock.Game.Scenes.Parts;
 using System.Numerics;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Input;
@@ -168,11 +169,13 @@ public class MenuSceneTests
         Choose(Child(Main, "Play Button"), Hand.Keyboard);
         var mode = run.Find("Game Mode Screen");
         var difficulty = Child(mode, "Difficulty");
+        // Nothing stored yet: the list offers Normal, and the screen's first frame stores it.
+        Assert.Equal(GameModeScreenPart.FreshInstallDifficulty, run.Loop.Settings.GetInt(SettingsKeys.Difficulty, -1));
         Choose(difficulty, Hand.Keyboard);
         Key(Platform.Input.Key.Down);
         Key(Platform.Input.Key.Down);
         Key(Platform.Input.Key.Enter);
-        Assert.Equal(2, run.Loop.Settings.GetInt(SettingsKeys.Difficulty, -1));
+        Assert.Equal(GameModeScreenPart.FreshInstallDifficulty + 2, run.Loop.Settings.GetInt(SettingsKeys.Difficulty, -1));
         Choose(Child(mode, "No Intro Button"), Hand.Keyboard);
         Assert.True(run.Find("Loading Screen").ActiveSelf);
         run.Seconds(5.1f);

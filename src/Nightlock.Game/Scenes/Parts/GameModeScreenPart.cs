@@ -12,6 +12,9 @@ namespace Nightlock.Game.Scenes.Parts;
 /// </summary>
 public sealed class GameModeScreenPart : IScenePart
 {
+    /// <summary>The option shown when no difficulty is stored yet: Normal, so a first game has its hunters (practice has its own button).</summary>
+    public const int FreshInstallDifficulty = 2;
+
     public void Build(SceneContext context)
     {
         var ui = context.Get<MenuLayout>();
@@ -20,7 +23,7 @@ public sealed class GameModeScreenPart : IScenePart
         var menu = ui.Menu;
         ui.Heading(panel, MenuScreenTexts.ModeTitle);
         ui.RowLabel(panel, "Difficulty Label", MenuScreenTexts.Difficulty, -170f);
-        int stored = ui.Scene.Loop.Settings.GetInt(SettingsKeys.Difficulty, SettingsDefaults.DifficultyForLevel);
+        int stored = ui.Scene.Loop.Settings.GetInt(SettingsKeys.Difficulty, FreshInstallDifficulty);
         var difficulty = UiKit.Dropdown(ui.Scene, panel, "Difficulty", MenuTexts.Difficulties, stored, new Vector2(0.5f, 1f),
             MenuLayout.RowControl(-170f), new Vector2(300f, 48f), MenuLayout.ControlFace);
         var manager = difficulty.SceneObject.AddComponent<MenuManager>();
