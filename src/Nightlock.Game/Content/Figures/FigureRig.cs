@@ -18,6 +18,9 @@ internal sealed class FigureRig
         Head = head;
     }
 
+    /// <summary>The pelvis joint's name, the top of the bones under the figure's root.</summary>
+    public const string PelvisName = "Body";
+
     public SceneObject Root { get; }
     public SceneObject Pelvis { get; }
     public SceneObject Torso { get; }
@@ -37,7 +40,7 @@ internal sealed class FigureRig
 
     public static FigureRig Create(Scene scene, SceneObject root, FigureBody b)
     {
-        var pelvis = Joint(scene, root, "Body", b.Pelvis);
+        var pelvis = Joint(scene, root, PelvisName, b.Pelvis);
         var torso = Joint(scene, pelvis, "Torso", Vector3.Zero);
         var rig = new FigureRig(root, pelvis, torso, Joint(scene, torso, "Head", b.Neck)) { Eyes = new Vector3(0f, 0.6f * b.HeadSize, 0.4f * b.HeadSize) };
         for (int i = 0; i < 2; i++)

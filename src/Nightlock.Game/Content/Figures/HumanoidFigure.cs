@@ -22,7 +22,7 @@ public static class HumanoidFigure
     public const string SprintTrigger = "sprint";
     public const string CaughtTrigger = "Caught";
 
-    private const string Body = "Body";
+    private const string Body = FigureRig.PelvisName;
     private const string Torso = "Body/Torso";
     private const string Head = "Body/Torso/Head";
     private const string ArmLeft = "Body/Torso/ArmL";

@@ -37,7 +37,8 @@ public sealed class KnockoutPart : IScenePart
             drop.thud.Clip = SoundLibrary.Get(SoundNames.KnockoutThud);
             drop.thud.Spatial = true;
             drop.thud.MaxDistance = 18f;
-            ragdoll.AddComponent<RagdollReset>().ragdollRoot = ragdoll.Transform;
+            // The bones from the pelvis down: the ragdoll's own root is placed by the drop at every showing.
+            ragdoll.AddComponent<RagdollReset>().ragdollRoot = ragdoll.Transform.Find(FigureRig.PelvisName);
             ragdoll.AddComponent<TrophyOnKnockdown>();
             var timer = ragdoll.AddComponent<UnconTimer>();
             (timer.PracticeIndicatorText, timer.EasyIndicatorText, timer.NormalIndicatorText, timer.HardIndicatorText, timer.ExtremeIndicatorText) =
