@@ -6,8 +6,8 @@ namespace Nightlock.Game.Script;
 
 /// <summary>
 /// A shell pickup: while the player looks at <see cref="AmmoObject"/> it shows the pick-up button and its
-/// prompt. A click takes one shell when the shotgun is held and fewer than two are carried; otherwise it
-/// refuses with <see cref="MissingText"/> (no shotgun) or <see cref="FullText"/> (two shells) for up to 5 s,
+/// prompt. A click takes one shell when the shotgun is held and fewer than <see cref="AmmoManager.MaxShells"/> are carried; otherwise it
+/// refuses with <see cref="MissingText"/> (no shotgun) or <see cref="FullText"/> (a full load) for up to 5 s,
 /// or until the player looks away, and does not prompt meanwhile. A refusal ended by looking away also
 /// clears the in-reach flag, which the hidden button no longer matches: otherwise a player who looks
 /// straight back would find no button until he looked away and back once more.
@@ -66,7 +66,7 @@ public sealed class PickAmmo : Component
             Refuse(MissingText, FullText);
             return;
         }
-        if (AmmoManager.Instance!.shotgunAmmo <= 1)
+        if (AmmoManager.Instance!.shotgunAmmo < AmmoManager.MaxShells)
         {
             ShowPrompt(false);
             AmmoManager.Instance.shotgunAmmo += 1;
