@@ -3,8 +3,8 @@ using Nightlock.Platform.Scenes;
 namespace Nightlock.Game.Presentation;
 
 /// <summary>
-/// Shows <see cref="companion"/> exactly while this object is shown: something held in the 3D view (the gun
-/// under the camera) gets its name in the interface, which cannot hang under it.
+/// Shows <see cref="companion"/> exactly while this object is shown, for what cannot hang under it: something
+/// held in the 3D view (the gun under the camera) gets its name in the interface, a held item its throw button.
 /// </summary>
 public sealed class ShownAlong : Component
 {

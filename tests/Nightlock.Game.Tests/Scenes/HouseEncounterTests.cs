@@ -86,7 +86,8 @@ public class HouseEncounterTests
         Assert.True(run.Find("Ilse Calm").ActiveSelf);
         Assert.False(run.Find("Front Door Chains").ActiveSelf);
         Assert.True(run.Find("Front Door Keyhole").ActiveSelf);
-        Assert.False(run.Find("Teddy Carried").ActiveSelf);
+        Assert.False(run.Find("teddy In Hand").ActiveInHierarchy);
+        Assert.False(run.Find("teddy Throw").ActiveInHierarchy);
         Assert.False(run.Find("Master Door").GetComponentInChildren<DoorLockMaster>()!.Enabled);
 
         run.Seconds(11.5f);
@@ -102,6 +103,25 @@ public class HouseEncounterTests
         run.Loop.Input.Feed.SetKey(Key.W, true);
         for (int i = 0; i < 400 && run.Scene.Name != SceneNames.EndingGood; i++) run.Loop.Step(HouseRun.FrameTime);
         Assert.Equal(SceneNames.EndingGood, run.Scene.Name);
+    }
+
+    [Fact]
+    public void The_teddy_given_back_stays_given_so_walking_into_the_nursery_again_brings_no_second_master_key()
+    {
+        var (run, hand) = House(SceneNames.GamePractice);
+        TakeTheTeddy(run, hand);
+        hand.StandAt(3.5f, 28.5f, 0f);
+        run.Seconds(12.5f);
+        hand.TakeKey("master key", 2.5f, 27.5f, 90f);
+        var masterKey = run.Scene.FindAll<PickKey>().Single(p => p.keyObject.Name == "master key");
+        Assert.True(masterKey.keyInventory.ActiveSelf);
+
+        hand.StandAt(8.5f, 28.5f, 0f);
+        run.Seconds(1f);
+        hand.StandAt(3.5f, 28.5f, 0f);
+        run.Seconds(13f);
+        Assert.False(masterKey.keyObject.ActiveSelf);
+        Assert.True(masterKey.keyInventory.ActiveSelf);
     }
 
     [Fact]

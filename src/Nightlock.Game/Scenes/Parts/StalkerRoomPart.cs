@@ -2,6 +2,7 @@ using System.Numerics;
 using Nightlock.Game.Content.Figures;
 using Nightlock.Game.Content.Sounds;
 using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Presentation;
 using Nightlock.Game.Scenes.Levels;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
@@ -48,10 +49,9 @@ public sealed class StalkerRoomPart : IScenePart
         var masterKey = CarriedItemsPart.AddKey(context, MasterKeyName, childSpot + new Vector3(-0.45f, 0f, -0.3f));
         masterKey.World.SetActive(false);
 
-        // The teddy's hand slot and its throw button go together, so giving the teddy away takes both.
-        var carried = UiKit.Span(scene, context.Controls.Root, "Teddy Carried", Vector2.Zero, Vector2.One).SceneObject;
-        teddy.Held.Transform.SetParent(carried.Transform);
-        teddy.DropButton.Transform.SetParent(carried.Transform);
+        // Giving the teddy back ends its holding: the held object goes off by its own flag (so a later visit
+        // finds no teddy to give) and takes the throw button with it.
+        teddy.Held.AddComponent<ShownAlong>().companion = teddy.DropButton;
 
         var chains = Chains(scene, frontDoor.Leaf);
         var keyhole = Keyhole(context, frontDoor, mainLock, masterKey);
@@ -61,7 +61,7 @@ public sealed class StalkerRoomPart : IScenePart
         var calm = volume.AddComponent<VeylaController>();
         (calm.teddyObject, calm.veylaFriendlyObject, calm.VeylaMain) = (teddy.Held, child, hunter);
         (calm.gateEscapeMainPuzzle, calm.gateEscapeSecretPuzzle) = (chains, keyhole);
-        (calm.teddyInventory, calm.BloodScreen, calm.MasterKey) = (carried, blood, masterKey.World);
+        (calm.teddyInventory, calm.BloodScreen, calm.MasterKey) = (teddy.Held, blood, masterKey.World);
         (calm.scriptToDisable1, calm.scriptToDisable2) = (mainLock, hunter.GetComponent<VeylaAI>());
     }
 
