@@ -32,6 +32,7 @@ public static class MainGameScene
         new HelpCardPart(),
         new DifficultyBadgesPart(),
         new ChaseMusicPart(),
+        new HearingPart(),
         new HouseAmbiencePart(),
         new HouseSoundsPart(),
         new LookAtQueryPart(),

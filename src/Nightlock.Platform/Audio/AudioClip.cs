@@ -11,6 +11,7 @@ public sealed class AudioClip
     private float[]? samples;
     private int preparing;
     private volatile bool settled;
+    private float peak = -1f;
 
     public AudioClip(string name, float[] samples, int sampleRate, int channels = 1)
         : this(name, sampleRate, channels) => this.samples = samples;
@@ -51,6 +52,21 @@ public sealed class AudioClip
     }
     public int SampleRate { get; }
     public int Channels { get; }
+
+    /// <summary>The largest sample magnitude, 0..1 for a clip within full scale; read once, then kept.</summary>
+    public float Peak
+    {
+        get
+        {
+            if (peak < 0f)
+            {
+                float largest = 0f;
+                foreach (float s in Samples) largest = MathF.Max(largest, MathF.Abs(s));
+                peak = largest;
+            }
+            return peak;
+        }
+    }
 
     public int FrameCount => Samples.Length / Channels;
     public float Length => (float)FrameCount / SampleRate;

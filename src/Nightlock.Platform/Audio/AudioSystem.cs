@@ -1,3 +1,4 @@
+using System.Numerics;
 using Nightlock.Platform.Core;
 
 namespace Nightlock.Platform.Audio;
@@ -129,6 +130,26 @@ public sealed class AudioSystem
 
     internal void RemoveListener(AudioListener listener) => listeners.Remove(listener);
 
+    /// <summary>
+    /// Fills <paramref name="into"/> (cleared first) with every live voice as the mix plays it now: the
+    /// gains on each ear, mixer volume included, and where the sound comes from as the listener faces.
+    /// The numbers are the ones the mixer renders with, so what is reported heard is what plays.
+    /// </summary>
+    public void CollectVoices(List<VoiceLevel> into)
+    {
+        into.Clear();
+        float master = Mixer.Gain;
+        for (int i = 0; i < voiceCount; i++)
+        {
+            var v = voices[i];
+            if (!v.IsLive) continue;
+            // A voice waiting for its clip to be made plays nothing yet.
+            float audible = v.Clip.IsReady ? master : 0f;
+            into.Add(new VoiceLevel(v.Clip, v.Source, v.TargetLeft * audible, v.TargetRight * audible, v.Pan,
+                v.Spatial, v.Direction, v.Distance));
+        }
+    }
+
     private void ReportEmpty(AudioClip clip)
     {
         if (once.First(clip)) log.Warning($"Audio clip '{clip.Name}' holds no sound; nothing plays.");
@@ -170,17 +191,25 @@ public sealed class AudioSystem
         v.Pitch = source.Pitch;
         float gain = source.Volume * v.VolumeScale;
         float pan = 0f;
+        v.Spatial = false;
+        v.Direction = Vector3.Zero;
+        v.Distance = 0f;
         if (source.Spatial)
         {
             if (listener is null) ReportNoListener(source);
             else
             {
-                var offset = source.Transform.Position - listener.Transform.Position;
+                var ears = listener.Transform;
+                var offset = source.Transform.Position - ears.Position;
                 float distance = offset.Length();
                 gain *= AudioFalloff.Gain(source.Rolloff, distance, source.MinDistance, source.MaxDistance);
-                pan = AudioFalloff.Pan(offset, distance, listener.Transform.Right, source.MinDistance);
+                pan = AudioFalloff.Pan(offset, distance, ears.Right, source.MinDistance);
+                v.Spatial = true;
+                v.Distance = distance;
+                v.Direction = distance > 1e-4f ? ears.InverseTransformDirection(offset / distance) : Vector3.Zero;
             }
         }
+        v.Pan = pan;
         (v.TargetLeft, v.TargetRight) = AudioFalloff.Balance(gain, pan);
     }
 

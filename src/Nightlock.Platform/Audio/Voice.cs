@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Nightlock.Platform.Audio;
 
 /// <summary>
@@ -34,6 +36,12 @@ internal sealed class Voice
     public float TargetRight;
     public float RenderedLeft;
     public float RenderedRight;
+
+    // Where the frame loop last placed the voice, for the hearing query.
+    public float Pan;
+    public bool Spatial;
+    public Vector3 Direction;
+    public float Distance;
 
     public bool IsLive => Release == VoiceRelease.None;
 
