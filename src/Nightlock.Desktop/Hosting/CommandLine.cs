@@ -17,7 +17,8 @@ public sealed record CommandLine
           --debug-view         start with the debug view on (colliders, rays, paths, walkable cells)
           --bench-frames N     time N frames of the scene at each quality level in a window, print medians
           --quality N          graphics quality for this run: 0 Low, 1 Medium, 2 High, 3 Ultra
-          --fps-report         log the frame times at exit: median, 99th percentile, slowest (also headless)
+          --fps-report         log the frame times at exit: median, 99th percentile, slowest, and every
+                               frame over 20 ms with its game time and what it was doing (also headless)
           --monkey SECONDS     soak: random input through every scene for that much game time, headless;
                                prints a summary and exits 1 on an exception or an unexpected error line
           --verbose            also show what native libraries print (sound devices, drivers, Raylib)

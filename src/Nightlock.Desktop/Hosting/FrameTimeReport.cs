@@ -1,23 +1,30 @@
 using System.Globalization;
+using System.Text;
 
 namespace Nightlock.Desktop.Hosting;
 
 /// <summary>
 /// The frame times of a run, summed up at exit: the median and its frame rate, the 99th percentile, and the
-/// slowest frame with the game time it ended at, so a hitch can be found again. The first frame of a scene
-/// (start-up hooks, first draw) is reported on its own and kept out of the figures.
+/// slowest frame with the game time it ended at, then every frame over <see cref="HitchSeconds"/> with its
+/// game time and what it was doing, so a hitch can be found again. The first frame of a run (start-up
+/// hooks, first draw) is reported on its own and kept out of the figures.
 /// </summary>
 public sealed class FrameTimeReport
 {
+    public const double HitchSeconds = 0.020;
+
     private readonly List<double> seconds = new();
+    private readonly List<(double Seconds, double GameTime, FrameWork Work)> hitches = new();
     private double? first;
     private double slowest, slowestAt;
 
     /// <param name="frameSeconds">How long the frame took.</param>
     /// <param name="gameTime">Unscaled game time at the end of the frame.</param>
-    public void Add(double frameSeconds, double gameTime)
+    /// <param name="work">What the frame did besides running and drawing.</param>
+    public void Add(double frameSeconds, double gameTime, FrameWork work = default)
     {
         if (!(frameSeconds > 0)) return;
+        if (frameSeconds > HitchSeconds) hitches.Add((frameSeconds, gameTime, work));
         if (first is null)
         {
             first = frameSeconds;
@@ -28,6 +35,15 @@ public sealed class FrameTimeReport
     }
 
     public string Summary()
+    {
+        var text = new StringBuilder(Figures());
+        text.Append(Invariant($" Frames over {HitchSeconds * 1000.0:F0} ms: {hitches.Count}."));
+        foreach (var (frame, at, work) in hitches)
+            text.Append(Invariant($"\n  at {at,8:F2} s {frame * 1000.0,7:F1} ms: {work}"));
+        return text.ToString();
+    }
+
+    private string Figures()
     {
         if (seconds.Count == 0) return first is { } only ? Invariant($"Frame times: one frame, {only * 1000.0:F1} ms.") : "Frame times: no frame was drawn.";
         var sorted = seconds.Order().ToArray();

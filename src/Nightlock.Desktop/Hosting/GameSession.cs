@@ -11,15 +11,18 @@ namespace Nightlock.Desktop.Hosting;
 /// <summary>What both hosts share: the frame loop with the player's settings, the log on the console, the first scene.</summary>
 public sealed class GameSession
 {
-    private GameSession(FrameLoop loop) => Loop = loop;
+    private GameSession(FrameLoop loop, Task soundsMade) => (Loop, SoundsMade) = (loop, soundsMade);
 
     public FrameLoop Loop { get; }
+
+    /// <summary>The sound warm-up: finished once every sound is made.</summary>
+    public Task SoundsMade { get; }
 
     public static GameSession? Start(CommandLine options)
     {
         // Making every sound takes seconds of work: it runs on other cores from here on, while the first
         // scene loads and the menu shows, and a scene that plays a sound sooner only waits for that one.
-        _ = SoundLibrary.WarmUp();
+        var soundsMade = SoundLibrary.WarmUp();
         var log = new Log();
         log.Written += Print;
         var settings = SettingsStore.Open(SettingsLocation.DefaultFolder(), log);
@@ -39,7 +42,7 @@ public sealed class GameSession
             compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling;
             log.Info($"Scene '{options.Scene}' loaded in {System.Diagnostics.Stopwatch.GetElapsedTime(loading).TotalMilliseconds:F0} ms, {compiling.TotalMilliseconds:F0} ms of it compiling code.");
         }
-        return new GameSession(loop);
+        return new GameSession(loop, soundsMade);
     }
 
     /// <summary>A normal end: keeps the window mode (F11 may have changed it) and writes whatever the game changed but did not flush yet.</summary>

@@ -16,12 +16,13 @@ public static class HeadlessHost
         var loop = session.Loop;
         double end = options.SmokeSeconds ?? double.PositiveInfinity;
         var frameTimes = options.FpsReport ? new FrameTimeReport() : null;
+        var activity = options.FpsReport ? new FrameActivity(loop, soundsMade: session.SoundsMade) : null;
         var report = options.ReportPath is { } reportPath ? new StateReport(reportPath, loop.Log) : null;
         while (loop.Clock.UnscaledTime < end && !loop.App.QuitRequested)
         {
             long start = Stopwatch.GetTimestamp();
             loop.Step(FrameTime);
-            frameTimes?.Add(Stopwatch.GetElapsedTime(start).TotalSeconds, loop.Clock.UnscaledTime);
+            frameTimes?.Add(Stopwatch.GetElapsedTime(start).TotalSeconds, loop.Clock.UnscaledTime, activity?.Read() ?? default);
             report?.Update(loop, loop.Input.CursorLocked);
         }
         if (frameTimes is not null) loop.Log.Info(frameTimes.Summary());

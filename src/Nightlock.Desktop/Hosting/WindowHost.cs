@@ -61,6 +61,7 @@ public static class WindowHost
         double smokeEnd = options.SmokeSeconds ?? double.PositiveInfinity;
         bool firstFrame = true;
         var frameTimes = options.FpsReport ? new FrameTimeReport() : null;
+        var activity = options.FpsReport ? new FrameActivity(loop, () => renderer.MeshesUploaded, session.SoundsMade) : null;
         var report = options.ReportPath is { } reportPath ? new StateReport(reportPath, loop.Log) : null;
 
         loop.Render = scene =>
@@ -81,7 +82,8 @@ public static class WindowHost
             float dt = (float)(now - last);
             last = now;
             // The time since the last frame began is how long that frame took, swap and any wait for the display included.
-            if (!firstFrame) frameTimes?.Add(dt, loop.Clock.UnscaledTime);
+            var work = activity?.Read() ?? default;
+            if (!firstFrame) frameTimes?.Add(dt, loop.Clock.UnscaledTime, work);
             input.Poll();
             if (input.WentDown(Key.F11)) loop.App.FullScreen = !loop.App.FullScreen;
             if (input.WentDown(Key.F3)) renderer.Debug.Enabled = !renderer.Debug.Enabled;
@@ -97,7 +99,7 @@ public static class WindowHost
             }
         }
 
-        if (frameTimes is not null) loop.Log.Info($"{frameTimes.Summary()} The last 3D view took {renderer.DrawCalls} draw calls.");
+        if (frameTimes is not null) loop.Log.Info($"The last 3D view took {renderer.DrawCalls} draw calls. {frameTimes.Summary()}");
         report?.Write(loop, input.CursorLocked);
         return options.ScreenshotPath is not { } path || renderer.SaveLastFrame(path);
     }

@@ -42,6 +42,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Meshes drawn in the last 3D view, the depth-only ones included.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Merged meshes uploaded since the renderer was made.</summary>
+    public int MeshesUploaded { get; private set; }
+
     /// <summary>Draws over everything at screen resolution (the UI).</summary>
     public Action<Scene>? DrawScreen { get; set; }
 
@@ -164,7 +167,7 @@ public sealed class SceneRenderer : IDisposable
             if (shape.Color.A < 1f) seeThrough.Add(shape);
             else DrawShape(shape, movingFrustum, mipLimit);
         }
-        statics.Refresh(meshes);
+        MeshesUploaded += statics.Refresh(meshes);
         DrawChunks(frustum, eye, mipLimit);
         foreach (var shape in seeThrough) DrawShape(shape, movingFrustum, mipLimit);
 

@@ -41,9 +41,12 @@ public sealed class StaticBatch : IDisposable
         return true;
     }
 
-    public void Refresh(MeshLibrary library)
+    /// <returns>How many meshes it uploaded.</returns>
+    public int Refresh(MeshLibrary library)
     {
-        foreach (var chunk in list) chunk.Refresh(library, known);
+        int uploaded = 0;
+        foreach (var chunk in list) uploaded += chunk.Refresh(library, known);
+        return uploaded;
     }
 
     public void Dispose()

@@ -25,7 +25,8 @@ public sealed class StaticChunk(StaticChunkKey key) : IDisposable
     }
 
     /// <summary>Catches shapes shown, hidden or destroyed since the last frame; destroyed ones leave <paramref name="known"/> too.</summary>
-    public void Refresh(MeshLibrary library, ISet<ShapeRenderer> known)
+    /// <returns>How many meshes it uploaded.</returns>
+    public int Refresh(MeshLibrary library, ISet<ShapeRenderer> known)
     {
         for (int i = members.Count - 1; i >= 0; i--)
         {
@@ -38,7 +39,9 @@ public sealed class StaticChunk(StaticChunkKey key) : IDisposable
             }
             else if (IsShown(shape) != baked) dirty = true;
         }
-        if (dirty) Rebuild(library);
+        if (!dirty) return 0;
+        Rebuild(library);
+        return meshes.Count;
     }
 
     public void Dispose()
