@@ -59,4 +59,32 @@ public class StopwatchTests
         run.Frames(1);
         Assert.Equal("Final Time: ", result.Text);
     }
+
+    [Theory]
+    [InlineData(null, "Final Time: 00:02:000")]
+    [InlineData("Spanish", "Tiempo final: 00:02:000")]
+    [InlineData("Russian", "Итоговое время: 00:02:000")]
+    [InlineData("Chinese", "最终时间：00:02:000")]
+    [InlineData("Arabic", "الوقت النهائي: 00:02:000")]
+    public void The_result_reads_in_the_chosen_language(string? language, string shown)
+    {
+        Stopwatch watch = null!;
+        LSelect select = null!;
+        var run = new MenuRun(scene =>
+        {
+            watch = scene.CreateObject("Stopwatch").AddComponent<Stopwatch>();
+            watch.timeText = watch.SceneObject.AddComponent<TextLabel>();
+            select = scene.CreateObject("Languages").AddComponent<LSelect>();
+            (select.Menu, select.Language) = (scene.CreateObject("Menu"), scene.CreateObject("Language"));
+        });
+        if (language is not null) typeof(LSelect).GetMethod("Set" + language)!.Invoke(select, null);
+        run.Seconds(2f);
+        watch.StopStopwatch();
+
+        run.Loop.LoadSceneNow(SceneNames.Menu);
+        var result = run.Scene.CreateObject("Result").AddComponent<TextLabel>();
+        result.SceneObject.AddComponent<StopwatchResultDisplay>().resultText = result;
+        run.Frames(1);
+        Assert.Equal(shown, result.Text);
+    }
 }
