@@ -90,7 +90,8 @@ public sealed class CharacterControl : Component
         footsteps.Volum_min = walk_volum_min;
         footsteps.Volum_max = walk_volum_max;
         footsteps.step_Distance = walk_step_distance;
-        if (Settings.HasKey(SettingsKeys.Sensitivity)) savedSensitivity = Settings.GetFloat(SettingsKeys.Sensitivity, savedSensitivity);
+        if (Settings.TryGetFloat(SettingsKeys.Sensitivity, SettingsRanges.MinLookSpeed, SettingsRanges.MaxLookSpeed, Log, out float saved))
+            savedSensitivity = saved;
         lookSpeed = savedSensitivity;
         if (sensitivitySlider.IsPresent())
         {

@@ -20,9 +20,8 @@ public sealed class RenderDistance : Component
 
     protected override void OnStart()
     {
-        if (Settings.HasKey(RenderDistanceKey))
+        if (Settings.TryGetFloat(RenderDistanceKey, renderDistanceSlider.MinValue, renderDistanceSlider.MaxValue, Log, out float saved))
         {
-            float saved = Settings.GetFloat(RenderDistanceKey, 0f);
             renderDistanceSlider.Value = saved;
             UpdateRenderDistance(saved);
         }

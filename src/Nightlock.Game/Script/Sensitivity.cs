@@ -20,9 +20,8 @@ public sealed class Sensitivity : Component
 
     protected override void OnStart()
     {
-        if (Settings.HasKey(SensitivityKey))
+        if (Settings.TryGetFloat(SensitivityKey, sensitivitySlider.MinValue, sensitivitySlider.MaxValue, Log, out float saved))
         {
-            float saved = Settings.GetFloat(SensitivityKey, 0f);
             sensitivitySlider.Value = saved;
             UpdateLookSensitivity(saved);
         }

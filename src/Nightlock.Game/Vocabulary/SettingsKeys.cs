@@ -2,7 +2,8 @@ namespace Nightlock.Game.Vocabulary;
 
 /// <summary>
 /// Every key of the settings store. Integer keys are read with a default in the same call and the default
-/// belongs to the reader (see <see cref="SettingsDefaults"/>); float keys are read only after a has-key test.
+/// belongs to the reader (see <see cref="SettingsDefaults"/>); float keys are read
+/// through the checked reader, which refuses a value outside its slider's range (<see cref="SettingsRanges"/>).
 /// On/off keys hold 1 for on, and readers test for equality with 1.
 /// </summary>
 public static class SettingsKeys

@@ -12,7 +12,8 @@ internal sealed class SettingsFileContent
     {
         WriteIndented = true,
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        // NaN and the infinities are valid floats; without this they could not be saved at all.
+        // A hand-edited file may hold NaN or an infinity: it is read (the readers refuse it) rather than the
+        // whole file being set aside for one value.
         NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
         // The file is meant to be edited by hand now and then.
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -30,7 +31,12 @@ internal sealed class SettingsFileContent
         var floats = new SortedDictionary<string, float>(StringComparer.Ordinal);
         foreach (var (key, value) in values)
         {
-            if (value.IsFloat) floats.Add(key, value.Float);
+            // A NaN or an infinity is never a choice the player made; it stays out of the file, so
+            // a value the readers refused is not kept for the next start.
+            if (value.IsFloat)
+            {
+                if (float.IsFinite(value.Float)) floats.Add(key, value.Float);
+            }
             else ints.Add(key, value.Bits);
         }
         return JsonSerializer.SerializeToUtf8Bytes(new SettingsFileContent { Ints = ints, Floats = floats }, Options);

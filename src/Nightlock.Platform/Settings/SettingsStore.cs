@@ -33,6 +33,8 @@ public sealed class SettingsStore
     // written is retried after the next change, not on every frame that asks for a flush.
     private bool changedSinceFlushAttempt;
     private bool saveFailureReported;
+    // Each unusable stored number is reported once per run, however many readers and scenes ask for it.
+    private readonly HashSet<(string Key, int Bits)> reportedUnusable = new();
 
     private SettingsStore(Dictionary<string, SettingValue> values, string? folder, Log? log, bool savingRefused = false)
     {
@@ -67,6 +69,31 @@ public sealed class SettingsStore
         values.TryGetValue(key, out var stored) && stored.IsFloat ? stored.Float : defaultValue;
 
     public bool HasKey(string key) => values.ContainsKey(key);
+
+    /// <summary>
+    /// The stored float under <paramref name="key"/> when it is finite and within
+    /// [<paramref name="min"/>, <paramref name="max"/>], the range the control that sets it allows. A value
+    /// outside it (hand-edited, or from an older build) reads as absent, so the caller keeps its own default,
+    /// with one warning per key and value: a NaN look speed or a far clip of 0 would wreck the game.
+    /// </summary>
+    public bool TryGetFloat(string key, float min, float max, Log log, out float value)
+    {
+        value = 0f;
+        if (!values.TryGetValue(key, out var stored) || !stored.IsFloat) return false;
+        float read = stored.Float;
+        if (float.IsFinite(read) && read >= min && read <= max)
+        {
+            value = read;
+            return true;
+        }
+        if (reportedUnusable.Add((key, stored.Bits)))
+        {
+            string shown = read.ToString(CultureInfo.InvariantCulture);
+            string range = $"{min.ToString(CultureInfo.InvariantCulture)} to {max.ToString(CultureInfo.InvariantCulture)}";
+            log.Warning($"Setting '{key}' holds {shown}, not a number from {range}; it is ignored and the game's own value applies.");
+        }
+        return false;
+    }
 
     /// <summary>
     /// Saves all values if something changed. The file is written whole under a temporary name and then

@@ -11,13 +11,15 @@ internal sealed class HouseRun
 {
     public const float FrameTime = 1f / 64f;
 
-    public HouseRun(string scene = SceneNames.MainGame, int? difficulty = null, int seed = 3, (string key, int value)[]? stored = null)
+    public HouseRun(string scene = SceneNames.MainGame, int? difficulty = null, int seed = 3, (string key, int value)[]? stored = null,
+        (string key, float value)[]? storedFloats = null)
     {
         // A new run of the program: no level's single instances are left from the previous test.
         ProgramStart.Reset();
         var settings = SettingsStore.InMemory();
         if (difficulty is int level) settings.SetInt(SettingsKeys.Difficulty, level);
         foreach (var (key, value) in stored ?? []) settings.SetInt(key, value);
+        foreach (var (key, value) in storedFloats ?? []) settings.SetFloat(key, value);
         Loop = new FrameLoop(GameScenes.Catalog(), settings, seed: seed);
         Loop.LoadSceneNow(scene);
     }

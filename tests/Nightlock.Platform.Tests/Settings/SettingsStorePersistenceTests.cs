@@ -40,9 +40,6 @@ public sealed class SettingsStorePersistenceTests : IDisposable
     [InlineData(float.MaxValue)]
     [InlineData(float.MinValue)]
     [InlineData(16777215f)]
-    [InlineData(float.NaN)]
-    [InlineData(float.PositiveInfinity)]
-    [InlineData(float.NegativeInfinity)]
     public void FloatsRoundTripBitForBit(float value)
     {
         var store = Open();
@@ -51,6 +48,22 @@ public sealed class SettingsStorePersistenceTests : IDisposable
 
         float read = Open().GetFloat("RenderDistance", 123f);
         Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(read));
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void NonFiniteFloatsNeverReachTheDisk(float value)
+    {
+        var store = Open();
+        store.SetFloat("Sensitivity", 2f);
+        store.SetFloat("RenderDistance", value);
+        store.Flush();
+
+        var reopened = Open();
+        Assert.False(reopened.HasKey("RenderDistance"));
+        Assert.Equal(2f, reopened.GetFloat("Sensitivity", 0f));
     }
 
     [Fact]

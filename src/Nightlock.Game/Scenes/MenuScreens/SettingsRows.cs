@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 
@@ -20,14 +21,14 @@ public static class SettingsRows
         var scene = ui.Scene;
         ui.RowLabel(panel, "Look Label", SettingsTexts.LookSensitivity, top);
         var look = UiKit.Slider(scene, panel, "Look Sensitivity", new Vector2(0.5f, 1f), MenuLayout.RowControl(top), 300f,
-            SettingsScreenPart.MinLook, SettingsScreenPart.MaxLook, control?.lookSpeed ?? 2f, MenuLayout.ControlFace, MenuLayout.Blood);
+            SettingsRanges.MinLookSpeed, SettingsRanges.MaxLookSpeed, control?.lookSpeed ?? 2f, MenuLayout.ControlFace, MenuLayout.Blood);
         var sensitivity = host.AddComponent<Sensitivity>();
         sensitivity.sensitivitySlider = look;
         sensitivity.characterControl = control;
 
         ui.RowLabel(panel, "Distance Label", SettingsTexts.RenderDistance, top - 64f);
         var distance = UiKit.Slider(scene, panel, "Render Distance", new Vector2(0.5f, 1f), MenuLayout.RowControl(top - 64f), 300f,
-            SettingsScreenPart.MinDistance, SettingsScreenPart.MaxDistance, SettingsScreenPart.DefaultDistance, MenuLayout.ControlFace, MenuLayout.Blood);
+            SettingsRanges.MinRenderDistance, SettingsRanges.MaxRenderDistance, SettingsScreenPart.DefaultDistance, MenuLayout.ControlFace, MenuLayout.Blood);
         var render = host.AddComponent<RenderDistance>();
         render.renderDistanceSlider = distance;
         render.targetCameras = cameras;

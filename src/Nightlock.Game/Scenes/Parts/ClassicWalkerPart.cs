@@ -36,7 +36,8 @@ public sealed class ClassicWalkerPart : IScenePart
         var walker = body.AddComponent<PlayerMovement>();
         walker.playerCamera = player.Camera;
         (walker.defaultHeight, walker.crouchHeight, walker.crouchSpeed, walker.jumpPower) = (StandHeight, CrouchHeight, 1.2f, 3.2f);
-        if (context.Loop.Settings.HasKey(SettingsKeys.Sensitivity)) walker.lookSpeed = context.Loop.Settings.GetFloat(SettingsKeys.Sensitivity, walker.lookSpeed);
+        if (context.Loop.Settings.TryGetFloat(SettingsKeys.Sensitivity, SettingsRanges.MinLookSpeed, SettingsRanges.MaxLookSpeed, context.Loop.Log, out float look))
+            walker.lookSpeed = look;
         var clips = SoundNames.FootstepsWood;
         (walker.footstepSound1, walker.footstepSound2, walker.footstepSound3) =
             (SoundLibrary.Get(clips[0])!, SoundLibrary.Get(clips[1])!, SoundLibrary.Get(clips[2])!);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
@@ -16,11 +17,8 @@ namespace Nightlock.Game.Scenes.Parts;
 /// </summary>
 public sealed class SettingsScreenPart : IScenePart
 {
-    /// <summary>Look speed range of the sensitivity slider; the controller starts at 2.</summary>
-    public const float MinLook = 0.25f, MaxLook = 6f;
-
-    /// <summary>Far clipping range of the render-distance slider, in world units; the house camera starts at 40.</summary>
-    public const float MinDistance = 10f, MaxDistance = 120f, DefaultDistance = 40f;
+    /// <summary>Where the render-distance slider starts, in world units (its range: <see cref="SettingsRanges"/>); the house camera starts at 40.</summary>
+    public const float DefaultDistance = 40f;
 
     /// <summary>Volume range in decibels; the mixer starts at 0.</summary>
     public const float MinVolume = -40f, MaxVolume = 0f;

@@ -1,0 +1,14 @@
+namespace Nightlock.Game.Vocabulary;
+
+/// <summary>
+/// What the sliders that write the stored numbers allow; a stored value outside its range is refused where it
+/// is read (see <see cref="Platform.Settings.SettingsStore.TryGetFloat"/>).
+/// </summary>
+public static class SettingsRanges
+{
+    /// <summary>Look speed, for <see cref="SettingsKeys.Sensitivity"/> and <see cref="SettingsKeys.LookSensitivity"/>.</summary>
+    public const float MinLookSpeed = 0.25f, MaxLookSpeed = 6f;
+
+    /// <summary>The cameras' far clipping distance in world units, for <see cref="SettingsKeys.RenderDistance"/>.</summary>
+    public const float MinRenderDistance = 10f, MaxRenderDistance = 120f;
+}
