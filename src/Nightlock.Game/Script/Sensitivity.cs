@@ -7,7 +7,8 @@ namespace Nightlock.Game.Script;
 /// <summary>
 /// The settings screen's look-sensitivity slider: a stored value moves the slider and the controller's look
 /// speed at start-up, and every slider change applies and saves at once. It never touches the controller's
-/// own "Sensitivity" key.
+/// own "Sensitivity" key. <see cref="playerMovement"/> is the classic walker when it drives the player
+/// instead, and takes the look speed the same way.
 /// </summary>
 public sealed class Sensitivity : Component
 {
@@ -15,6 +16,7 @@ public sealed class Sensitivity : Component
 
     public Slider sensitivitySlider = null!;
     public CharacterControl? characterControl;
+    public PlayerMovement? playerMovement;
 
     private Action<float>? listener;
 
@@ -43,6 +45,7 @@ public sealed class Sensitivity : Component
     private void UpdateLookSensitivity(float sensitivity)
     {
         if (characterControl.IsPresent()) characterControl!.lookSpeed = sensitivity;
+        if (playerMovement.IsPresent()) playerMovement!.lookSpeed = sensitivity;
     }
 
     private void SaveLookSensitivity(float sensitivity)

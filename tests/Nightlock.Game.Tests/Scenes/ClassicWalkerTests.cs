@@ -113,4 +113,37 @@ public class ClassicWalkerTests
         Assert.True(walker.Enabled);
         Assert.True(run.Loop.Input.CursorLocked);
     }
+
+    [Theory]
+    [InlineData(null, 2f)]
+    [InlineData(0.6f, 0.6f)]
+    [InlineData(3.5f, 3.5f)]
+    public void The_walker_looks_at_the_stored_sensitivity_and_the_pause_slider_changes_it_at_once(float? stored, float expected)
+    {
+        var run = House(classic: true);
+        if (stored is float value)
+        {
+            run.Loop.Settings.SetFloat(SettingsKeys.LookSensitivity, value);
+            run.Loop.LoadSceneNow(SceneNames.MainGame);
+        }
+        run.Seconds(0.5f);
+        var body = run.Find("Player").Transform;
+        var walker = body.SceneObject.GetComponent<PlayerMovement>()!;
+        Assert.Equal(expected, walker.lookSpeed);
+
+        var slider = run.Find("Look Sensitivity").GetComponent<Slider>()!;
+        slider.Value = 1.5f;
+        Assert.Equal(1.5f, walker.lookSpeed);
+        Assert.Equal(1.5f, run.Loop.Settings.GetFloat(SettingsKeys.LookSensitivity, 0f));
+        float Yaw() => MathF.Atan2(body.Forward.X, body.Forward.Z) * 180f / MathF.PI;
+        float before = Yaw();
+        run.Loop.Input.Feed.AddMouseDelta(new Vector2(10f, 0f));
+        run.Seconds(HouseRun.FrameTime);
+        float turned = Yaw() - before;
+        slider.Value = 3f;
+        before = Yaw();
+        run.Loop.Input.Feed.AddMouseDelta(new Vector2(10f, 0f));
+        run.Seconds(HouseRun.FrameTime);
+        Assert.Equal(2f * turned, Yaw() - before, 0.01f);
+    }
 }

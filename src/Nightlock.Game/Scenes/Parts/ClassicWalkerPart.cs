@@ -1,6 +1,5 @@
 using Nightlock.Game.Content.Sounds;
 using Nightlock.Game.Script;
-using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Scenes.Parts;
@@ -9,7 +8,7 @@ namespace Nightlock.Game.Scenes.Parts;
 /// When the player chose the classic walker, it drives the player in place of the touch controller: the
 /// controller, its touch and desktop inputs and its distance footsteps are switched off, the stick and the
 /// posture buttons go, and the walker (with its own timed footsteps) takes the body. The health bar's game
-/// over then switches the walker off. Last in a level's list, so every part that wires the player came first.
+/// over then switches the walker off, and the look-sensitivity slider sets the walker's look speed. Last in a level's list, so every part that wires the player came first.
 /// </summary>
 public sealed class ClassicWalkerPart : IScenePart
 {
@@ -36,8 +35,6 @@ public sealed class ClassicWalkerPart : IScenePart
         var walker = body.AddComponent<PlayerMovement>();
         walker.playerCamera = player.Camera;
         (walker.defaultHeight, walker.crouchHeight, walker.crouchSpeed, walker.jumpPower) = (StandHeight, CrouchHeight, 1.2f, 3.2f);
-        if (context.Loop.Settings.TryGetFloat(SettingsKeys.Sensitivity, SettingsRanges.MinLookSpeed, SettingsRanges.MaxLookSpeed, context.Loop.Log, out float look))
-            walker.lookSpeed = look;
         var clips = SoundNames.FootstepsWood;
         (walker.footstepSound1, walker.footstepSound2, walker.footstepSound3) =
             (SoundLibrary.Get(clips[0])!, SoundLibrary.Get(clips[1])!, SoundLibrary.Get(clips[2])!);
@@ -48,5 +45,8 @@ public sealed class ClassicWalkerPart : IScenePart
         (eyes.standEyeY, eyes.crouchEyeY) = (player.Camera.Transform.LocalPosition.Y, CrouchEyeY);
 
         if (context.Scene.FindFirst<HealthBar>() is { } health) health.PlayerMovement = walker;
+        // The pause screen's look slider, and the stored value it applies at the start, steer the walker now.
+        foreach (var look in context.Scene.FindAll<Sensitivity>())
+            (look.characterControl, look.playerMovement) = (null, walker);
     }
 }
