@@ -10,7 +10,7 @@ public class StoredNumbersTests
     [Theory]
     [InlineData(SettingsKeys.Sensitivity, float.NaN, false)]
     [InlineData(SettingsKeys.Sensitivity, float.PositiveInfinity, false)]
-    [InlineData(SettingsKeys.Sensitivity, float.NaN, true)]
+    [InlineData(SettingsKeys.LookSensitivity, float.NaN, true)]
     [InlineData(SettingsKeys.LookSensitivity, float.NegativeInfinity, false)]
     [InlineData(SettingsKeys.LookSensitivity, float.MaxValue, false)]
     public void ALookSpeedNoSliderAllowsLeavesThePlayerWhereHeStandsAndEarnsNothing(string key, float stored, bool classicWalker)
