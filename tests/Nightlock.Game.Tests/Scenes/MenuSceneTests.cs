@@ -181,4 +181,20 @@ public class MenuSceneTests
         run.Seconds(5.1f);
         Assert.Equal(SceneNames.MainGame, run.Scene.Name);
     }
+
+    [Theory]
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "Characters Button" }, true)]
+    [InlineData(new[] { "Settings Button" }, false)]
+    [InlineData(new[] { "Play Button", "No Intro Button" }, false)]
+    public void The_stopwatch_switched_on_shows_only_on_the_characters_screen(string[] path, bool shown)
+    {
+        var menu = new HouseRun(SceneNames.Menu, stored: [(SettingsKeys.SpeedrunTimer, 1)]);
+        menu.Seconds(HouseRun.FrameTime);
+        foreach (var button in path)
+            menu.Scene.FindAll<Button>().Single(b => b.Name == button && b.IsActiveAndEnabled).OnClick.Invoke();
+        menu.Seconds(0.1f);
+        Assert.True(menu.Find("Stopwatch Preview").ActiveSelf);
+        Assert.Equal(shown, menu.Find("Stopwatch Preview").ActiveInHierarchy);
+    }
 }

@@ -8,14 +8,16 @@ namespace Nightlock.Game.Scenes.MenuScreens;
 
 /// <summary>
 /// What the menu's choices preview: the two hunters and the optional characters standing about the dim room
-/// behind the panels, each shown while chosen, and a stopwatch in the screen's corner while it is on.
+/// behind the panels, each shown while chosen, and a stopwatch in the corner of the characters screen while
+/// it is on (its own screen only: a stopwatch at 00:00:000 over the other screens and the loading screen
+/// reads as one that is stuck).
 /// </summary>
 public sealed record MenuPreviews(
     SceneObject Morva, SceneObject Odrin,
     SceneObject Ilse, SceneObject Hesper, SceneObject Tallow, SceneObject Bram, SceneObject Rook, SceneObject Pim, SceneObject Lodger,
     SceneObject Stopwatch)
 {
-    public static MenuPreviews Build(Scene scene, SceneObject canvas)
+    public static MenuPreviews Build(Scene scene, SceneObject stopwatchScreen)
     {
         var room = scene.CreateObject("Previews");
         SceneObject Figure(string name, FigureBuild build, float x, float z, float yaw)
@@ -26,7 +28,7 @@ public sealed record MenuPreviews(
             return figure;
         }
 
-        var stopwatch = UiKit.Rect(scene, canvas, "Stopwatch Preview", new Vector2(1f, 1f), new Vector2(-110f, -34f), new Vector2(190f, 44f));
+        var stopwatch = UiKit.Rect(scene, stopwatchScreen, "Stopwatch Preview", new Vector2(1f, 1f), new Vector2(-110f, -34f), new Vector2(190f, 44f));
         var face = stopwatch.SceneObject.AddComponent<Image>();
         face.Color = new Color(0f, 0f, 0f, 0.6f);
         face.CornerRadius = 8f;
