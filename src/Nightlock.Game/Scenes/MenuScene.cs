@@ -22,6 +22,7 @@ public static class MenuScene
         new GameModeScreenPart(),
         new CharactersScreenPart(),
         new SettingsScreenPart(),
+        new ControlsScreenPart(),
         new LanguageScreenPart(),
         new CreditsScreenPart(),
         new HelpScreenPart(),

@@ -23,6 +23,9 @@ public static class PlayerBuilder
 
     public const float EyeHeight = 1.65f;
 
+    /// <summary>The eyes' vertical field of view in degrees until the player chooses another.</summary>
+    public const float FieldOfView = 62f;
+
     public static PlayerParts Build(Scene scene, Transform start, TouchControls controls)
     {
         var body = scene.CreateObject("Player");
@@ -53,7 +56,7 @@ public static class PlayerBuilder
         var cameraObject = scene.CreateObject("Player Camera", body);
         cameraObject.Transform.LocalPosition = new Vector3(0f, standY, 0f);
         var camera = cameraObject.AddComponent<Camera>();
-        camera.FieldOfView = 62f;
+        camera.FieldOfView = FieldOfView;
         camera.NearClip = 0.03f;
         camera.FarClip = 40f;
         cameraObject.AddComponent<AudioListener>();

@@ -70,6 +70,7 @@ public sealed class CharacterControl : Component
     public Slider? sensitivitySlider;
 
     private float savedSensitivity = SettingsDefaults.Sensitivity;
+    private LookFeel lookFeel = new();
 
     /// <summary>This frame's velocity, world units per second: read by reports and tests, never written.</summary>
     public Vector3 MoveDirection => moveDirection;
@@ -93,6 +94,7 @@ public sealed class CharacterControl : Component
         if (Settings.TryGetFloat(SettingsKeys.Sensitivity, SettingsRanges.MinLookSpeed, SettingsRanges.MaxLookSpeed, Log, out float saved))
             savedSensitivity = saved;
         lookSpeed = savedSensitivity;
+        lookFeel = LookFeel.FromSettings(Settings);
         if (sensitivitySlider.IsPresent())
         {
             sensitivitySlider!.Value = savedSensitivity;
@@ -201,9 +203,10 @@ public sealed class CharacterControl : Component
 
     private void Look()
     {
-        rotationX = Math.Clamp(rotationX - LookAxis.Y * lookSpeed, -lookXLimit, lookXLimit);
+        Vector2 look = lookFeel.Apply(LookAxis, Time.UnscaledDeltaTime);
+        rotationX = Math.Clamp(rotationX - look.Y * lookSpeed, -lookXLimit, lookXLimit);
         playerCamera.Transform.LocalRotation = PlatformRotation.Euler(rotationX, 0f, cameraRoll);
-        Transform.Rotation *= PlatformRotation.Euler(0f, LookAxis.X * lookSpeed, 0f);
+        Transform.Rotation *= PlatformRotation.Euler(0f, look.X * lookSpeed, 0f);
     }
 
     private void EaseCameraTo(float targetY)

@@ -47,11 +47,13 @@ public sealed class PlayerMovement : Component
     private bool isCrouching;
     private float footstepTimer;
     private readonly float footstepInterval = 1f;
+    private LookFeel lookFeel = new();
 
     protected override void OnStart()
     {
         mover = SceneObject.GetComponent<CharacterMover>()!;
         audioSource = SceneObject.GetComponent<AudioSource>()!;
+        lookFeel = LookFeel.FromSettings(Settings);
         Input.CursorLocked = true;
         Input.CursorVisible = false;
     }
@@ -75,9 +77,10 @@ public sealed class PlayerMovement : Component
         }
         mover.Move(moveDirection * Time.DeltaTime);
 
-        rotationX = Math.Clamp(rotationX - Input.GetAxis("Mouse Y") * lookSpeed, -lookXLimit, lookXLimit);
+        Vector2 look = lookFeel.Apply(new Vector2(Input.GetAxis("Mouse X"), Input.GetAxis("Mouse Y")), Time.UnscaledDeltaTime);
+        rotationX = Math.Clamp(rotationX - look.Y * lookSpeed, -lookXLimit, lookXLimit);
         playerCamera.Transform.LocalRotation = PlatformRotation.Euler(rotationX, 0f, 0f);
-        Transform.Rotation *= PlatformRotation.Euler(0f, Input.GetAxis("Mouse X") * lookSpeed, 0f);
+        Transform.Rotation *= PlatformRotation.Euler(0f, look.X * lookSpeed, 0f);
 
         footstepTimer += Time.DeltaTime;
         if (footstepTimer >= (isCrouching ? CrouchedFootstepInterval : footstepInterval))

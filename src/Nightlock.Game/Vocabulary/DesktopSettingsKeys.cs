@@ -8,4 +8,13 @@ public static class DesktopSettingsKeys
 
     /// <summary>Integer, 1 when the levels use the classic keyboard-and-mouse walker; flushed on every write; off when missing.</summary>
     public const string ClassicWalker = "ClassicWalker";
+
+    /// <summary>Float, the player's vertical field of view in degrees; flushed on every write.</summary>
+    public const string FieldOfView = "FieldOfView";
+
+    /// <summary>Integer, 1 when looking up and down is turned over; flushed on every write; off when missing.</summary>
+    public const string InvertLook = "InvertLook";
+
+    /// <summary>Integer, 1 when the look input is smoothed over a few frames; flushed on every write; off when missing.</summary>
+    public const string LookSmoothing = "LookSmoothing";
 }

@@ -11,4 +11,7 @@ public static class SettingsRanges
 
     /// <summary>The cameras' far clipping distance in world units, for <see cref="SettingsKeys.RenderDistance"/>.</summary>
     public const float MinRenderDistance = 10f, MaxRenderDistance = 120f;
+
+    /// <summary>The player's vertical field of view in degrees, for <see cref="DesktopSettingsKeys.FieldOfView"/>.</summary>
+    public const float MinFieldOfView = 60f, MaxFieldOfView = 100f;
 }

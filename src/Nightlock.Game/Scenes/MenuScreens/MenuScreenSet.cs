@@ -8,17 +8,22 @@ public sealed record MenuScreenSet(
     SceneObject GameMode,
     SceneObject Characters,
     SceneObject Settings,
+    SceneObject Controls,
     SceneObject Language,
     SceneObject Credits,
     SceneObject Help,
     SceneObject Trophies,
     SceneObject Quit)
 {
+    /// <summary>The controls screen is wider: a table of keys and gamepad buttons beside the look options.</summary>
+    public const float ControlsWidth = 1200f;
+
     public static MenuScreenSet Create(MenuLayout ui) => new(
         ui.Panel("Main Screen", 380f),
         ui.Panel("Game Mode Screen"),
         ui.Panel("Characters Screen"),
         ui.Panel("Settings Screen"),
+        ui.Panel("Controls Screen", ControlsWidth),
         ui.Panel("Language Screen"),
         ui.Panel("Credits Screen"),
         ui.Panel("Help Screen"),

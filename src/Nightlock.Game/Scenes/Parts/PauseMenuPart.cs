@@ -12,7 +12,7 @@ namespace Nightlock.Game.Scenes.Parts;
 
 /// <summary>
 /// The pause menu of a level: a pause button in the screen's corner (Esc, gamepad Start), and over a dimmed
-/// view the pause screen (resume, which Esc presses too; the stored look sensitivity and render distance,
+/// view the pause screen (resume, which Esc presses too; the stored look sensitivity, render distance and field of view,
 /// applied to this level's player; the way to the main menu) and the warning before leaving. The mouse is
 /// free while either is up. Pausing hides the level's whole screen (the touch controls, banners and prompts).
 /// </summary>
@@ -36,11 +36,11 @@ public sealed class PauseMenuPart : IScenePart
         pause.Analog = context.Screen;
 
         var ui = new MenuLayout(scene, canvas, null);
-        var pauseScreen = Screen(ui, "Pause Screen", 480f);
+        var pauseScreen = Screen(ui, "Pause Screen", 520f);
         UiKit.Label(scene, pauseScreen, "Heading", PauseTexts.Title, Top, new Vector2(0f, -60f), new Vector2(600f, 60f), 40f, MenuLayout.Ink, bold: true);
         ui.Button(pauseScreen, "Resume Button", PauseTexts.Resume, new Vector2(0f, -140f), pause.ResumeGame, 300f).IsCancelButton = true;
-        SettingsRows.Sliders(ui, pauseScreen, canvas, context.Player.Control, [context.Player.Camera], -230f);
-        ui.Button(pauseScreen, "Menu Button", PauseTexts.MainMenu, new Vector2(0f, -400f), pause.EscapeWarn, 300f);
+        SettingsRows.Sliders(ui, pauseScreen, canvas, context.Player.Control, [context.Player.Camera], [context.Player.Camera], -230f);
+        ui.Button(pauseScreen, "Menu Button", PauseTexts.MainMenu, new Vector2(0f, -230f - 3f * SettingsRows.Step - 40f), pause.EscapeWarn, 300f);
 
         var warningScreen = Screen(ui, "Warning Screen", 330f);
         UiKit.Label(scene, warningScreen, "Warning", PauseTexts.Warning, Top, new Vector2(0f, -110f), new Vector2(600f, 110f), 28f, MenuLayout.Ink,

@@ -11,9 +11,9 @@ using Nightlock.Game.Scenes.MenuScreens;
 namespace Nightlock.Game.Scenes.Parts;
 
 /// <summary>
-/// The settings: look sensitivity and render distance (kept in the store), volume and graphics quality
-/// (for this run), texture resolution (for this run), the full-screen switch and the choice of the classic
-/// walker (both kept for the next start).
+/// The settings: look sensitivity, render distance and field of view (kept in the store), volume and graphics
+/// quality (for this run), texture resolution (for this run), the full-screen switch (kept for the next
+/// start), and the way to the controls screen. Every slider shows its value.
 /// </summary>
 public sealed class SettingsScreenPart : IScenePart
 {
@@ -31,37 +31,40 @@ public sealed class SettingsScreenPart : IScenePart
         var panel = screens.Settings;
         var scene = ui.Scene;
         ui.Heading(panel, MenuScreenTexts.Settings);
-        SettingsRows.Sliders(ui, panel, ui.Menu.SceneObject, null, [camera], -160f);
+        const float top = -150f, step = SettingsRows.Step;
+        SettingsRows.Sliders(ui, panel, ui.Menu.SceneObject, null, [camera], [], top);
 
         var settings = panel.AddComponent<SettingsMenu>();
         settings.audioMixer = scene.Loop.Audio.Mixer;
-        ui.RowLabel(panel, "Volume Label", SettingsTexts.Volume, -288f);
         scene.Loop.Audio.Mixer.GetFloat(AudioMixer.VolumeParameter, out float volume);
-        var volumeSlider = UiKit.Slider(scene, panel, "Volume", new Vector2(0.5f, 1f), MenuLayout.RowControl(-288f), 300f, MinVolume, MaxVolume,
-            Math.Clamp(volume, MinVolume, MaxVolume), MenuLayout.ControlFace, MenuLayout.Blood);
+        var volumeSlider = SettingsRows.Slider(ui, panel, "Volume", SettingsTexts.Volume, top - 3f * step, MinVolume, MaxVolume,
+            Math.Clamp(volume, MinVolume, MaxVolume), "0", " dB");
         volumeSlider.OnValueChanged.AddPersistentListener(settings.SetVolume);
 
-        ui.RowLabel(panel, "Textures Label", SettingsTexts.TextureResolution, -352f);
-        var textures = Dropdown(ui, panel, "Textures", SettingsTexts.Resolutions, QualitySettingsManager.QualityLevel, -352f);
+        ui.RowLabel(panel, "Textures Label", SettingsTexts.TextureResolution, top - 4f * step);
+        var textures = Dropdown(ui, panel, "Textures", SettingsTexts.Resolutions, QualitySettingsManager.QualityLevel, top - 4f * step);
         textures.SceneObject.AddComponent<QualityDropdown>().qualityDropdown = textures;
 
-        ui.RowLabel(panel, "Quality Label", SettingsTexts.GraphicsQuality, -416f);
-        var quality = Dropdown(ui, panel, "Quality", SettingsTexts.Qualities, scene.Loop.App.QualityLevel, -416f);
+        ui.RowLabel(panel, "Quality Label", SettingsTexts.GraphicsQuality, top - 5f * step);
+        var quality = Dropdown(ui, panel, "Quality", SettingsTexts.Qualities, scene.Loop.App.QualityLevel, top - 5f * step);
         quality.OnValueChanged.AddPersistentListener(settings.SetQuality);
 
-        var fullScreen = UiKit.Toggle(scene, panel, "Full Screen", new Vector2(0.5f, 1f), new Vector2(0f, -480f), new Vector2(660f, 48f),
-            MenuLayout.ControlFace, MenuLayout.Blood, scene.Loop.App.FullScreen);
-        UiKit.Label(scene, fullScreen.SceneObject, "Text", SettingsTexts.FullScreen, new Vector2(0f, 0.5f), new Vector2(355f, 0f),
-            new Vector2(610f, 44f), 21f, MenuLayout.Ink, align: TextAlign.Left);
+        var fullScreen = Switch(ui, panel, "Full Screen", SettingsTexts.FullScreen, top - 6f * step, scene.Loop.App.FullScreen);
         fullScreen.SceneObject.AddComponent<FullScreenToggle>().toggle = fullScreen;
 
-        var walker = UiKit.Toggle(scene, panel, "Classic Walker", new Vector2(0.5f, 1f), new Vector2(0f, -536f), new Vector2(660f, 48f),
-            MenuLayout.ControlFace, MenuLayout.Blood, ClassicWalkerToggle.IsChosen(scene.Loop));
-        UiKit.Label(scene, walker.SceneObject, "Text", WalkerTexts.ClassicWalker, new Vector2(0f, 0.5f), new Vector2(355f, 0f),
-            new Vector2(610f, 44f), 21f, MenuLayout.Ink, align: TextAlign.Left);
-        walker.SceneObject.AddComponent<ClassicWalkerToggle>().toggle = walker;
+        var here = MenuLayout.ScreenOf(panel);
+        ui.Button(panel, "Controls Button", ViewTexts.Controls, new Vector2(-175f, top - 7f * step), ui.Switch(MenuLayout.ScreenOf(screens.Controls), here), 320f);
+        ui.Back(panel, ui.Switch(MenuLayout.ScreenOf(screens.Main), here));
+    }
 
-        ui.Back(panel, ui.Switch(MenuLayout.ScreenOf(screens.Main), MenuLayout.ScreenOf(panel)));
+    /// <summary>A settings switch: the box and its caption, the whole row flips it.</summary>
+    public static Toggle Switch(MenuLayout ui, SceneObject panel, string name, GameText caption, float y, bool isOn, float x = 0f, float width = 660f)
+    {
+        var toggle = UiKit.Toggle(ui.Scene, panel, name, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(width, 48f),
+            MenuLayout.ControlFace, MenuLayout.Blood, isOn);
+        UiKit.Label(ui.Scene, toggle.SceneObject, "Text", caption, new Vector2(0f, 0.5f), new Vector2(45f + (width - 50f) / 2f, 0f),
+            new Vector2(width - 50f, 44f), 21f, MenuLayout.Ink, align: TextAlign.Left);
+        return toggle;
     }
 
     private static Dropdown Dropdown(MenuLayout ui, SceneObject panel, string name, GameText[] options, int value, float y) =>
