@@ -24,6 +24,7 @@ public sealed record CommandLine
           --verbose            also show what native libraries print (sound devices, drivers, Raylib)
           --report PATH        write the game's state as JSON to PATH every second and at exit
                                (scene, frame, cursor lock, buttons on screen, the player's place and posture)
+          --version            show the game's version
           --help               show this text
         Keys in the window: F11 fullscreen, F3 debug view.
         """;
@@ -39,6 +40,7 @@ public sealed record CommandLine
     public int? Quality { get; init; }
     public bool FpsReport { get; init; }
     public bool Verbose { get; init; }
+    public bool ShowVersion { get; init; }
     public string? ReportPath { get; init; }
     public bool ShowHelp { get; init; }
 
@@ -59,6 +61,9 @@ public sealed record CommandLine
             {
                 case "--help" or "-h":
                     result = result with { ShowHelp = true };
+                    break;
+                case "--version":
+                    result = result with { ShowVersion = true };
                     break;
                 case "--headless":
                     result = result with { Headless = true };

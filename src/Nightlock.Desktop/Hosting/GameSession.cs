@@ -25,6 +25,7 @@ public sealed class GameSession
         var soundsMade = SoundLibrary.WarmUp();
         var log = new Log();
         log.Written += Print;
+        log.Info(GameVersion.Title);
         var settings = SettingsStore.Open(SettingsLocation.DefaultFolder(), log);
         var loop = new FrameLoop(GameScenes.Catalog(), settings, log, options.Seed);
         loop.App.FullScreen = settings.GetInt(DesktopSettingsKeys.FullScreen, 0) == 1;

@@ -1,6 +1,7 @@
 using Nightlock.Desktop.Soak;
 using Nightlock.Game.Content.Sounds;
 using Nightlock.Game.Scenes;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.Settings;
@@ -23,6 +24,7 @@ public static class MonkeyHost
             Console.Error.WriteLine($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", GameScenes.Catalog().Names)}.");
             return 2;
         }
+        Console.WriteLine(GameVersion.Title);
         int seed = options.Seed ?? DefaultSeed;
         // Memory is compared from the start on: the sounds the game makes in the background are made first.
         SoundLibrary.WarmUp().Wait();

@@ -13,6 +13,7 @@ public sealed class CommandLineTests
     [InlineData("--monkey 180 --seed -7", "MonkeySeconds = 180, ScreenshotPath = , Headless = False, Seed = -7,")]
     [InlineData("--headless --debug-view --fps-report --verbose --help", "Headless = True, Seed = , DebugView = True, BenchFrames = , Quality = , FpsReport = True, Verbose = True")]
     [InlineData("-h", "ShowHelp = True")]
+    [InlineData("--version", "ShowVersion = True")]
     [InlineData("--bench-frames 1", "BenchFrames = 1,")]
     [InlineData("--quality 0 --bench-frames 5", "BenchFrames = 5, Quality = 0,")]
     [InlineData("--quality 3", "Quality = 3,")]

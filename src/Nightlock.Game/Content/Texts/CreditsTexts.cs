@@ -3,6 +3,8 @@ namespace Nightlock.Game.Content.Texts;
 /// <summary>Texts of the credits, help and trophy screens.</summary>
 public static class CreditsTexts
 {
+    public static readonly GameText Version = GameText.Invariant("credits.version", Vocabulary.GameVersion.Title);
+
     public static readonly GameText Makers = new("credits.makers",
         "Design, code, art and sound: the Nightlock team",
         "Diseño, código, arte y sonido: el equipo de Nightlock",

@@ -27,6 +27,7 @@ public sealed class CreditsScreenPart : IScenePart
             ui.Menu.PlayButtonClickSound();
             links.OpenURLGJ();
         }, 360f);
+        ui.Text(panel, "Version", CreditsTexts.Version, new Vector2(0f, -555f), new Vector2(660f, 28f), 16f);
         ui.Back(panel, ui.Menu.BackToMenuCredits);
     }
 }
