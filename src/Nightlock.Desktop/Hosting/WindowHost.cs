@@ -34,6 +34,7 @@ public static class WindowHost
             return 2;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Set();
         // Everything that holds GPU or device resources is released inside Play, before the window closes.
         bool screenshotSaved = Play(session, options, native);
         session.Finish();
