@@ -111,15 +111,15 @@ public static class CharacterTexts
         "A hooded night watchman in a black coat.",
         "Un vigilante nocturno encapuchado con abrigo negro.",
         "Ночной сторож в капюшоне и чёрном пальто.",
-        "一个戴着头套、身穿黑大衣的守夜人。",
-        "حارس ليلي مقنّع بمعطف أسود.",
+        "一个戴着兜帽、身穿黑大衣的守夜人。",
+        "حارس ليلي بقلنسوة ومعطف أسود.",
         "Siyah paltolu, başlıklı bir gece bekçisi.",
         "Một người gác đêm trùm mũ, mặc áo khoác đen.",
         "Un paznic de noapte cu glugă și palton negru.",
         "Um vigia noturno encapuzado de casaco preto.",
         "Penjaga malam bertudung dengan mantel hitam.",
         "Csuklyás éjjeliőr fekete kabátban.",
-        "काले कोट में नकाबपोश रात का चौकीदार।");
+        "काले कोट और हुड वाला रात का चौकीदार।");
 
     public static readonly GameText Pim = new("characters.pim",
         "Pim", "Pim", "Пим", "皮姆", "بيم", "Pim", "Pim", "Pim", "Pim", "Pim", "Pim", "पिम");

@@ -117,7 +117,7 @@ public static class CreditsTexts
             "Láthatatlan — juss ki az első napon.", "अदृश्य — पहले ही दिन बाहर निकलें।"),
         new("trophies.nerves",
             "Iron nerves — get out on Extreme.", "Nervios de acero — sal en Extremo.", "Стальные нервы — выберитесь на «Экстриме».",
-            "钢铁神经——在极限难度下逃出。", "أعصاب من حديد — اخرج في الصعوبة القصوى.", "Çelik sinirler — Aşırı zorlukta çık.",
+            "钢铁神经——在极限难度下逃出。", "أعصاب من حديد — اخرج في الصعوبة القصوى.", "Çelik sinirler — Ekstrem zorlukta çık.",
             "Thần kinh thép — thoát ra ở mức Cực khó.", "Nervi de oțel — ieși pe Extrem.", "Nervos de aço — saia no Extremo.",
             "Saraf baja — keluar di tingkat Ekstrem.", "Acélidegek — juss ki Extrém nehézségen.", "फ़ौलादी हौसला — अत्यंत कठिन स्तर पर बाहर निकलें।"),
         new("trophies.lightsout",

@@ -10,14 +10,14 @@ public static class InteractionTexts
         "Close", "Cerrar", "Закрыть", "关上", "أغلق", "Kapat", "Đóng", "Închide", "Fechar", "Tutup", "Becsuk", "बंद करें");
 
     public static readonly GameText Locked = new("interaction.locked",
-        "Locked", "Cerrada", "Заперто", "锁着", "مقفل", "Kilitli", "Đã khóa", "Încuiat", "Trancada", "Terkunci", "Zárva", "बंद है");
+        "Locked", "Cerrada con llave", "Заперто", "锁着", "مقفل", "Kilitli", "Đã khóa", "Încuiată", "Trancada", "Terkunci", "Zárva", "ताला लगा है");
 
     public static readonly GameText PickUp = new("interaction.pickup",
         "Pick up", "Recoger", "Взять", "拿起", "التقط", "Al", "Nhặt", "Ia", "Pegar", "Ambil", "Felvesz", "उठाएँ");
 
     /// <summary>The drop button: the item leaves the hand with a throw.</summary>
     public static readonly GameText Throw = new("interaction.throw",
-        "Throw", "Lanzar", "Бросить", "扔出", "ارمِ", "Fırlat", "Ném", "Aruncă", "Atirar", "Lempar", "Eldob", "फेंकें");
+        "Throw", "Lanzar", "Бросить", "扔出", "ارمِ", "Fırlat", "Ném", "Aruncă", "Arremessar", "Lempar", "Eldob", "फेंकें");
 
     public static readonly GameText Hide = new("interaction.hide",
         "Hide", "Esconderse", "Спрятаться", "躲藏", "اختبئ", "Saklan", "Trốn", "Ascunde-te", "Esconder-se", "Sembunyi", "Elbújás", "छिपें");
@@ -34,20 +34,20 @@ public static class InteractionTexts
         "Door", "Puerta", "Дверь", "门", "باب", "Kapı", "Cửa", "Ușă", "Porta", "Pintu", "Ajtó", "दरवाज़ा");
 
     public static readonly GameText LockedDoorPrompt = new("interaction.prompt.lockeddoor",
-        "Locked door", "Puerta con llave", "Запертая дверь", "上锁的门", "باب مقفل", "Kilitli kapı", "Cửa khóa", "Ușă încuiată", "Porta trancada",
-        "Pintu terkunci", "Zárt ajtó", "बंद दरवाज़ा");
+        "Locked door", "Puerta cerrada con llave", "Запертая дверь", "上锁的门", "باب مقفل", "Kilitli kapı", "Cửa khóa", "Ușă încuiată", "Porta trancada",
+        "Pintu terkunci", "Zárt ajtó", "ताला लगा दरवाज़ा");
 
     public static readonly GameText FrontDoorPrompt = new("interaction.prompt.frontdoor",
         "Front door", "Puerta principal", "Входная дверь", "大门", "الباب الأمامي", "Ön kapı", "Cửa chính", "Ușa de la intrare", "Porta da frente",
         "Pintu depan", "Bejárati ajtó", "मुख्य दरवाज़ा");
 
     public static readonly GameText StrongboxPrompt = new("interaction.prompt.strongbox",
-        "Strongbox", "Caja fuerte", "Сейф", "保险箱", "خزنة", "Kasa", "Hộp sắt", "Casetă de fier", "Cofre", "Peti besi", "Pénzesláda", "तिजोरी");
+        "Strongbox", "Caja fuerte", "Сейф", "保险箱", "خزنة", "Kasa", "Két sắt", "Casetă de fier", "Cofre", "Peti besi", "Pénzesláda", "तिजोरी");
 
     public static readonly GameText LockedMessage = new("interaction.message.locked",
-        "It's locked. Find its key.", "Está cerrada. Busca su llave.", "Заперто. Найдите ключ.", "锁住了。找到它的钥匙。", "إنه مقفل. ابحث عن مفتاحه.",
-        "Kilitli. Anahtarını bul.", "Đã khóa. Hãy tìm chìa khóa.", "E încuiat. Găsește-i cheia.", "Está trancada. Encontre a chave.",
-        "Terkunci. Cari kuncinya.", "Zárva van. Keresd meg a kulcsát.", "यह बंद है। इसकी चाबी ढूँढें।");
+        "It's locked. Find its key.", "Está cerrada con llave. Busca su llave.", "Заперто. Найдите ключ.", "锁住了。找到它的钥匙。", "إنه مقفل. ابحث عن مفتاحه.",
+        "Kilitli. Anahtarını bul.", "Đã khóa. Hãy tìm chìa khóa.", "E încuiată. Găsește-i cheia.", "Está trancada. Encontre a chave.",
+        "Terkunci. Cari kuncinya.", "Zárva van. Keresd meg a kulcsát.", "इस पर ताला लगा है। इसकी चाबी ढूँढें।");
 
     public static readonly GameText FrontDoorNeedsKey = new("interaction.message.frontdoorkey",
         "The front door needs its own key.", "La puerta principal necesita su propia llave.", "Входной двери нужен свой ключ.",
@@ -58,7 +58,7 @@ public static class InteractionTexts
     /// <summary>The master door still lacks points: the other locked doors hold it.</summary>
     public static readonly GameText FrontDoorNeedsLocks = new("interaction.message.frontdoorbolts",
         "Bolts still hold it. Open the other locked doors first.",
-        "Los cerrojos aún la sujetan. Abre antes las otras puertas cerradas.",
+        "Los cerrojos aún la sujetan. Abre antes las otras puertas cerradas con llave.",
         "Её всё ещё держат засовы. Сначала откройте другие запертые двери.",
         "门闩还锁着。先打开其他上锁的门。",
         "ما زالت المزاليج تمسكه. افتح الأبواب المقفلة الأخرى أولاً.",
@@ -68,11 +68,11 @@ public static class InteractionTexts
         "Os ferrolhos ainda a prendem. Abra primeiro as outras portas trancadas.",
         "Gerendelnya masih menahan. Buka dulu pintu-pintu terkunci lainnya.",
         "Még reteszek tartják. Előbb nyisd ki a többi zárt ajtót.",
-        "कुंडियाँ अभी भी इसे थामे हैं। पहले बाकी बंद दरवाज़े खोलें।");
+        "कुंडियाँ अभी भी इसे थामे हैं। पहले ताला लगे बाकी दरवाज़े खोलें।");
 
     public static readonly GameText StrongboxLocked = new("interaction.message.strongbox",
-        "The strongbox is locked.", "La caja fuerte está cerrada.", "Сейф заперт.", "保险箱锁着。", "الخزنة مقفلة.", "Kasa kilitli.",
-        "Hộp sắt đã khóa.", "Caseta e încuiată.", "O cofre está trancado.", "Peti besi terkunci.", "A láda zárva van.", "तिजोरी बंद है।");
+        "The strongbox is locked.", "La caja fuerte está cerrada con llave.", "Сейф заперт.", "保险箱锁着。", "الخزنة مقفلة.", "Kasa kilitli.",
+        "Két sắt đã khóa.", "Caseta e încuiată.", "O cofre está trancado.", "Peti besi terkunci.", "A láda zárva van.", "तिजोरी पर ताला लगा है।");
 
     public static readonly GameText CantHide = new("interaction.message.canthide",
         "Not now, it sees you!", "¡Ahora no, te está viendo!", "Не сейчас, тебя видят!", "现在不行，它看见你了！", "ليس الآن، إنه يراك!",

@@ -21,6 +21,6 @@ public static class MenuTexts
         new("menu.difficulty.hard",
             "Hard", "Difícil", "Сложно", "困难", "صعب", "Zor", "Khó", "Greu", "Difícil", "Sulit", "Nehéz", "कठिन"),
         new("menu.difficulty.extreme",
-            "Extreme", "Extremo", "Экстрим", "极限", "صعب للغاية", "Aşırı", "Cực khó", "Extrem", "Extremo", "Ekstrem", "Extrém", "अत्यंत कठिन"),
+            "Extreme", "Extremo", "Экстрим", "极限", "صعب للغاية", "Ekstrem", "Cực khó", "Extrem", "Extremo", "Ekstrem", "Extrém", "अत्यंत कठिन"),
     ];
 }

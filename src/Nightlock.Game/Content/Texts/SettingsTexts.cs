@@ -14,7 +14,7 @@ public static class SettingsTexts
 
     public static readonly GameText TextureResolution = new("settings.textures",
         "Texture resolution", "Resolución de texturas", "Разрешение текстур", "纹理分辨率", "دقة الخامات", "Doku çözünürlüğü",
-        "Độ phân giải kết cấu", "Rezoluția texturilor", "Resolução das texturas", "Resolusi tekstur", "Textúrafelbontás",
+        "Độ phân giải texture", "Rezoluția texturilor", "Resolução das texturas", "Resolusi tekstur", "Textúrafelbontás",
         "टेक्सचर रिज़ॉल्यूशन");
 
     /// <summary>The texture resolutions in dropdown order: quarter, half, full.</summary>

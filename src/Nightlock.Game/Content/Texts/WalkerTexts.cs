@@ -8,7 +8,7 @@ public static class WalkerTexts
         "Movimiento clásico: el ratón mira, Espacio salta, C agacha",
         "Классическая ходьба: мышь — обзор, пробел — прыжок, C — присесть",
         "经典行走：鼠标看，空格跳，C 蹲下",
-        "المشي الكلاسيكي: الفأرة للنظر، المسافة للقفز، C للانحناء",
+        "المشي الكلاسيكي: الفأرة للنظر، Space للقفز، C للانحناء",
         "Klasik yürüyüş: fare bakar, Boşluk zıplar, C çömelir",
         "Đi bộ cổ điển: chuột để nhìn, Space để nhảy, C để ngồi",
         "Mers clasic: mouse-ul privește, Space sare, C te ghemuiește",
