@@ -55,6 +55,18 @@ public class HouseEncounterTests
     }
 
     [Fact]
+    public void The_render_distance_reaches_the_scare_camera_as_it_does_the_players()
+    {
+        var run = new HouseRun(difficulty: 2, storedFloats: [(SettingsKeys.RenderDistance, 23f)]);
+        run.Seconds(0.1f);
+        var cameras = new[] { run.Find("Player Camera"), run.Find("Jumpscare Camera") }.Select(o => o.GetComponent<Camera>()!).ToArray();
+        Assert.All(cameras, camera => Assert.Equal(23f, camera.FarClip));
+
+        run.Find("Render Distance").GetComponent<Slider>()!.Value = 31f;
+        Assert.All(cameras, camera => Assert.Equal(31f, camera.FarClip));
+    }
+
+    [Fact]
     public void The_nursery_without_the_teddy_does_nothing()
     {
         var (run, hand) = House();
