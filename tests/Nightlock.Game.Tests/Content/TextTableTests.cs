@@ -67,8 +67,9 @@ public partial class TextTableTests
         Assert.Equal("हिन्दी", LanguageTexts.NameOf(Language.Hindi)[Language.Arabic]);
     }
 
-    private static HashSet<string> Placeholders(string text) => PlaceholderPattern().Matches(text).Select(m => m.Value).ToHashSet();
+    private static HashSet<string> Placeholders(string text) => PlaceholderPattern().Matches(text).Select(m => m.Groups[1].Value).ToHashSet();
 
-    [GeneratedRegex(@"\{\d+\}")]
+    // "{0}" and "{0:plural:...}" both place argument 0.
+    [GeneratedRegex(@"\{(\d+)[:}]")]
     private static partial Regex PlaceholderPattern();
 }

@@ -36,11 +36,12 @@ public sealed class GameText
     public IReadOnlyList<string> All => texts;
 
     /// <summary>
-    /// This text with its placeholders (<c>{0}</c>, ...) filled in every language. The result is not an
-    /// entry of the table; its id says where it came from.
+    /// This text with its placeholders (<c>{0}</c>, ...) filled in every language, a number's words in that
+    /// language's plural form (<see cref="PluralRules"/>). The result is not an entry of the table; its id
+    /// says where it came from.
     /// </summary>
     public GameText Format(params object[] args) =>
-        new($"{Id}({string.Join(",", args)})", texts.Select(t => string.Format(System.Globalization.CultureInfo.InvariantCulture, t, args)).ToArray());
+        new($"{Id}({string.Join(",", args)})", texts.Select((t, i) => string.Format(PluralRules.Formatter((Language)i), t, args)).ToArray());
 
     public override string ToString() => Id;
 }

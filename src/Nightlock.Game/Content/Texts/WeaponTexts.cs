@@ -44,17 +44,17 @@ public static class WeaponTexts
         "Kettőnél több töltényt nem vihetsz.",
         "तुम दो से ज़्यादा कारतूस नहीं ले जा सकते।");
 
-    /// <summary>Shown for five seconds after a hit; {0} is the unconscious time of the difficulty, in seconds.</summary>
+    /// <summary>Shown for five seconds after a hit; {0} is the unconscious time of the difficulty, in whole seconds.</summary>
     public static readonly GameText KnockedOut = new("weapon.knocked_out",
-        "Knocked out. It wakes in {0} seconds.",
-        "Noqueado. Despierta en {0} segundos.",
-        "Оглушён. Очнётся через {0} секунд.",
+        "Knocked out. It wakes in {0:plural:# second|# seconds}.",
+        "Noqueado. Despierta en {0:plural:# segundo|# segundos}.",
+        "Оглушён. Очнётся через {0:plural:# секунду|# секунды|# секунд}.",
         "已被击倒。{0}秒后醒来。",
-        "فقد وعيه. يستيقظ بعد {0} ثانية.",
+        "فقد وعيه. يستيقظ بعد {0:plural:# ثانية|ثانية واحدة|ثانيتين|# ثوانٍ|# ثانية|# ثانية}.",
         "Bayıldı. {0} saniye sonra uyanacak.",
         "Đã bị hạ gục. Sẽ tỉnh lại sau {0} giây.",
-        "Doborât. Se trezește în {0} de secunde.",
-        "Nocauteado. Acorda em {0} segundos.",
+        "Doborât. Se trezește în {0:plural:# secundă|# secunde|# de secunde}.",
+        "Nocauteado. Acorda em {0:plural:# segundo|# segundos}.",
         "Pingsan. Bangun dalam {0} detik.",
         "Kiütve. {0} másodperc múlva tér magához.",
         "बेहोश। {0} सेकंड में होश में आएगा।");
