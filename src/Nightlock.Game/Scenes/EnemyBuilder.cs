@@ -48,8 +48,8 @@ public static class EnemyBuilder
 
         var body = HumanoidFigure.Build(scene, $"{name} Body", build, root);
         body.Transform.LocalPosition = new Vector3(0f, -RootHeight, 0f);
-        var footstepSource = Speaker(scene, root, "Footsteps", 0.1f - RootHeight, 0.8f, 14f);
-        var voice = Speaker(scene, root, "Voice", build.Height - 0.2f - RootHeight, 1f, 18f);
+        var footstepSource = Speaker(scene, root, "Footsteps", 0.1f - RootHeight, 0.8f, 24f);
+        var voice = Speaker(scene, root, "Voice", build.Height - 0.2f - RootHeight, 1f, 28f);
 
         var jumpscare = JumpscareFigure.Build(scene, $"{name} Jumpscare", build, jumpscareMount);
         var scream = jumpscare.AddComponent<AudioSource>();
@@ -106,6 +106,8 @@ public static class EnemyBuilder
         source.Volume = volume;
         source.MinDistance = 1.5f;
         source.MaxDistance = range;
+        // Loud beside the player, faint across the house and silent past the range: the steps tell how near.
+        source.Rolloff = AudioRolloff.Fading;
         return source;
     }
 

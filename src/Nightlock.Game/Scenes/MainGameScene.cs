@@ -33,6 +33,7 @@ public static class MainGameScene
         new DifficultyBadgesPart(),
         new ChaseMusicPart(),
         new HearingPart(),
+        new WallsMuffleSoundPart(),
         new HouseAmbiencePart(),
         new HouseSoundsPart(),
         new LookAtQueryPart(),

@@ -15,6 +15,7 @@ public static class MenuScene
         new SceneLookPart(ambient: new Color(0.05f, 0.045f, 0.05f), fog: new Color(0.02f, 0.018f, 0.025f)),
         new HighFpsPart(),
         new MenuRoomPart(),
+        new MenuAmbiencePart(),
         new ScreenPart("Menu Canvas"),
         new MainMenuPart(),
         new MenuPreviewsPart(),

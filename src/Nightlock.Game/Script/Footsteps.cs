@@ -30,7 +30,8 @@ public sealed class Footsteps : Component
     private bool isFootstepPlaying;
 
     public float footstepInterval = 0.5f;
-    public float volumeMultiplier = 1.5f;
+    // The player's own steps sit well under a hunter's at the same distance, so they never cover his.
+    public float volumeMultiplier = 0.6f;
 
     protected override void OnCreate()
     {

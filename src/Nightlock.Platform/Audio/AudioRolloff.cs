@@ -8,4 +8,10 @@ public enum AudioRolloff
 
     /// <summary>Falls in a straight line to silence at the maximum distance.</summary>
     Linear,
+
+    /// <summary>
+    /// Falls as min/distance and fades out to silence at the maximum distance, as sound does inside a
+    /// building: near and far lie far apart, and nothing is heard past the maximum.
+    /// </summary>
+    Fading,
 }

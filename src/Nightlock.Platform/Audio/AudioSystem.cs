@@ -24,6 +24,7 @@ public sealed class AudioSystem
     private int voiceCount;
     private long startCount;
     private readonly OnceLog once;
+    private readonly MixLimiter limiter = new();
 
     public AudioSystem(Log log)
     {
@@ -34,6 +35,12 @@ public sealed class AudioSystem
     }
 
     public AudioMixer Mixer { get; }
+
+    /// <summary>The most any sample of the mix reaches: -1.5 dB below full scale.</summary>
+    public static float PeakCeiling => MixLimiter.Ceiling;
+
+    /// <summary>What tells the mix about walls between spatial sounds and the listener; none: every sound is in the open.</summary>
+    public ISoundObstruction? Obstruction { get; set; }
 
     /// <summary>The listener spatial sources are heard from: the one enabled last.</summary>
     public AudioListener? Listener => listeners.Count > 0 ? listeners[^1] : null;
@@ -59,7 +66,8 @@ public sealed class AudioSystem
 
     /// <summary>
     /// Renders every voice into interleaved stereo at <paramref name="sampleRate"/>, replacing what
-    /// <paramref name="stereoOut"/> held: clips resampled, volume, pitch, distance and pan, mixer volume.
+    /// <paramref name="stereoOut"/> held: clips resampled, volume, pitch, distance, walls and pan, mixer volume,
+    /// and a limiter that keeps the sum under <see cref="PeakCeiling"/>.
     /// </summary>
     public void Mix(Span<float> stereoOut, int sampleRate)
     {
@@ -74,7 +82,7 @@ public sealed class AudioSystem
             if (v.MixFinished || (!v.IsLive && !v.Rendered) || !v.Clip.IsReady) continue;
             VoiceMixer.Render(v, stereoOut, sampleRate, master, FadeSeconds);
         }
-        for (int i = 0; i < stereoOut.Length; i++) stereoOut[i] = Math.Clamp(stereoOut[i], -1f, 1f);
+        limiter.Apply(stereoOut, sampleRate);
     }
 
     internal void Step(float realSeconds)
@@ -146,7 +154,7 @@ public sealed class AudioSystem
             // A voice waiting for its clip to be made plays nothing yet.
             float audible = v.Clip.IsReady ? master : 0f;
             into.Add(new VoiceLevel(v.Clip, v.Source, v.TargetLeft * audible, v.TargetRight * audible, v.Pan,
-                v.Spatial, v.Direction, v.Distance));
+                v.Spatial, v.Direction, v.Distance, v.Obstacles));
         }
     }
 
@@ -194,6 +202,7 @@ public sealed class AudioSystem
         v.Spatial = false;
         v.Direction = Vector3.Zero;
         v.Distance = 0f;
+        v.Obstacles = 0;
         if (source.Spatial)
         {
             if (listener is null) ReportNoListener(source);
@@ -207,9 +216,15 @@ public sealed class AudioSystem
                 v.Spatial = true;
                 v.Distance = distance;
                 v.Direction = distance > 1e-4f ? ears.InverseTransformDirection(offset / distance) : Vector3.Zero;
+                if (Obstruction is { } walls)
+                {
+                    v.Obstacles = Math.Clamp(walls.ObstaclesBetween(source.Transform.Position, ears.Position), 0, AudioFalloff.MostObstacles);
+                    gain *= AudioFalloff.ThroughObstacles(v.Obstacles);
+                }
             }
         }
         v.Pan = pan;
+        v.TargetCutoff = AudioFalloff.CutoffBehind(v.Obstacles);
         (v.TargetLeft, v.TargetRight) = AudioFalloff.Balance(gain, pan);
     }
 

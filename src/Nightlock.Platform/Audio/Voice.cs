@@ -42,6 +42,13 @@ internal sealed class Voice
     public bool Spatial;
     public Vector3 Direction;
     public float Distance;
+    public int Obstacles;
+
+    // The low-pass that muffles a sound behind walls: the corner asked for (0: open), the coefficient last
+    // rendered, and two one-pole stages per ear.
+    public float TargetCutoff;
+    public float RenderedFilter;
+    public float LowLeft1, LowLeft2, LowRight1, LowRight2;
 
     public bool IsLive => Release == VoiceRelease.None;
 
@@ -61,6 +68,8 @@ internal sealed class Voice
         Rendered = false;
         MixFinished = false;
         FadeGain = 1f;
+        RenderedFilter = 1f;
+        LowLeft1 = LowLeft2 = LowRight1 = LowRight2 = 0f;
     }
 
     public void Seek(double seconds)

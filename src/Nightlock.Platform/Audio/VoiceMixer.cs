@@ -1,6 +1,9 @@
 namespace Nightlock.Platform.Audio;
 
-/// <summary>Adds one voice to a stereo buffer: linear resampling, a gain ramp per buffer, the stop fade.</summary>
+/// <summary>
+/// Adds one voice to a stereo buffer: linear resampling, a gain ramp per buffer, the low-pass of the walls
+/// in between (two one-pole stages, open at a coefficient of 1), the stop fade.
+/// </summary>
 internal static class VoiceMixer
 {
     public static void Render(Voice v, Span<float> stereoOut, int sampleRate, float master, float fadeSeconds)
@@ -17,6 +20,11 @@ internal static class VoiceMixer
         float left = v.Rendered ? v.RenderedLeft : targetLeft;
         float right = v.Rendered ? v.RenderedRight : targetRight;
         float leftStep = (targetLeft - left) / frames, rightStep = (targetRight - right) / frames;
+
+        float targetFilter = v.TargetCutoff > 0f ? 1f - MathF.Exp(-2f * MathF.PI * v.TargetCutoff / sampleRate) : 1f;
+        float filter = v.Rendered ? v.RenderedFilter : targetFilter;
+        float filterStep = (targetFilter - filter) / frames;
+        float lowLeft1 = v.LowLeft1, lowLeft2 = v.LowLeft2, lowRight1 = v.LowRight1, lowRight2 = v.LowRight2;
 
         bool fading = v.Release == VoiceRelease.Fade;
         float fade = v.FadeGain, fadeStep = fading ? 1f / (fadeSeconds * sampleRate) : 0f;
@@ -42,15 +50,23 @@ internal static class VoiceMixer
                 sampleRight = b + ((next < 0 ? 0f : samples[next * 2 + 1]) - b) * t;
             }
 
-            stereoOut[2 * f] += sampleLeft * left * fade;
-            stereoOut[2 * f + 1] += sampleRight * right * fade;
+            lowLeft1 += filter * (sampleLeft - lowLeft1);
+            lowLeft2 += filter * (lowLeft1 - lowLeft2);
+            lowRight1 += filter * (sampleRight - lowRight1);
+            lowRight2 += filter * (lowRight1 - lowRight2);
+
+            stereoOut[2 * f] += lowLeft2 * left * fade;
+            stereoOut[2 * f + 1] += lowRight2 * right * fade;
             left += leftStep;
             right += rightStep;
+            filter += filterStep;
             cursor += step;
             if (fading && (fade -= fadeStep) <= 0f) { v.MixFinished = true; break; }
         }
 
         v.MixCursor = cursor;
+        (v.LowLeft1, v.LowLeft2, v.LowRight1, v.LowRight2) = (lowLeft1, lowLeft2, lowRight1, lowRight2);
+        v.RenderedFilter = targetFilter;
         v.FadeGain = fade;
         v.RenderedLeft = targetLeft;
         v.RenderedRight = targetRight;

@@ -48,7 +48,7 @@ public class FootstepsTests
         var gaps = stepTimes.Zip(stepTimes.Skip(1), (a, b) => b - a).ToList();
         Assert.True(gaps.Count >= 4);
         Assert.All(gaps, gap => Assert.InRange(gap, 0.5f, 0.5f + 2 * Frame));
-        Assert.InRange(Source.Volume, 0.3f, 0.9f);
+        Assert.InRange(Source.Volume, 0.12f, 0.36f);
     }
 
     [Fact]

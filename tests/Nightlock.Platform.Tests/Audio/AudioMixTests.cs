@@ -44,6 +44,10 @@ public class AudioMixTests
     [InlineData(AudioRolloff.Inverse, 12f, 1f / 6f)]
     [InlineData(AudioRolloff.Inverse, 22f, 1f / 11f)]
     [InlineData(AudioRolloff.Inverse, 40f, 1f / 11f)]
+    [InlineData(AudioRolloff.Fading, 2f, 1f)]
+    [InlineData(AudioRolloff.Fading, 12f, 1f / 6f * 0.75f)]
+    [InlineData(AudioRolloff.Fading, 22f, 0f)]
+    [InlineData(AudioRolloff.Fading, 40f, 0f)]
     public void SpatialSourceFadesWithDistance(AudioRolloff rolloff, float distance, float gain)
     {
         room.AddListener();
@@ -57,13 +61,13 @@ public class AudioMixTests
     }
 
     [Theory]
-    [InlineData(0f, 0.2f, 1f)]
-    [InlineData(180f, 1f, 0.2f)]
-    [InlineData(90f, 1f, 1f)]
+    [InlineData(0f, 0.1f, 0.5f)]
+    [InlineData(180f, 0.5f, 0.1f)]
+    [InlineData(90f, 0.5f, 0.5f)]
     public void SpatialSourcePansToItsSide(float listenerYaw, float left, float right)
     {
         room.AddListener(yaw: listenerYaw);
-        var source = room.AddSource(AudioRoom.Constant(1f, 1f), new Vector3(1f, 0f, 0f));
+        var source = room.AddSource(AudioRoom.Constant(0.5f, 1f), new Vector3(1f, 0f, 0f));
         source.Spatial = true;
         source.Play();
         var mix = room.Mix(4);
@@ -138,9 +142,20 @@ public class AudioMixTests
     }
 
     [Fact]
-    public void LoudMixIsClamped()
+    public void LoudMixIsLimitedUnderTheCeilingAndRecovers()
     {
-        for (int i = 0; i < 4; i++) room.AddSource(AudioRoom.Constant(0.9f, 1f)).Play();
-        Assert.All(room.Mix(), s => Assert.Equal(1f, s));
+        var loud = new List<AudioSource>();
+        for (int i = 0; i < 4; i++) loud.Add(room.AddSource(AudioRoom.Constant(0.9f, 1f)));
+        loud.ForEach(s => s.Play());
+        var mix = room.Mix(4096);
+        Assert.All(mix, s => Assert.InRange(s, 0f, AudioSystem.PeakCeiling));
+        Assert.Equal(AudioSystem.PeakCeiling, mix[^1], 4);
+        Assert.True(AudioSystem.PeakCeiling < MathF.Pow(10f, -1f / 20f));
+
+        // Once the loud voices stop, a quiet one comes back to its own level within a second.
+        loud.ForEach(s => s.Stop());
+        room.AddSource(AudioRoom.Constant(0.2f, 2f)).Play();
+        room.Mix(AudioRoom.Rate);
+        Assert.All(room.Mix(), s => Assert.Equal(0.2f, s, 2));
     }
 }

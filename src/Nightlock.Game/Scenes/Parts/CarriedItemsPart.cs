@@ -94,7 +94,8 @@ public sealed class CarriedItemsPart : IScenePart
             sound.impactSound = world.AddComponent<AudioSource>();
             sound.impactSound.Clip = SoundLibrary.Get(SoundNames.ItemDrop);
             sound.impactSound.Spatial = true;
-            sound.impactSound.MaxDistance = 18f;
+            sound.impactSound.MaxDistance = 24f;
+            sound.impactSound.Rolloff = AudioRolloff.Fading;
         }
 
         var held = InteractionWidgets.HandSlot(scene, controls, $"{name} In Hand", label);

@@ -36,7 +36,8 @@ public sealed class KnockoutPart : IScenePart
             drop.thud = ragdoll.AddComponent<AudioSource>();
             drop.thud.Clip = SoundLibrary.Get(SoundNames.KnockoutThud);
             drop.thud.Spatial = true;
-            drop.thud.MaxDistance = 18f;
+            drop.thud.MaxDistance = 24f;
+            drop.thud.Rolloff = AudioRolloff.Fading;
             // The bones from the pelvis down: the ragdoll's own root is placed by the drop at every showing.
             ragdoll.AddComponent<RagdollReset>().ragdollRoot = ragdoll.Transform.Find(FigureRig.PelvisName);
             ragdoll.AddComponent<TrophyOnKnockdown>();

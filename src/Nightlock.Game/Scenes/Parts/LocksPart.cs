@@ -108,6 +108,7 @@ public sealed class LocksPart : IScenePart
         var source = lockObject.AddComponent<AudioSource>();
         source.Spatial = true;
         source.MinDistance = 1.5f;
-        source.MaxDistance = 16f;
+        source.MaxDistance = 22f;
+        source.Rolloff = AudioRolloff.Fading;
     }
 }

@@ -47,7 +47,8 @@ public sealed class PlainDoorsPart : IScenePart
         source.Clip = SoundLibrary.Get(clip);
         source.Spatial = true;
         source.MinDistance = 1.5f;
-        source.MaxDistance = 16f;
+        source.MaxDistance = 22f;
+        source.Rolloff = AudioRolloff.Fading;
         return source;
     }
 }
