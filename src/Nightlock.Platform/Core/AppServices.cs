@@ -30,34 +30,34 @@ public sealed class AppServices
     /// <summary>Opens a web address in the system browser; hands the system opener the address itself, no shell.</summary>
     public Func<Uri, bool>? UrlOpener { get; set; }
 
+    /// <summary>The program that hands an address to the system's browser (a test names another).</summary>
+    public string SystemOpener { get; set; } = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+
     public void Quit() => QuitRequested = true;
 
     /// <summary>Only absolute https addresses are opened; anything else is refused and logged.</summary>
-    public bool OpenUrl(string address)
+    public UrlOpening OpenUrl(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps)
         {
             log.Warning($"Refused to open '{address}': only https addresses are opened.");
-            return false;
+            return UrlOpening.Done(false);
         }
-        var opener = UrlOpener ?? OpenWithSystem;
-        return opener(uri);
+        return UrlOpener is { } opener ? UrlOpening.Done(opener(uri)) : OpenWithSystem(uri);
     }
 
-    private bool OpenWithSystem(Uri uri)
+    private UrlOpening OpenWithSystem(Uri uri)
     {
-        string program = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
         try
         {
-            var start = new ProcessStartInfo(program) { UseShellExecute = false };
+            var start = new ProcessStartInfo(SystemOpener) { UseShellExecute = false };
             start.ArgumentList.Add(uri.AbsoluteUri);
-            using var _ = Process.Start(start);
-            return true;
+            return Process.Start(start) is { } opener ? UrlOpening.Waiting(opener) : UrlOpening.Done(false);
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             log.Warning($"Could not open '{uri.AbsoluteUri}': {e.Message}");
-            return false;
+            return UrlOpening.Done(false);
         }
     }
 }

@@ -197,4 +197,25 @@ public class MenuSceneTests
         Assert.True(menu.Find("Stopwatch Preview").ActiveSelf);
         Assert.Equal(shown, menu.Find("Stopwatch Preview").ActiveInHierarchy);
     }
+
+    [Theory]
+    [InlineData("Videos Link", Nightlock.Game.Script.Url.VideoChannel, false)]
+    [InlineData("Games Link", Nightlock.Game.Script.Url.GamePage, false)]
+    [InlineData("Videos Link", Nightlock.Game.Script.Url.VideoChannel, true)]
+    public void A_credit_link_no_browser_takes_says_so_with_its_address(string link, string address, bool opens)
+    {
+        var opened = new List<Uri>();
+        run.Loop.App.UrlOpener = uri =>
+        {
+            opened.Add(uri);
+            return opens;
+        };
+        Choose(Child(Main, "Credits Button"), Hand.Mouse);
+        var screen = run.Find("Credits Screen");
+        Choose(Child(screen, link), Hand.Keyboard);
+        Assert.Equal([new Uri(address)], opened);
+        var notice = Child(screen, "Link Notice");
+        Assert.Equal(!opens, notice.ActiveInHierarchy);
+        if (!opens) Assert.Equal(address, Child(notice, "Address").GetComponent<TextLabel>()!.Text);
+    }
 }
