@@ -1,0 +1,533 @@
+using System.Numerics;
+using Nightlock.Game.Scenes.Levels;
+using Nightlock.Game.Script;
+using Nightlock.Platform.Input;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.UI;
+
+namespace Nightlock.Bench.Escape;
+
+/// <summary>
+/// A player who wants out: from what he has found he plans keys, then the locks they open, the strongbox,
+/// the front door and the way out, and looks through the house for what he lacks. Careful, he listens at
+/// every doorway before he leaves a room, waits, hides or backs away when a hunter is heard coming or
+/// seen, and runs from a chase; careless, he walks the same route and does none of that. Either way he
+/// turns away from the stalker once he sees her or feels his health going. He plays one frame at a time:
+/// <see cref="Think"/> before each frame fills the input feed.
+/// </summary>
+internal sealed class EscapePlayer
+{
+    private const int LookEvery = 6;
+    private const float StuckSeconds = 1.2f;
+    private const float NearSteps = -30f;
+    private const float DoorSteps = -40f;
+    private const float DangerSight = 10f;
+    private const float QuietSeconds = 4f;
+
+    private readonly FrameLoop loop;
+    private readonly Scene scene;
+    private readonly HouseMap map;
+    private readonly Controls controls;
+    private readonly Knowledge known;
+    private readonly Ears ears;
+    private readonly Random random;
+    private readonly List<Vector3> path = new();
+    private IEnumerator<object?>? routine;
+    private IEnumerator<object?>? interruption;
+    private int frame;
+    private float health = HealthBar.FullHealth, lastDanger = -100f, lastChase = -100f;
+    private bool frozen;
+
+    public EscapePlayer(FrameLoop loop, HouseMap map, Ears ears, bool careful, int seed)
+    {
+        this.loop = loop;
+        this.map = map;
+        this.ears = ears;
+        Careful = careful;
+        scene = loop.ActiveScene!;
+        random = new Random(seed);
+        controls = new Controls(loop);
+        var camera = controls.Body.playerCamera;
+        known = new Knowledge(scene, map, new Eyes(scene, controls.Body.Transform, camera.Transform, camera.FieldOfView));
+    }
+
+    public bool Careful { get; }
+    public string Doing { get; private set; } = "waking";
+    /// <summary>What he knows, for a trace.</summary>
+    public string Summary() =>
+        $"rooms: {string.Join(", ", known.Rooms.Select(r => r.Name))}; locks: {string.Join(", ", known.Locks.Select(l => $"{l.GetType().Name}@{map.Plan.CellAt(l.Transform.Position)} {(l.doorIsUnlocked ? "open" : "shut")}"))}; items: {string.Join(", ", known.Items.Keys.Select(i => i.keyObject.Name))}; doorways: {known.Doorways.Count}";
+
+    private Vector3 Feet => controls.Body.Transform.Position;
+    private RoomArea? Room => map.RoomAt(Feet);
+    private float Clock => known.Clock;
+
+    public void Think(float seconds)
+    {
+        controls.ReleaseTaps();
+        ears.Listen(seconds);
+        var manager = GameManager.Instance!;
+        bool hidden = !manager.player.SceneObject.ActiveSelf;
+        if (!hidden && !manager.playerController.Enabled)
+        {
+            // Caught (or held by the day's banner): he starts his plan afresh when he can move again.
+            controls.Stop();
+            frozen = true;
+            routine = interruption = null;
+            return;
+        }
+        if (frozen) { frozen = false; path.Clear(); }
+        if (!hidden && frame++ % LookEvery == 0) known.Look(Feet, seconds * LookEvery);
+        if (!hidden) WatchOverHealth();
+        if (Careful && !hidden && interruption is null) interruption = Threat();
+        if (interruption is not null)
+        {
+            if (interruption.MoveNext()) return;
+            interruption = null;
+            routine = null;
+        }
+        routine ??= Decide().GetEnumerator();
+        if (!routine.MoveNext()) routine = null;
+    }
+
+    /// <summary>The stalker drains him while he faces her: seen, or his health falling, he turns his back.</summary>
+    private void WatchOverHealth()
+    {
+        float now = scene.FindFirst<HealthBar>()?.healthSlider.Value ?? HealthBar.FullHealth;
+        bool hurt = now < health - 0.01f;
+        health = now;
+        if ((known.StalkerInView || hurt) && interruption is null) interruption = TurnAway().GetEnumerator();
+    }
+
+    private IEnumerable<object?> TurnAway()
+    {
+        Doing = "turning from the stalker";
+        controls.Stop();
+        float away = controls.Yaw + 180f;
+        for (int i = 0; i < 60 && !controls.TurnToward(away, 0f); i++) yield return null;
+    }
+
+    // ---- threats (careful only) ----
+
+    private IEnumerator<object?>? Threat()
+    {
+        var chaser = known.HuntersInSight.FirstOrDefault(h => h.Hunter.chasing);
+        if (chaser.Hunter is not null || ears.ChaseMusic)
+        {
+            lastChase = Clock;
+            return Flee().GetEnumerator();
+        }
+        var near = known.HuntersInSight.Where(h => Vector3.Distance(h.At, Feet) < DangerSight).ToList();
+        if (near.Count > 0 || (ears.Steps > NearSteps && ears.Nearing))
+        {
+            lastDanger = Clock;
+            return Evade().GetEnumerator();
+        }
+        return null;
+    }
+
+    /// <summary>Where the danger is: the nearest hunter he sees or saw last, else a few steps toward the footsteps.</summary>
+    private Vector3 DangerPoint()
+    {
+        if (known.HuntersInSight.Count > 0) return known.HuntersInSight.MinBy(h => Vector3.Distance(h.At, Feet)).At;
+        var recent = known.HuntersSeen.Where(p => Clock - p.Value.When < 6f).Select(p => p.Value.At).ToList();
+        if (recent.Count > 0) return recent.MinBy(p => Vector3.Distance(p, Feet));
+        float yaw = (controls.Yaw + ears.StepBearing) * MathF.PI / 180f;
+        return Feet + new Vector3(MathF.Sin(yaw), 0f, MathF.Cos(yaw)) * 5f;
+    }
+
+    private IEnumerable<object?> Flee()
+    {
+        Doing = "running from a chase";
+        float lastTarget = -10f;
+        Vector3 target = Feet;
+        while (true)
+        {
+            bool chased = ears.ChaseMusic || known.HuntersInSight.Exists(h => h.Hunter.chasing);
+            if (chased) lastChase = Clock;
+            if (Clock - lastChase > 3f) break;
+            if (Clock - lastTarget > 1f || Vector3.Distance(Feet, target) < 0.8f)
+            {
+                target = AwayFrom(DangerPoint(), 4f, 16f);
+                lastTarget = Clock;
+                Plan(target);
+            }
+            FollowPath(run: true);
+            yield return null;
+        }
+        controls.Stop();
+        foreach (var step in HideNearby(10f)) yield return step;
+    }
+
+    private IEnumerable<object?> Evade()
+    {
+        Doing = "keeping out of a hunter's way";
+        controls.Stop();
+        foreach (var step in HideNearby(6f)) yield return step;
+        if (Hidden) yield break;
+        var target = AwayFrom(DangerPoint(), 2.5f, 9f);
+        Plan(target);
+        for (float t = 0f; t < 12f && !FollowPath(run: false); t += Frame) yield return null;
+        controls.Stop();
+        foreach (var step in WaitForQuiet(30f)) yield return step;
+    }
+
+    private bool Hidden => !GameManager.Instance!.player.SceneObject.ActiveSelf;
+
+    /// <summary>Hides in a known spot within <paramref name="reach"/> of a walk, unless a hunter sees him, and stays until it is quiet.</summary>
+    private IEnumerable<object?> HideNearby(float reach)
+    {
+        var spot = known.Spots.Where(s => Vector3.Distance(s.Transform.Position, Feet) < reach).MinBy(s => Vector3.Distance(s.Transform.Position, Feet));
+        if (spot is null) yield break;
+        Doing = "hiding";
+        Plan(spot.Transform.Position);
+        for (float t = 0f; t < 8f && !spot.hideButton.SceneObject.ActiveInHierarchy; t += Frame)
+        {
+            if (FollowPath(run: true)) controls.WalkToward(spot.Transform.Position, run: false, near: 0.05f);
+            yield return null;
+        }
+        controls.Stop();
+        if (!spot.hideButton.SceneObject.ActiveInHierarchy || !spot.hideButton.Interactable) yield break;
+        controls.Tap(Key.E);
+        yield return null;
+        yield return null;
+        if (!Hidden) yield break;
+        float quiet = 0f;
+        for (float t = 0f; t < 90f && quiet < QuietSeconds + 2f; t += Frame)
+        {
+            quiet = ears.Steps > DoorSteps || ears.ChaseMusic ? 0f : quiet + Frame;
+            yield return null;
+        }
+        controls.Tap(Key.E);
+        yield return null;
+        yield return null;
+    }
+
+    private IEnumerable<object?> WaitForQuiet(float longest)
+    {
+        Doing = "listening";
+        float quiet = 0f;
+        for (float t = 0f; t < longest && quiet < QuietSeconds; t += Frame)
+        {
+            bool noise = ears.Steps > DoorSteps || ears.ChaseMusic || known.HuntersInSight.Count > 0;
+            quiet = noise ? 0f : quiet + Frame;
+            yield return null;
+        }
+    }
+
+    /// <summary>A known open point <paramref name="least"/> to <paramref name="most"/> from him, as far from the danger as he can get and not toward it.</summary>
+    private Vector3 AwayFrom(Vector3 danger, float least, float most)
+    {
+        var toDanger = danger - Feet;
+        toDanger.Y = 0f;
+        var best = Feet;
+        float bestScore = float.MinValue;
+        foreach (var p in map.OpenPoints(known.Allowed))
+        {
+            var to = p - Feet;
+            to.Y = 0f;
+            float d = to.Length();
+            if (d < least || d > most) continue;
+            float along = toDanger.Length() > 0.1f ? Vector3.Dot(Vector3.Normalize(to), Vector3.Normalize(toDanger)) : 0f;
+            if (along > 0.2f) continue;
+            float score = Vector3.Distance(p, danger) - 0.3f * d + (random.NextSingle() * 0.5f);
+            if (score > bestScore) (best, bestScore) = (p, score);
+        }
+        return best;
+    }
+
+    // ---- the plan ----
+
+    private IEnumerable<object?> Decide()
+    {
+        var held = known.Held;
+        var master = known.Locks.OfType<DoorLockMaster>().FirstOrDefault();
+        if (master is { doorIsUnlocked: true } && known.Exit is { } exit)
+            return Go("walking out", exit, run: false);
+        bool holdsKey = held is not null && IsKey(held);
+        if (holdsKey)
+        {
+            string name = held!.keyObject.Name;
+            var lockToTry = known.Locks.Where(l => !l.doorIsUnlocked && !known.Refused(l, name))
+                .MinBy(l => Vector3.Distance(l.Transform.Position, Feet));
+            if (lockToTry is not null) return TryLock(lockToTry, name);
+        }
+        else
+        {
+            var key = known.Items.Keys.Where(p => IsKey(p) && p.keyObject.ActiveInHierarchy && Useful(p.keyObject.Name))
+                .MinBy(p => Vector3.Distance(known.Items[p], Feet));
+            if (key is not null) return PickUp(key);
+        }
+        var doorway = known.Unexplored(Room).MinBy(d => Vector3.Distance(d.Center, Feet) + (d.Joins(Room) ? 0f : 3f));
+        if (doorway is not null) return Explore(doorway);
+        if (holdsKey) return ThrowAway();
+        return Search();
+    }
+
+    /// <summary>A key is worth fetching while some lock he knows, still shut, has not refused it (or he knows of none yet).</summary>
+    private bool Useful(string key)
+    {
+        var shut = known.Locks.Where(l => !l.doorIsUnlocked).ToList();
+        return shut.Count == 0 || shut.Exists(l => !known.Refused(l, key));
+    }
+
+    /// <summary>What the hand slot calls a key: the bottles, the teddy and the shotgun are not for locks.</summary>
+    private static bool IsKey(PickKey item) => item.keyObject.Name.EndsWith("key", StringComparison.Ordinal);
+
+    private IEnumerable<object?> Go(string what, Vector3 to, bool run)
+    {
+        Doing = what;
+        if (!Plan(to)) yield break;
+        foreach (var step in Follow(run)) yield return step;
+    }
+
+    private IEnumerable<object?> Follow(bool run)
+    {
+        float last = 0f;
+        var lastAt = Feet;
+        int unstuck = 0;
+        for (float t = 0f; t < 90f; t += Frame)
+        {
+            if (DoorwayAhead() is { } doorway)
+            {
+                foreach (var step in PassDoorway(doorway, Room)) yield return step;
+                Replan();
+                (last, lastAt) = (t, Feet);
+            }
+            if (FollowPath(run)) yield break;
+            if (t - last > StuckSeconds)
+            {
+                if (Vector3.Distance(Feet, lastAt) < 0.25f)
+                {
+                    foreach (var step in Unstick(unstuck++)) yield return step;
+                    if (unstuck > 6) yield break;
+                    Replan();
+                }
+                (last, lastAt) = (t, Feet);
+            }
+            yield return null;
+        }
+    }
+
+    private Vector3 goal;
+
+    /// <summary>A doorway the path crosses in the next steps, while he still stands in the room before it.</summary>
+    private Doorway? DoorwayAhead()
+    {
+        if (path.Count == 0 || Room is not { } room) return null;
+        foreach (var doorway in map.Doorways)
+        {
+            if (!doorway.Joins(room) || Flat(doorway.Center - Feet).Length() > Doorway.StandOff + 0.5f) continue;
+            var a = Feet;
+            for (int i = 0; i < Math.Min(3, path.Count); i++)
+            {
+                if (DistanceToSegment(doorway.Center, a, path[i]) < 0.45f) return doorway;
+                a = path[i];
+            }
+        }
+        return null;
+    }
+
+    private static float DistanceToSegment(Vector3 p, Vector3 a, Vector3 b)
+    {
+        var (p2, a2, b2) = (new Vector2(p.X, p.Z), new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
+        var ab = b2 - a2;
+        float t = ab.LengthSquared() < 1e-6f ? 0f : Math.Clamp(Vector2.Dot(p2 - a2, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector2.Distance(p2, a2 + ab * t);
+    }
+
+    private bool Plan(Vector3 to)
+    {
+        goal = to;
+        return map.FindPath(Feet, to, known.Allowed, path);
+    }
+
+    private void Replan() => map.FindPath(Feet, goal, known.Allowed, path);
+
+    /// <summary>One frame along the path; true once its end is reached (or there is none).</summary>
+    private bool FollowPath(bool run)
+    {
+        while (path.Count > 0 && Flat(path[0] - Feet).Length() < (path.Count == 1 ? 0.25f : 0.4f)) path.RemoveAt(0);
+        if (path.Count == 0)
+        {
+            controls.Stop();
+            return true;
+        }
+        controls.WalkToward(path[0], run);
+        return false;
+    }
+
+    private IEnumerable<object?> Unstick(int attempt)
+    {
+        Doing = "getting unstuck";
+        controls.Stop();
+        var side = (attempt + random.Next(2)) % 2 == 0 ? Key.A : Key.D;
+        controls.Hold(Key.S, true);
+        for (int i = 0; i < 15; i++) yield return null;
+        controls.Hold(Key.S, false);
+        controls.Hold(side, true);
+        for (int i = 0; i < 20; i++) yield return null;
+        controls.Hold(side, false);
+        // A shut door in the way: he opens it as anyone would.
+        if (scene.FindAll<Button>().Any(b => b.SceneObject.ActiveInHierarchy && b.KeyHint == "E" && b.Interactable) && NearShutDoor())
+            controls.Tap(Key.E);
+        yield return null;
+    }
+
+    private bool NearShutDoor() => map.Doorways.Any(d => Vector3.Distance(d.Center, Feet) < 2f && known.PlainDoor(d) is { isDoorOpen: false });
+
+    private IEnumerable<object?> LookAround()
+    {
+        Doing = "looking around";
+        controls.Stop();
+        float start = controls.Yaw;
+        for (int quarter = 1; quarter <= 4; quarter++)
+        {
+            float yaw = start + 90f * quarter;
+            for (int i = 0; i < 60 && !controls.TurnToward(yaw, 8f); i++) yield return null;
+            for (int i = 0; i < 8; i++) yield return null;
+        }
+    }
+
+    /// <summary>Through a doorway into the room beyond: listens first when careful, opens a shut door, walks through, looks around.</summary>
+    private IEnumerable<object?> Explore(Doorway doorway)
+    {
+        var from = doorway.Joins(Room) ? Room : known.Rooms.Contains(doorway.Front!) ? doorway.Front : doorway.Back;
+        foreach (var step in Go("going to a doorway", doorway.Side(from), run: false)) yield return step;
+        foreach (var step in PassDoorway(doorway, from)) yield return step;
+        if (map.RoomAt(Feet) is { } room && room != from)
+        {
+            foreach (var step in LookAround()) yield return step;
+            var middle = Middle(room);
+            if (room.Cells.Count > 60 && middle is { } m)
+            {
+                foreach (var step in Go("looking through the room", m, run: false)) yield return step;
+                foreach (var step in LookAround()) yield return step;
+            }
+        }
+    }
+
+    private IEnumerable<object?> PassDoorway(Doorway doorway, RoomArea? from)
+    {
+        var near = doorway.Side(from);
+        var far = doorway.Side(doorway.Beyond(from), 1.4f);
+        if (Careful)
+        {
+            controls.Stop();
+            Doing = "listening at a doorway";
+            for (float t = 0f; t < 1.5f; t += Frame) yield return null;
+            foreach (var step in WaitForQuiet(25f)) yield return step;
+        }
+        if (known.PlainDoor(doorway) is { isDoorOpen: false } door)
+        {
+            Doing = "opening a door";
+            for (int i = 0; i < 90 && Flat(near - Feet).Length() > 0.2f; i++)
+            {
+                controls.WalkToward(near, run: false, near: 0.15f);
+                yield return null;
+            }
+            controls.Stop();
+            for (int i = 0; i < 60 && !(controls.LookAt(doorway.Center + Vector3.UnitY * 1.2f) && door.isInReach); i++) yield return null;
+            if (door.isInReach && !door.isDoorOpen) controls.Tap(Key.E);
+            for (float t = 0f; t < 1.3f; t += Frame) yield return null;
+        }
+        Doing = "walking through a doorway";
+        var lastAt = Feet;
+        for (float t = 0f; t < 6f; t += Frame)
+        {
+            var target = Flat(Feet - doorway.Center).Length() < 0.3f || Vector3.Dot(Feet - doorway.Center, far - doorway.Center) > 0f ? far : doorway.Center;
+            if (controls.WalkToward(target with { Y = Feet.Y }, run: false, near: 0.3f) && target == far) break;
+            if (t > 1.5f && (int)(t / Frame) % 60 == 0)
+            {
+                if (Vector3.Distance(Feet, lastAt) < 0.2f) foreach (var step in Unstick(random.Next(2))) yield return step;
+                lastAt = Feet;
+            }
+            yield return null;
+        }
+        controls.Stop();
+    }
+
+    private IEnumerable<object?> PickUp(PickKey item)
+    {
+        var at = known.Items[item];
+        foreach (var step in Go($"fetching the {item.keyObject.Name}", at, run: false)) yield return step;
+        Doing = $"picking up the {item.keyObject.Name}";
+        for (int i = 0; i < 90 && Flat(at - Feet).Length() > 0.75f; i++)
+        {
+            controls.WalkToward(at, run: false, near: 0.7f);
+            yield return null;
+        }
+        controls.Stop();
+        for (int i = 0; i < 90 && !item.isKeyInReach; i++)
+        {
+            controls.LookAt(item.keyObject.Transform.Position);
+            yield return null;
+        }
+        if (item.isKeyInReach) controls.Tap(Key.E);
+        else known.Items.Remove(item);
+        yield return null;
+        yield return null;
+        for (int i = 0; i < 30 && !controls.TurnToward(controls.Yaw, 0f); i++) yield return null;
+    }
+
+    private IEnumerable<object?> TryLock(LockedDoor lockDoor, string key)
+    {
+        var doorway = known.DoorwayOf(lockDoor);
+        var from = doorway is null ? null : known.Rooms.Contains(doorway.Front!) ? doorway.Front : doorway.Back;
+        var stand = doorway?.Side(from, 0.9f) ?? lockDoor.Transform.Position;
+        foreach (var step in Go($"taking the {key} to a lock", stand, run: false)) yield return step;
+        if (doorway is not null && Careful)
+        {
+            controls.Stop();
+            foreach (var step in WaitForQuiet(10f)) yield return step;
+        }
+        Doing = $"trying the {key}";
+        if (doorway is null)
+            for (int i = 0; i < 90 && Flat(lockDoor.Transform.Position - Feet).Length() > 0.9f; i++)
+            {
+                controls.WalkToward(lockDoor.Transform.Position, run: false, near: 0.85f);
+                yield return null;
+            }
+        controls.Stop();
+        var aim = doorway is null ? lockDoor.Transform.Position : doorway.Center + Vector3.UnitY * 1.1f;
+        for (int i = 0; i < 90 && !(controls.LookAt(aim) && lockDoor.isInReach); i++) yield return null;
+        if (lockDoor.isInReach) controls.Tap(Key.E);
+        for (float t = 0f; t < 1.5f; t += Frame) yield return null;
+        if (lockDoor.doorIsUnlocked)
+        {
+            // A lock that opens may make another (the front door) take what it refused.
+            foreach (var other in known.Locks) known.ForgetRefusals(other);
+        }
+        else if (lockDoor.isInReach) known.Refuse(lockDoor, key);
+        for (int i = 0; i < 30 && !controls.TurnToward(controls.Yaw, 0f); i++) yield return null;
+    }
+
+    private IEnumerable<object?> ThrowAway()
+    {
+        Doing = "putting down a key no lock takes";
+        controls.Tap(Key.Q);
+        yield return null;
+        yield return null;
+    }
+
+    /// <summary>Nothing left to try: back to a room he knows, to look again from its middle.</summary>
+    private IEnumerable<object?> Search()
+    {
+        var rooms = known.Rooms.ToList();
+        var room = rooms[random.Next(rooms.Count)];
+        if (Middle(room) is not { } m) yield break;
+        foreach (var step in Go("searching again", m, run: false)) yield return step;
+        foreach (var step in LookAround()) yield return step;
+    }
+
+    private Vector3? Middle(RoomArea room)
+    {
+        var cells = room.Cells;
+        float r = (float)cells.Average(c => c.Row), c = (float)cells.Average(c => c.Column);
+        var centre = map.Plan.CellCenter((int)r, (int)c);
+        var best = map.OpenPoints(known.Allowed).Where(p => map.RoomAt(p) == room).OrderBy(p => Vector3.Distance(p, centre)).FirstOrDefault();
+        return best == default ? null : best;
+    }
+
+    private static Vector3 Flat(Vector3 v) => v with { Y = 0f };
+    private const float Frame = 1f / 60f;
+}
