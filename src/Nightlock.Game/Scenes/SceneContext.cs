@@ -57,6 +57,9 @@ public sealed class SceneContext(Scene scene)
 
     public T? Find<T>() where T : class => shared.TryGetValue(typeof(T), out var piece) ? (T)piece : null;
 
+    /// <summary>True once a part has shared a piece of the type.</summary>
+    public bool Holds(Type piece) => shared.ContainsKey(piece);
+
     /// <summary>Ends the build after the current part, with the reason in the log.</summary>
     public void Stop(string reason)
     {

@@ -13,8 +13,9 @@ public sealed class JoyStick : Component, IPointerDownHandler, IDragHandler, IPo
 {
     private const float KnobTravelDivisor = 2.5f;
 
-    public Image jsContainer = null!;
-    public Image joystick = null!;
+    // Found on the stick itself at start-up, so empty until then.
+    public Image? jsContainer;
+    public Image? joystick;
     public Vector3 InputDirection;
 
     protected override void OnStart()
@@ -30,12 +31,12 @@ public sealed class JoyStick : Component, IPointerDownHandler, IDragHandler, IPo
     {
         // The interface hears the pointer before start-up hooks run, so a press in a scene's first frame
         // comes before the set-up; it is let go, as the stick has no area to read it in yet.
-        if (jsContainer?.Rect is not { } background || joystick is null) return;
+        if (jsContainer?.Rect is not { } background || joystick?.Rect is not { } knob) return;
         UiRect.ScreenPointToLocalPoint(background, pointer.Position, out var local);
         Vector2 size = background.RectSize;
         InputDirection = new Vector3(2f * (local.X / size.X), 2f * (local.Y / size.Y), 0f);
         if (InputDirection.Length() > 1f) InputDirection = Vector3.Normalize(InputDirection);
-        joystick.Rect!.AnchoredPosition = new Vector2(InputDirection.X * size.X / KnobTravelDivisor, InputDirection.Y * size.Y / KnobTravelDivisor);
+        knob.AnchoredPosition = new Vector2(InputDirection.X * size.X / KnobTravelDivisor, InputDirection.Y * size.Y / KnobTravelDivisor);
     }
 
     public void OnPointerUp(PointerEvent pointer)

@@ -51,4 +51,73 @@ public class SceneRecipeTests
         Assert.False(laterBuilt);
         Assert.Contains(loop.Log.Recent, e => e.Level == LogLevel.Error && e.Message.Contains("the plan did not load."));
     }
+
+    private sealed record Piece;
+
+    private sealed class Declared(Type[]? after = null, Type[]? needs = null, Type[]? shares = null, Action<SceneContext>? build = null) : IScenePart
+    {
+        public void Build(SceneContext context) => build?.Invoke(context);
+        public IReadOnlyList<Type> After => after ?? [];
+        public IReadOnlyList<Type> Needs => needs ?? [];
+        public IReadOnlyList<Type> Shares => shares ?? [];
+    }
+
+    private sealed class Sharer : IScenePart
+    {
+        public void Build(SceneContext context) => context.Share(new Piece());
+        public IReadOnlyList<Type> Shares => [typeof(Piece)];
+    }
+
+    [Fact]
+    public void The_house_list_with_its_difficulty_above_its_enemies_is_refused_naming_both()
+    {
+        var parts = MainGameScene.Parts.ToList();
+        var difficulty = parts.OfType<Nightlock.Game.Scenes.Parts.DifficultyPart>().Single();
+        parts.Remove(difficulty);
+        parts.Insert(parts.FindIndex(p => p is Nightlock.Game.Scenes.Parts.EnemiesPart), difficulty);
+
+        var error = Assert.Throws<InvalidOperationException>(() => SceneRecipe.Builder(parts));
+
+        Assert.Equal("DifficultyPart must come after EnemiesPart, but stands before it in the list.", error.Message);
+    }
+
+    public static TheoryData<string, IScenePart[], string?> Lists() => new()
+    {
+        { "a part after another that is not in the list", [new Declared(after: [typeof(Sharer)])], null },
+        { "a needed part missing", [new Declared(needs: [typeof(Sharer)])], "Declared needs Sharer before it in the list." },
+        { "a needed part after it", [new Declared(needs: [typeof(Sharer)]), new Sharer()], "Declared needs Sharer before it in the list." },
+        { "a needed piece that an earlier part shares", [new Sharer(), new Declared(needs: [typeof(Piece)])], null },
+        { "a needed piece nobody shares", [new Declared(needs: [typeof(Piece)])], "Declared needs the Piece, which no part before it shares." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void A_list_is_checked_against_what_its_parts_declare(string what, IScenePart[] parts, string? error)
+    {
+        var thrown = Record.Exception(() => SceneRecipe.Builder(parts));
+
+        Assert.True(error == thrown?.Message, $"{what}: expected {error ?? "no error"}, got {thrown?.Message ?? "none"}");
+    }
+
+    [Fact]
+    public void A_part_that_promises_a_piece_and_does_not_share_it_fails_its_build()
+    {
+        var error = Assert.Throws<InvalidOperationException>(() => Run(new Declared(shares: [typeof(Piece)])));
+
+        Assert.Equal("Declared says it shares the Piece but did not.", error.Message);
+    }
+
+    [Fact]
+    public void A_reference_left_unset_is_logged_with_its_scene_object_and_field()
+    {
+        var loop = Run(new Part(c => c.Scene.CreateObject("Holder").AddComponent<NeedsATarget>()));
+
+        Assert.Contains(loop.Log.Recent, e => e.Level == LogLevel.Error && e.Message == "A reference was left unset: Parts / Holder / NeedsATarget.target.");
+    }
+
+    private sealed class NeedsATarget : Component
+    {
+        public SceneObject target = null!;
+        public SceneObject? optional = null;
+    }
 }

@@ -21,7 +21,7 @@ public class TouchControlsTests
 
     private static PointerEvent At(float x, float y, int pointerId = 0) => new() { PointerId = pointerId, Position = new Vector2(x, y) };
 
-    private Vector2 Knob => rig.Stick.joystick.Rect!.AnchoredPosition;
+    private Vector2 Knob => rig.Stick.joystick!.Rect!.AnchoredPosition;
 
     [Theory]
     [InlineData(0f, 0f, 0f, 0f)]
@@ -42,7 +42,7 @@ public class TouchControlsTests
     [Fact]
     public void Knob_stops_on_the_ellipse_of_a_wide_stick()
     {
-        rig.Stick.jsContainer.Rect!.Size = new Vector2(300f, 100f);
+        rig.Stick.jsContainer!.Rect!.Size = new Vector2(300f, 100f);
         rig.Stick.OnDrag(At(PlayerRig.StickCentre.X + 1000f, PlayerRig.StickCentre.Y - 1000f));
         Vector2 knob = Knob;
         Assert.Equal(1f, rig.Stick.InputDirection.Length(), 4);

@@ -8,10 +8,14 @@ namespace Nightlock.Game.Scenes.Parts;
 /// When the player chose the classic walker, it drives the player in place of the touch controller: the
 /// controller, its touch and desktop inputs and its distance footsteps are switched off, the stick and the
 /// posture buttons go, and the walker (with its own timed footsteps) takes the body. The health bar's game
-/// over then switches the walker off, and the look-sensitivity slider sets the walker's look speed. Last in a level's list, so every part that wires the player came first.
+/// over then switches the walker off, and the look-sensitivity slider sets the walker's look speed.
 /// </summary>
 public sealed class ClassicWalkerPart : IScenePart
 {
+    // It takes over the player from every part that wired the touch controller.
+    public IReadOnlyList<Type> After => [typeof(PlayerPart), typeof(TouchControlsPart), typeof(PauseMenuPart)];
+    public IReadOnlyList<Type> Needs => [typeof(HealthHud)];
+
     /// <summary>Heights of the capsule in the player's scaled space, as the touch controller sizes it.</summary>
     private const float StandHeight = 6f, CrouchHeight = 2f;
 
@@ -44,7 +48,7 @@ public sealed class ClassicWalkerPart : IScenePart
         (eyes.mover, eyes.eyes, eyes.standHeight, eyes.crouchHeight) = (player.Mover, player.Camera.Transform, StandHeight, CrouchHeight);
         (eyes.standEyeY, eyes.crouchEyeY) = (player.Camera.Transform.LocalPosition.Y, CrouchEyeY);
 
-        if (context.Scene.FindFirst<HealthBar>() is { } health) health.PlayerMovement = walker;
+        context.Get<HealthHud>().Health.PlayerMovement = walker;
         // The pause screen's look slider, and the stored value it applies at the start, steer the walker now.
         foreach (var look in context.Scene.FindAll<Sensitivity>())
             (look.characterControl, look.playerMovement) = (null, walker);

@@ -5,6 +5,8 @@ namespace Nightlock.Game.Scenes.Parts;
 /// <summary>One hidden label per difficulty level in the screen's corner; shared as <see cref="DifficultyBadgeSet"/>.</summary>
 public sealed class DifficultyBadgesPart : IScenePart
 {
+    public IReadOnlyList<Type> Shares => [typeof(DifficultyBadgeSet)];
+
     public void Build(SceneContext context) => context.Share(new DifficultyBadgeSet(DifficultyBadges.Build(context.Scene, context.Screen)));
 }
 

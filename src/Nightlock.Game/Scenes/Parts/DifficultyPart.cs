@@ -5,6 +5,10 @@ namespace Nightlock.Game.Scenes.Parts;
 /// <summary>The level's difficulty: the enemies' chase speeds per level and the badge of the level in force.</summary>
 public sealed class DifficultyPart : IScenePart
 {
+    // Its start-up must run after the enemies' own, so the level's chase speeds are the ones in force.
+    public IReadOnlyList<Type> After => [typeof(EnemiesPart)];
+    public IReadOnlyList<Type> Needs => [typeof(DifficultyBadgeSet)];
+
     /// <summary>Chase speeds per difficulty (easy to extreme) that the level applies to every enemy.</summary>
     private static readonly float[] ChaseSpeeds = [3.0f, 3.6f, 4.2f, 5.0f];
 

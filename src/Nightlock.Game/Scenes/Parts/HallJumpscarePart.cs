@@ -18,6 +18,8 @@ namespace Nightlock.Game.Scenes.Parts;
 /// </summary>
 public sealed class HallJumpscarePart : IScenePart
 {
+    public IReadOnlyList<Type> After => [typeof(EnemiesPart)];
+
     public const string Room = "Stairwell";
 
     public void Build(SceneContext context)

@@ -16,6 +16,8 @@ namespace Nightlock.Game.Scenes.Parts;
 /// </summary>
 public sealed class HealthPart : IScenePart
 {
+    public IReadOnlyList<Type> Shares => [typeof(HealthHud)];
+
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 BarSize = new(300f, 16f);
 
@@ -53,7 +55,7 @@ public sealed class HealthPart : IScenePart
         health.GameOverScreen = screen.SceneObject;
         health.StopSlashSound = slash;
         health.PlayerMovement = context.Player.Control;
-        context.Share(new HealthHud(slider, ui));
+        context.Share(new HealthHud(slider, ui, health));
     }
 
     /// <summary>A dark track with a thin light rim and the fill, not draggable: the bar only shows the health.</summary>
@@ -77,4 +79,4 @@ public sealed class HealthPart : IScenePart
 }
 
 /// <summary>The health slider, and the interface group that the stalker's death shuts.</summary>
-public sealed record HealthHud(Slider Bar, SceneObject Interface);
+public sealed record HealthHud(Slider Bar, SceneObject Interface, HealthBar Health);

@@ -18,6 +18,9 @@ namespace Nightlock.Game.Scenes.Parts;
 /// </summary>
 public sealed class OptionalCharactersPart : IScenePart
 {
+    // Its patrolling guests join the enemies and fill the game manager's spare slots.
+    public IReadOnlyList<Type> After => [typeof(EnemiesPart)];
+
     private const float PimWalkSpeed = 2.3f;
     public const float LodgerClearance = 0.6f;
 

@@ -13,6 +13,8 @@ namespace Nightlock.Game.Scenes.Parts;
 /// </summary>
 public sealed class SleepingOdrinPart : IScenePart
 {
+    public IReadOnlyList<Type> After => [typeof(EnemiesPart)];
+
     public const string Room = "Kitchen";
 
     public void Build(SceneContext context)

@@ -22,6 +22,8 @@ namespace Nightlock.Game.Scenes.Parts;
 /// </summary>
 public sealed class StalkerRoomPart : IScenePart
 {
+    public IReadOnlyList<Type> After => [typeof(StalkerPart), typeof(LocksPart)];
+
     public const string Room = "Nursery";
     public const string MasterKeyName = "master key";
 

@@ -4,17 +4,20 @@ using Nightlock.Game.Script;
 namespace Nightlock.Game.Scenes.Parts;
 
 /// <summary>
-/// The plain doors of the room the player wakes in shut again at every capture. Needs the plain doors and the
-/// day cycle before it; a start room without a plain door leaves nothing to shut.
+/// The plain doors of the room the player wakes in shut again at every capture; a start room without a plain
+/// door leaves nothing to shut.
 /// </summary>
 public sealed class StartRoomDoorsPart : IScenePart
 {
+    public IReadOnlyList<Type> Needs => [typeof(PlainDoorsPart), typeof(GameManager)];
+
     public void Build(SceneContext context)
     {
         var plan = context.Level.Plan;
         var (startRow, startColumn) = plan.CellAt(context.PlayerStart.Position);
         var startRoom = plan.RoomAt(startRow, startColumn);
-        if (startRoom is null || context.Scene.FindFirst<GameManager>() is not { } manager) return;
+        if (startRoom is null) return;
+        var manager = context.Get<GameManager>();
         bool OpensOnStartRoom(BuiltDoor door)
         {
             var (row, column) = plan.CellAt(door.Doorway.Transform.Position);
