@@ -10,7 +10,9 @@ namespace Nightlock.Desktop.Hosting;
 /// <summary>
 /// A machine-readable account of the running game for tools and window tests: the scene, the frame count, the
 /// cursor lock, the buttons on screen with their centres, and the player. Written as JSON every second of real
-/// time and at exit; each write replaces the file whole, so a reader never sees half of one.
+/// time and at exit; each write replaces the file whole, so a reader never sees half of one. It goes to a
+/// regular file or nowhere: a folder, a device or a pipe named as the report gets one warning and is left as it is.
+/// A number that is not finite (a pose gone wrong) is written as null, so the report still tells of it.
 /// </summary>
 public sealed class StateReport
 {
@@ -39,13 +41,11 @@ public sealed class StateReport
     {
         try
         {
-            string temporary = path + ".tmp";
-            File.WriteAllText(temporary, Json(loop, cursorLocked));
-            File.Move(temporary, path, overwrite: true);
+            if (failed) return;
+            AtomicFile.Replace(path, Encoding.UTF8.GetBytes(Json(loop, cursorLocked)));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (failed) return;
             failed = true;
             log.Warning($"The state report cannot be written to '{path}' ({e.Message}); the game goes on without it.");
         }
@@ -90,15 +90,22 @@ public sealed class StateReport
     {
         json.WriteStartObject("player");
         json.WriteStartArray("position");
-        json.WriteNumberValue(MathF.Round(player.Position.X, 3));
-        json.WriteNumberValue(MathF.Round(player.Position.Y, 3));
-        json.WriteNumberValue(MathF.Round(player.Position.Z, 3));
+        foreach (float coordinate in new[] { player.Position.X, player.Position.Y, player.Position.Z })
+            WriteRounded(json, null, coordinate, 3);
         json.WriteEndArray();
-        json.WriteNumber("yaw", MathF.Round(player.Yaw, 2));
-        json.WriteNumber("pitch", MathF.Round(player.Pitch, 2));
+        WriteRounded(json, "yaw", player.Yaw, 2);
+        WriteRounded(json, "pitch", player.Pitch, 2);
         json.WriteString("posture", player.Crouched ? "crouched" : "standing");
-        json.WriteNumber("speed", MathF.Round(player.Speed, 3));
-        json.WriteNumber("walkingSpeed", MathF.Round(player.WalkingSpeed, 3));
+        WriteRounded(json, "speed", player.Speed, 3);
+        WriteRounded(json, "walkingSpeed", player.WalkingSpeed, 3);
         json.WriteEndObject();
+    }
+
+    /// <summary>JSON has no NaN or infinity; the writer would throw and end the run.</summary>
+    private static void WriteRounded(Utf8JsonWriter json, string? name, float value, int digits)
+    {
+        if (name is not null) json.WritePropertyName(name);
+        if (float.IsFinite(value)) json.WriteNumberValue(MathF.Round(value, digits));
+        else json.WriteNullValue();
     }
 }

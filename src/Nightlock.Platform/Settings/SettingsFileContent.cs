@@ -18,7 +18,11 @@ internal sealed class SettingsFileContent
         // The file is meant to be edited by hand now and then.
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        // A key written twice would leave it to the reader which one counts.
+        AllowDuplicateProperties = false,
     };
+
+    private const string IntsSection = "ints", FloatsSection = "floats";
 
     private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
@@ -46,6 +50,7 @@ internal sealed class SettingsFileContent
     public static Dictionary<string, SettingValue> Parse(ReadOnlySpan<byte> utf8)
     {
         if (utf8.StartsWith(Utf8ByteOrderMark)) utf8 = utf8[Utf8ByteOrderMark.Length..];
+        CheckSections(utf8);
         var content = JsonSerializer.Deserialize<SettingsFileContent>(utf8, Options)
             ?? throw new JsonException("the file holds null instead of an object");
 
@@ -60,4 +65,40 @@ internal sealed class SettingsFileContent
         }
         return values;
     }
+
+    /// <summary>
+    /// Only the two sections, each once and each a set of values: a section under another name ("Ints"), a
+    /// second one or a null would otherwise read as no values at all, and the next save would replace every
+    /// stored choice with defaults.
+    /// </summary>
+    private static void CheckSections(ReadOnlySpan<byte> utf8)
+    {
+        var reader = new Utf8JsonReader(utf8, new JsonReaderOptions
+        {
+            CommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+        });
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return; // the serializer names the fault
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            string name = reader.GetString()!;
+            if (name is not (IntsSection or FloatsSection))
+                throw new JsonException($"it has a section '{name}' that settings do not have (only '{IntsSection}' and '{FloatsSection}')");
+            if (!seen.Add(name)) throw new JsonException($"the section '{name}' is there twice");
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                throw new JsonException($"the section '{name}' holds {Describe(reader.TokenType)} instead of a set of values");
+            reader.Skip();
+        }
+    }
+
+    private static string Describe(JsonTokenType token) => token switch
+    {
+        JsonTokenType.Null => "null",
+        JsonTokenType.StartArray => "a list",
+        JsonTokenType.String => "a text",
+        JsonTokenType.Number => "a number",
+        JsonTokenType.True or JsonTokenType.False => "true or false",
+        _ => "something else",
+    };
 }

@@ -17,8 +17,8 @@ namespace Nightlock.Platform.Settings;
 public sealed class SettingsStore
 {
     public const string FileName = "settings.json";
-    internal const string TemporaryFileName = FileName + ".tmp";
-    internal const string DamagedFilePrefix = FileName + ".damaged-";
+    internal const string TemporaryFileName = FileName + AtomicFile.TemporarySuffix;
+    internal const string DamagedFilePrefix = FileName + AtomicFile.AsideInfix;
 
     /// <summary>A file with every key is under a kilobyte; anything near this is not one the game wrote.</summary>
     internal const int MaxFileBytes = 1 << 20;
@@ -96,8 +96,9 @@ public sealed class SettingsStore
     }
 
     /// <summary>
-    /// Saves all values if something changed. The file is written whole under a temporary name and then
-    /// renamed over the old one, so a crash at any moment leaves either the old or the new file.
+    /// Saves all values if something changed. The file is written whole under a temporary name, created new,
+    /// and then renamed over the old one, so a crash at any moment leaves either the old or the new file, and
+    /// a link planted at the temporary name is removed rather than written through.
     /// </summary>
     public void Flush()
     {
@@ -109,22 +110,16 @@ public sealed class SettingsStore
             return;
         }
 
-        string temporaryPath = Path.Combine(folder, TemporaryFileName);
         try
         {
             Directory.CreateDirectory(folder);
-            using (var stream = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(SettingsFileContent.Serialize(values));
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporaryPath, Path.Combine(folder, FileName), overwrite: true);
+            if (AtomicFile.Replace(Path.Combine(folder, FileName), SettingsFileContent.Serialize(values)) is { } aside)
+                log?.Warning($"A folder stood where settings are written first ('{Path.Combine(folder, TemporaryFileName)}'); moved it to '{aside}'.");
             HasUnflushedChanges = false;
             saveFailureReported = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            TryDelete(temporaryPath);
             if (saveFailureReported) return;
             saveFailureReported = true;
             log?.Error($"Settings could not be saved in '{folder}' ({e.Message}); this run's changes are kept in memory only.");
@@ -169,7 +164,7 @@ public sealed class SettingsStore
         }
 
         string outcome;
-        if (TryMoveAside(path, out string aside, out string whyNot))
+        if (AtomicFile.TryMoveAside(path, out string aside, out string whyNot))
         {
             outcome = $"moved it to '{aside}' and starting from defaults";
         }
@@ -210,43 +205,5 @@ public sealed class SettingsStore
             return null;
         }
         return buffer[..length];
-    }
-
-    private static bool TryMoveAside(string path, out string aside, out string whyNot)
-    {
-        string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string basePath = Path.Combine(Path.GetDirectoryName(path)!, DamagedFilePrefix + stamp);
-        aside = basePath;
-        whyNot = "";
-        for (int copy = 2; ; copy++)
-        {
-            try
-            {
-                // overwrite: false keeps every earlier damaged file, also one from the same second.
-                File.Move(path, aside, overwrite: false);
-                return true;
-            }
-            catch (IOException) when (File.Exists(aside) || Directory.Exists(aside))
-            {
-                aside = $"{basePath}-{copy}";
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                whyNot = e.Message;
-                return false;
-            }
-        }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A leftover temporary file is harmless: loading ignores it and the next flush overwrites it.
-        }
     }
 }

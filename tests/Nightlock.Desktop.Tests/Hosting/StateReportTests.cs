@@ -1,6 +1,8 @@
+using System.Numerics;
 using System.Text.Json;
 using Nightlock.Desktop.Hosting;
 using Nightlock.Game.Scenes;
+using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Input;
@@ -68,5 +70,49 @@ public class StateReportTests
         report.Write(loop, false);
         report.Write(loop, false);
         Assert.Single(warnings);
+    }
+
+    [Theory]
+    [InlineData("a folder at the report's name")]
+    [InlineData("a link at its temporary name")]
+    public void A_report_goes_to_a_regular_file_or_nowhere_and_never_through_a_link(string planted)
+    {
+        string folder = Directory.CreateTempSubdirectory("nightlock-report-").FullName;
+        try
+        {
+            string path = Path.Combine(folder, "report.json"), victim = Path.Combine(folder, "notes.txt");
+            File.WriteAllText(victim, "the player's own file");
+            bool folderPlanted = planted.StartsWith("a folder");
+            if (folderPlanted) Directory.CreateDirectory(path);
+            else File.CreateSymbolicLink(path + AtomicFile.TemporarySuffix, victim);
+            var log = new Log();
+            var report = new StateReport(path, log);
+            var loop = Play(SceneNames.Menu, 1);
+
+            report.Write(loop, false);
+            report.Write(loop, false);
+
+            Assert.Equal("the player's own file", File.ReadAllText(victim));
+            Assert.Equal(folderPlanted ? FileKind.Folder : FileKind.Regular, FileKinds.Of(path));
+            Assert.Equal(FileKind.Missing, FileKinds.Of(path + AtomicFile.TemporarySuffix));
+            Assert.Equal(folderPlanted ? 1 : 0, log.Recent.Count(e => e.Level == LogLevel.Warning));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_pose_gone_wrong_is_reported_as_nulls_rather_than_ending_the_run()
+    {
+        var loop = Play(SceneNames.MainGame, 2);
+        loop.ActiveScene!.FindFirst<CharacterControl>()!.Transform.Position = new Vector3(float.NaN, 1f, float.PositiveInfinity);
+
+        var position = Report(loop).GetProperty("player").GetProperty("position");
+
+        Assert.Equal(JsonValueKind.Null, position[0].ValueKind);
+        Assert.Equal(1f, position[1].GetSingle());
+        Assert.Equal(JsonValueKind.Null, position[2].ValueKind);
     }
 }

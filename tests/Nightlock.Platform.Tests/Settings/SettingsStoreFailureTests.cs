@@ -32,6 +32,49 @@ public sealed class SettingsStoreFailureTests : IDisposable
         AssertDamagedFileHandled(File.ReadAllBytes(SettingsPath));
     }
 
+    [Theory]
+    [InlineData("{ \"Ints\": { \"TrophyDaybreak\": 1 } }", "a section 'Ints' that settings do not have")]
+    [InlineData("{ \"ints\": { \"TrophyDaybreak\": 1 }, \"ints\": { \"Difficulty\": 2 } }", "the section 'ints' is there twice")]
+    [InlineData("{ \"ints\": null, \"floats\": { \"Sensitivity\": 2 } }", "the section 'ints' holds null")]
+    [InlineData("{ \"floats\": 2 }", "the section 'floats' holds a number")]
+    [InlineData("{ \"ints\": { \"Difficulty\": 1, \"Difficulty\": 4 } }", "Duplicate")]
+    [InlineData("{ \"ints\": { \"Difficulty\": 2 }, \"floats\": null }", "the section 'floats' holds null")]
+    [InlineData("{ \"ints\": { \"Difficulty\": 2 }, \"note\": \"extra\" }", "a section 'note' that settings do not have")]
+    public void SectionsTheStoreDoesNotUnderstandAreSetAsideWithTheReason(string text, string reason)
+    {
+        File.WriteAllText(SettingsPath, text);
+        AssertDamagedFileHandled(File.ReadAllBytes(SettingsPath));
+        Assert.Contains(reason, log.Recent.First().Message);
+    }
+
+    [Theory]
+    [InlineData("link")]
+    [InlineData("folder")]
+    public void WhatStandsAtTheTemporaryNameNeitherTakesTheSaveNorStopsIt(string kind)
+    {
+        string victim = folder["notes.txt"];
+        File.WriteAllText(victim, "the player's own file");
+        string temporary = folder[SettingsStore.TemporaryFileName];
+        if (kind == "link") File.CreateSymbolicLink(temporary, victim);
+        else Directory.CreateDirectory(temporary);
+        var store = SettingsStore.Open(folder.Path, log);
+
+        for (int save = 1; save <= 2; save++)
+        {
+            store.SetInt("Difficulty", save);
+            store.Flush();
+            Assert.False(store.HasUnflushedChanges);
+            Assert.Equal(save, SettingsStore.Open(folder.Path, log).GetInt("Difficulty", 0));
+        }
+
+        Assert.Equal("the player's own file", File.ReadAllText(victim));
+        Assert.Equal(FileKind.Regular, FileKinds.Of(SettingsPath));
+        Assert.Equal(FileKind.Missing, FileKinds.Of(temporary));
+        // The folder is kept aside, and said once.
+        Assert.Equal(kind == "folder" ? 1 : 0, log.Recent.Count(e => e.Level == LogLevel.Warning && e.Message.Contains("moved it to")));
+        Assert.DoesNotContain(log.Recent, e => e.Level == LogLevel.Error);
+    }
+
     [Fact]
     public void BinaryJunkIsMovedAsideLikeAnyDamagedFile()
     {

@@ -136,7 +136,6 @@ public sealed class SettingsStorePersistenceTests : IDisposable
     [Theory]
     [InlineData("\uFEFF{ \"ints\": { \"Difficulty\": 2 } }")]
     [InlineData("{ // edited by hand\n \"ints\": { \"Difficulty\": 2, }, }")]
-    [InlineData("{ \"ints\": { \"Difficulty\": 2 }, \"floats\": null, \"note\": \"extra\" }")]
     public void HandEditedFileIsAccepted(string text)
     {
         File.WriteAllText(folder[SettingsStore.FileName], text);
