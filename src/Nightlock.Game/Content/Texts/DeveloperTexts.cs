@@ -61,5 +61,5 @@ public static class DeveloperTexts
         "Cinco dias para fugir da casa",
         "Lima hari untuk kabur dari rumah",
         "Öt nap, hogy megszökj a házból",
-        "इस घर से भागने के लिए तुम्हारे पास पाँच दिन हैं");
+        "इस घर से भागने के लिए आपके पास पाँच दिन हैं");
 }

@@ -26,7 +26,7 @@ public static class EncounterTexts
     public static readonly GameText StartHint = new("hint.start",
         "Find the keys and the way out. Stay out of their sight.",
         "Encuentra las llaves y la salida. Que no te vean.",
-        "Найди ключи и выход. Не попадайся им на глаза.",
+        "Найдите ключи и выход. Не попадайтесь им на глаза.",
         "找到钥匙和出口。别让它们看见你。",
         "اعثر على المفاتيح وطريق الخروج. ابقَ بعيدًا عن أنظارهم.",
         "Anahtarları ve çıkışı bul. Gözlerine görünme.",
@@ -35,22 +35,22 @@ public static class EncounterTexts
         "Encontre as chaves e a saída. Não deixe que te vejam.",
         "Temukan kunci dan jalan keluar. Jangan sampai terlihat.",
         "Keresd meg a kulcsokat és a kiutat. Ne lássanak meg.",
-        "चाबियाँ और बाहर का रास्ता ढूँढो। उनकी नज़र से बचे रहो।");
+        "चाबियाँ और बाहर का रास्ता ढूँढें। उनकी नज़र से बचे रहें।");
 
     public static readonly GameText HelpTitle = new("help.card.title",
         "Controls", "Controles", "Управление", "操作", "التحكم", "Kontroller", "Điều khiển", "Comenzi", "Controles", "Kontrol", "Irányítás", "नियंत्रण");
 
     public static readonly GameText HelpMove = new("help.card.move",
         "W A S D walk, the mouse looks, Shift runs, C crouches",
-        "W A S D para andar, el ratón mira, Mayús corre, C agacha",
+        "W A S D para andar, el ratón mira, Shift corre, C agacha",
         "W A S D — идти, мышь — обзор, Shift — бег, C — присесть",
         "W A S D 行走，鼠标看，Shift 跑，C 蹲下",
         "W A S D للمشي، الفأرة للنظر، Shift للركض، C للانحناء",
-        "W A S D yürür, fare bakar, Shift koşar, C çömelir",
-        "W A S D để đi, chuột để nhìn, Shift để chạy, C để ngồi",
+        "W A S D yürür, fare bakar, Shift koşar, C eğilir",
+        "W A S D để đi, chuột để nhìn, Shift để chạy, C để ngồi xuống",
         "W A S D pentru mers, mouse-ul privește, Shift aleargă, C te ghemuiește",
         "W A S D anda, o mouse olha, Shift corre, C agacha",
-        "W A S D berjalan, mouse melihat, Shift berlari, C menunduk",
+        "W A S D berjalan, mouse melihat, Shift berlari, C jongkok",
         "W A S D sétál, egér néz, Shift fut, C guggol",
         "W A S D से चलें, माउस से देखें, Shift से दौड़ें, C से झुकें");
 

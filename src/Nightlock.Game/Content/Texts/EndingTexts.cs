@@ -48,7 +48,7 @@ public static class EndingTexts
     public static readonly GameText Nobody = new("ending.bad.nobody",
         "Nobody heard you, and nobody came looking.",
         "Nadie te oyó, y nadie vino a buscarte.",
-        "Никто тебя не услышал, и никто не пришёл искать.",
+        "Никто вас не услышал, и никто не пришёл искать.",
         "没有人听见你，也没有人来找你。",
         "لم يسمعك أحد، ولم يأتِ أحد للبحث عنك.",
         "Kimse seni duymadı, kimse de aramaya gelmedi.",
@@ -57,7 +57,7 @@ public static class EndingTexts
         "Ninguém te ouviu, e ninguém veio procurar.",
         "Tak ada yang mendengarmu, dan tak ada yang datang mencari.",
         "Senki sem hallott téged, és senki sem jött keresni.",
-        "किसी ने तुम्हें नहीं सुना, और कोई ढूँढने नहीं आया।");
+        "किसी ने आपको नहीं सुना, और कोई ढूँढने नहीं आया।");
 
     public static readonly GameText Teddy = new("ending.bad.teddy",
         "On the chair, the teddy waits for the next visitor.",
@@ -74,7 +74,7 @@ public static class EndingTexts
         "कुर्सी पर, टेडी अगले मेहमान का इंतज़ार कर रहा है।");
 
     public static readonly GameText NeverLeft = new("ending.bad.title",
-        "YOU NEVER LEFT", "NUNCA SALISTE", "ТЫ ТАК И НЕ УШЁЛ", "你再也没有离开", "لم تغادر أبدًا", "HİÇ ÇIKAMADIN",
+        "YOU NEVER LEFT", "NUNCA SALISTE", "ВЫ ТАК И НЕ УШЛИ", "你再也没有离开", "لم تغادر أبدًا", "HİÇ ÇIKAMADIN",
         "BẠN CHƯA BAO GIỜ RỜI ĐI", "N-AI MAI PLECAT NICIODATĂ", "VOCÊ NUNCA SAIU", "KAMU TAK PERNAH PERGI", "SOHA NEM JUTOTTÁL KI",
-        "तुम कभी बाहर नहीं निकले");
+        "आप कभी बाहर नहीं निकले");
 }

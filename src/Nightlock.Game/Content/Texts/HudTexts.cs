@@ -8,7 +8,7 @@ public static class HudTexts
         "Day {0}", "Día {0}", "День {0}", "第{0}天", "اليوم {0}", "{0}. Gün", "Ngày {0}", "Ziua {0}", "Dia {0}", "Hari ke-{0}", "{0}. nap", "दिन {0}");
 
     public static readonly GameText Run = new("hud.run",
-        "Run", "Correr", "Бег", "跑", "اركض", "Koş", "Chạy", "Fugi", "Correr", "Lari", "Futás", "दौड़ें");
+        "Run", "Correr", "Бег", "跑", "اركض", "Koş", "Chạy", "Aleargă", "Correr", "Lari", "Futás", "दौड़ें");
 
     public static readonly GameText Walk = new("hud.walk",
         "Walk", "Caminar", "Шаг", "走", "امشِ", "Yürü", "Đi bộ", "Mergi", "Andar", "Jalan", "Séta", "चलें");

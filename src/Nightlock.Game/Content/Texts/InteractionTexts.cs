@@ -75,9 +75,9 @@ public static class InteractionTexts
         "Két sắt đã khóa.", "Caseta e încuiată.", "O cofre está trancado.", "Peti besi terkunci.", "A láda zárva van.", "तिजोरी पर ताला लगा है।");
 
     public static readonly GameText CantHide = new("interaction.message.canthide",
-        "Not now, it sees you!", "¡Ahora no, te está viendo!", "Не сейчас, тебя видят!", "现在不行，它看见你了！", "ليس الآن، إنه يراك!",
+        "Not now, it sees you!", "¡Ahora no, te está viendo!", "Не сейчас, вас видят!", "现在不行，它看见你了！", "ليس الآن، إنه يراك!",
         "Şimdi olmaz, seni görüyor!", "Không phải lúc này, nó thấy bạn!", "Nu acum, te vede!", "Agora não, está vendo você!",
-        "Jangan sekarang, ia melihatmu!", "Most ne, lát téged!", "अभी नहीं, वह तुम्हें देख रहा है!");
+        "Jangan sekarang, ia melihatmu!", "Most ne, lát téged!", "अभी नहीं, वह आपको देख रहा है!");
 
     /// <summary>A key whose name the text table does not know.</summary>
     public static readonly GameText Key = new("item.key",

@@ -62,7 +62,7 @@ public static class IntroTexts
     public static readonly GameText Door = new("intro.door",
         "The door opened before you could knock.",
         "La puerta se abrió antes de que pudieras llamar.",
-        "Дверь открылась раньше, чем ты успел постучать.",
+        "Дверь открылась раньше, чем вы успели постучать.",
         "你还没来得及敲门，门就自己开了。",
         "انفتح الباب قبل أن تتمكن من الطرق.",
         "Kapı, sen daha çalamadan açıldı.",
@@ -71,7 +71,7 @@ public static class IntroTexts
         "A porta se abriu antes que você pudesse bater.",
         "Pintu terbuka sebelum kamu sempat mengetuk.",
         "Az ajtó kinyílt, mielőtt kopogni tudtál volna.",
-        "तुम्हारे दस्तक देने से पहले ही दरवाज़ा खुल गया।");
+        "आपके दस्तक देने से पहले ही दरवाज़ा खुल गया।");
 
     public static readonly GameText Lock = new("intro.lock",
         "It slammed behind you, and somewhere a lock turned.",
@@ -85,12 +85,12 @@ public static class IntroTexts
         "Ela bateu às suas costas, e em algum lugar uma fechadura girou.",
         "Pintu terbanting di belakangmu, dan di suatu tempat sebuah kunci berputar.",
         "Becsapódott mögötted, és valahol elfordult egy zár.",
-        "वह तुम्हारे पीछे ज़ोर से बंद हुआ, और कहीं एक ताला घूमा।");
+        "वह आपके पीछे ज़ोर से बंद हुआ, और कहीं एक ताला घूमा।");
 
     public static readonly GameText FiveDays = new("intro.five-days",
         "Five days. Find the way out.",
         "Cinco días. Encuentra la salida.",
-        "Пять дней. Найди выход.",
+        "Пять дней. Найдите выход.",
         "五天。找到出路。",
         "خمسة أيام. جِد طريق الخروج.",
         "Beş gün. Çıkış yolunu bul.",
@@ -99,7 +99,7 @@ public static class IntroTexts
         "Cinco dias. Encontre a saída.",
         "Lima hari. Temukan jalan keluar.",
         "Öt nap. Találd meg a kiutat.",
-        "पाँच दिन। बाहर का रास्ता ढूँढो।");
+        "पाँच दिन। बाहर का रास्ता ढूँढें।");
 
     public static readonly GameText Skip = new("intro.skip",
         "Skip", "Saltar", "Пропустить", "跳过", "تخطَّ", "Geç", "Bỏ qua", "Sari peste", "Pular", "Lewati", "Kihagyás", "छोड़ें");

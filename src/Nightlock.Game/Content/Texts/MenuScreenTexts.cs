@@ -44,7 +44,7 @@ public static class MenuScreenTexts
         "Tingkat kesulitan", "Nehézség", "कठिनाई");
 
     public static readonly GameText PracticeRun = new("menu.mode.practice",
-        "Practice run", "Partida de práctica", "Тренировка", "练习模式", "جولة تدريبية", "Alıştırma turu", "Chơi thử",
+        "Practice run", "Partida de práctica", "Тренировка", "练习模式", "جولة تدريبية", "Alıştırma turu", "Chơi luyện tập",
         "Rundă de antrenament", "Partida de treino", "Putaran latihan", "Gyakorló kör", "अभ्यास खेल");
 
     public static readonly GameText WithIntro = new("menu.mode.intro",

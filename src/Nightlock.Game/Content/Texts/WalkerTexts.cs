@@ -9,11 +9,11 @@ public static class WalkerTexts
         "Классическая ходьба: мышь — обзор, пробел — прыжок, C — присесть",
         "经典行走：鼠标看，空格跳，C 蹲下",
         "المشي الكلاسيكي: الفأرة للنظر، Space للقفز، C للانحناء",
-        "Klasik yürüyüş: fare bakar, Boşluk zıplar, C çömelir",
-        "Đi bộ cổ điển: chuột để nhìn, Space để nhảy, C để ngồi",
+        "Klasik yürüyüş: fare bakar, Boşluk zıplar, C eğilir",
+        "Đi bộ cổ điển: chuột để nhìn, Space để nhảy, C để ngồi xuống",
         "Mers clasic: mouse-ul privește, Space sare, C te ghemuiește",
         "Andar clássico: o mouse olha, Espaço pula, C agacha",
-        "Jalan klasik: mouse melihat, Spasi melompat, C menunduk",
+        "Jalan klasik: mouse melihat, Spasi melompat, C untuk jongkok",
         "Klasszikus séta: egér néz, Szóköz ugrik, C guggol",
         "क्लासिक चाल: माउस से देखें, स्पेस से कूदें, C से झुकें");
 }

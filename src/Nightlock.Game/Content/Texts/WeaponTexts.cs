@@ -14,12 +14,12 @@ public static class WeaponTexts
 
     public static readonly GameText ShellsName = new("weapon.shells",
         "Shotgun shells", "Cartuchos de escopeta", "Патроны для дробовика", "霰弹枪弹药", "خراطيش بندقية", "Pompalı fişekleri",
-        "Đạn súng săn", "Cartușe de pușcă", "Cartuchos de espingarda", "Peluru senapan", "Puskatöltények", "शॉटगन के कारतूस");
+        "Đạn súng săn", "Cartușe de pușcă", "Cartuchos de espingarda", "Peluru senapan", "Sörétes töltények", "शॉटगन के कारतूस");
 
     public static readonly GameText NoShotgun = new("weapon.no_shotgun",
         "You have nothing to fire them with.",
         "No tienes con qué dispararlos.",
-        "Тебе не из чего ими стрелять.",
+        "Вам не из чего ими стрелять.",
         "你没有能发射它们的枪。",
         "ليس معك ما تطلقها به.",
         "Bunları ateşleyecek bir silahın yok.",
@@ -28,7 +28,7 @@ public static class WeaponTexts
         "Você não tem com o que dispará-los.",
         "Kamu tidak punya senjata untuk menembakkannya.",
         "Nincs mivel kilőnöd őket.",
-        "तुम्हारे पास इन्हें चलाने के लिए कुछ नहीं है।");
+        "आपके पास इन्हें चलाने के लिए कुछ नहीं है।");
 
     public static readonly GameText ShellsFull = new("weapon.shells_full",
         "You can't carry more than two shells.",
@@ -42,7 +42,7 @@ public static class WeaponTexts
         "Você não pode carregar mais de dois cartuchos.",
         "Kamu tidak bisa membawa lebih dari dua peluru.",
         "Kettőnél több töltényt nem vihetsz.",
-        "तुम दो से ज़्यादा कारतूस नहीं ले जा सकते।");
+        "आप दो से ज़्यादा कारतूस नहीं ले जा सकते।");
 
     /// <summary>Shown for five seconds after a hit; {0} is the unconscious time of the difficulty, in whole seconds.</summary>
     public static readonly GameText KnockedOut = new("weapon.knocked_out",
@@ -60,7 +60,7 @@ public static class WeaponTexts
         "बेहोश। {0} सेकंड में होश में आएगा।");
 
     public static readonly GameText HeartGaveOut = new("health.heart_gave_out",
-        "Your heart gave out", "Tu corazón se detuvo", "Твоё сердце не выдержало", "你的心脏停止了跳动", "توقف قلبك",
+        "Your heart gave out", "Tu corazón se detuvo", "Ваше сердце не выдержало", "你的心脏停止了跳动", "توقف قلبك",
         "Kalbin dayanamadı", "Tim bạn đã ngừng đập", "Inima ta a cedat", "Seu coração não aguentou", "Jantungmu berhenti",
-        "A szíved feladta", "तुम्हारा दिल थम गया");
+        "A szíved feladta", "आपका दिल थम गया");
 }
