@@ -29,6 +29,7 @@ public static class MainGameScene
         new ShotgunPart(),
         new ShellsPart(),
         new DayBannersPart(),
+        new DayCounterPart(),
         new HelpCardPart(),
         new DifficultyBadgesPart(),
         new ChaseMusicPart(),
