@@ -36,7 +36,8 @@ public class LevelBuilderTests
         {
             bool plain = door.Kind == PlanSymbol.Door;
             float yaw = door.Hinge.Transform.LocalEulerAngles.Y;
-            Assert.Equal(Rotation.Wrap180(door.ClosedYaw), Rotation.Wrap180(yaw), 1);
+            // -180 and 180 are the same yaw.
+            Assert.Equal(0f, Rotation.Wrap180(door.ClosedYaw - yaw), 1);
             var colliders = door.Leaf.Components.OfType<BoxCollider>().ToList();
             Assert.False(colliders[0].IsTrigger);
             Assert.Equal(!plain, colliders[0].BlocksNavigation);

@@ -24,6 +24,10 @@ public static class DoorSwing
 
     private const float ReverseFade = 0.15f;
 
+    // The opening's first stretch: this share of the turn in this share of the time, its fastest part.
+    private const float QuickTurn = 0.6f;
+    private const float QuickTime = 0.4f;
+
     /// <summary>
     /// A controller that swings the hinge by <paramref name="openAngle"/> degrees about its Y axis in
     /// <paramref name="seconds"/> (positive turns clockwise seen from above; negative for the other hand).
@@ -37,7 +41,7 @@ public static class DoorSwing
         // The leaf is quick off the mark and slows into its end stop.
         controller.AddState(OpeningState, new AnimationClip("door opening", seconds, loop: false)
             .AddRotationKey("", 0f, shut)
-            .AddRotationKey("", 0.4f * seconds, Rotation.Euler(0f, 0.6f * openAngle))
+            .AddRotationKey("", QuickTime * seconds, Rotation.Euler(0f, QuickTurn * openAngle))
             .AddRotationKey("", seconds, open));
         controller.AddState(OpenState, new AnimationClip("door open", RestSeconds, loop: true).AddRotationKey("", 0f, open));
         controller.AddState(ClosingState, new AnimationClip("door closing", seconds, loop: false)
@@ -53,6 +57,9 @@ public static class DoorSwing
         controller.AddTransition(OpeningState, ClosingState, Condition.Bool(CloseBool, true)).Reversing().WithFade(ReverseFade);
         return controller;
     }
+
+    /// <summary>The fastest the leaf turns, in degrees per second: the opening's first stretch.</summary>
+    public static float PeakDegreesPerSecond(float openAngle, float seconds) => QuickTurn * MathF.Abs(openAngle) / (QuickTime * seconds);
 
     /// <summary>Puts a door animator on <paramref name="hinge"/> and returns it.</summary>
     public static Animator AddTo(SceneObject hinge, float openAngle = 100f, float seconds = 1f)

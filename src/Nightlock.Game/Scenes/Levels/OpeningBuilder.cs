@@ -121,16 +121,30 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
         });
     }
 
-    // -1 puts the hinge at the local -X end, +1 at the +X end: whichever leaves the leaf's swing freer of furniture.
+    // -1 puts the hinge at the local -X end, +1 at the +X end: whichever leaves the leaf's swing freer of
+    // furniture, counting the cells its sweep and its open rest cover, so the leaf never pins the player to a chair.
     private float HingeEnd(CellBlock block, Side front, float length)
     {
         var center = site.Plan.BlockCenter(block);
-        var along = Vector3.Transform(Vector3.UnitX, Rotation.Euler(0f, front.FacingYaw(), 0f));
-        var (dr, dc) = front.Step();
+        var facing = Rotation.Euler(0f, front.FacingYaw(), 0f);
+        var along = Vector3.Transform(Vector3.UnitX, facing);
+        var into = Vector3.Transform(Vector3.UnitZ, facing);
+        float reach = length + site.Cell / 2f;
+        int span = (int)MathF.Ceiling(reach / site.Cell) + 1;
         int Blocked(float end)
         {
-            var (r, c) = site.Plan.CellAt(center + along * end * (length - site.Cell) / 2f);
-            return Enumerable.Range(1, 2).Count(d => FloorPlanLegend.IsFurniture(site.SymbolAt(r + dr * d, c + dc * d)));
+            var hinge = center + along * end * length / 2f;
+            var (hr, hc) = site.Plan.CellAt(hinge);
+            int count = 0;
+            for (int r = hr - span; r <= hr + span; r++)
+                for (int c = hc - span; c <= hc + span; c++)
+                {
+                    if (!FloorPlanLegend.IsFurniture(site.SymbolAt(r, c))) continue;
+                    var d = site.Plan.CellCenter(r, c) - hinge;
+                    float angle = MathF.Atan2(Vector3.Dot(d, into), Vector3.Dot(d, -end * along)) * Rotation.Rad2Deg;
+                    if (d.Length() <= reach && angle >= 0f && angle <= OpenAngle + 10f) count++;
+                }
+            return count;
         }
         return Blocked(-1f) <= Blocked(1f) ? -1f : 1f;
     }

@@ -77,7 +77,7 @@ public sealed class LocksPart : IScenePart
         var lockDoor = door.Leaf.AddComponent<T>();
         Interface(context, lockDoor, door.Name, prompt, locked, InteractionTexts.Open);
         Speaker(door.Leaf);
-        lockDoor.door = DoorSwing.AddTo(door.Swing, door.OpenAngle, seconds: 1.1f);
+        lockDoor.door = DoorLeaves.Swing(context, door, seconds: 1.1f);
         lockDoor.buttonCloseDoor = Button(context, door.Name, "Close", InteractionTexts.Close, lockDoor.CloseDoor);
         lockDoor.doorOpenSound = SoundLibrary.Get(SoundNames.DoorUnlock);
         lockDoor.doorCloseSound = SoundLibrary.Get(SoundNames.DoorClose);

@@ -28,7 +28,7 @@ public sealed class PlainDoorsPart : IScenePart
         foreach (var built in context.Level.Doors.Where(d => d.Kind == PlanSymbol.Door))
         {
             var door = built.Leaf.AddComponent<Doors>();
-            door.door = DoorSwing.AddTo(built.Swing, built.OpenAngle, seconds: 0.9f);
+            door.door = DoorLeaves.Swing(context, built, seconds: 0.9f);
             door.openText = prompt;
             door.DoorButton = button;
             door.doorOpenSound = DoorSpeaker(scene, built.Leaf, SoundNames.DoorOpen);
