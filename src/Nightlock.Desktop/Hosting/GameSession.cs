@@ -23,6 +23,7 @@ public sealed class GameSession
         // Making every sound takes seconds of work: it runs on other cores from here on, while the first
         // scene loads and the menu shows, and a scene that plays a sound sooner only waits for that one.
         var soundsMade = SoundLibrary.WarmUp();
+        _ = CodeWarmUp.Start(typeof(GameScenes).Assembly, typeof(FrameLoop).Assembly, typeof(GameSession).Assembly);
         var log = new Log();
         log.Written += Print;
         log.Info(GameVersion.Title);

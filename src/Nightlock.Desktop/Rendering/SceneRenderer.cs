@@ -22,7 +22,8 @@ public sealed class SceneRenderer : IDisposable
     private readonly MeshLibrary meshes = new();
     private readonly SurfaceTextures surfaces = new();
     private readonly LightSet lights = new();
-    private readonly StaticBatch statics = new();
+    private StaticBatch statics = new();
+    private StaticBatch upcoming = new();
     private readonly List<(float Distance, StaticChunk Chunk)> visibleChunks = new();
     private readonly List<ShapeRenderer> seeThrough = new();
     private Material material;
@@ -48,10 +49,14 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Draws over everything at screen resolution (the UI).</summary>
     public Action<Scene>? DrawScreen { get; set; }
 
+    /// <summary>How long a frame may spend building the merged meshes of a scene prepared behind the running one.</summary>
+    public TimeSpan PreparationBudget { get; set; } = TimeSpan.FromMilliseconds(8);
+
     /// <summary>Draws the frame into the window.</summary>
     public void Draw(Scene scene)
     {
         lastScene = scene;
+        PrepareNext(scene);
         Compose(scene, null);
     }
 
@@ -91,9 +96,24 @@ public sealed class SceneRenderer : IDisposable
     {
         if (view.Id != 0) Raylib.UnloadRenderTexture(view);
         statics.Dispose();
+        upcoming.Dispose();
         surfaces.Dispose();
         meshes.Dispose();
         shader.Dispose();
+    }
+
+    // The merged meshes of a scene being prepared are built a few a frame, so its first frame only draws
+    // them; once it runs, they are the ones drawn and the last scene's go.
+    private void PrepareNext(Scene scene)
+    {
+        if (ReferenceEquals(upcoming.Scene, scene))
+        {
+            (statics, upcoming) = (upcoming, statics);
+            upcoming.Dispose();
+        }
+        if (loop.PreparedScene is not { } next) return;
+        if (!ReferenceEquals(upcoming.Scene, next)) upcoming.TakeAll(next);
+        MeshesUploaded += upcoming.Refresh(meshes, PreparationBudget);
     }
 
     // The 3D view, then the interface over it at full resolution, into the window (no target) or into a

@@ -4,9 +4,10 @@ using Nightlock.Platform.Scenes;
 namespace Nightlock.Desktop.Rendering;
 
 /// <summary>
-/// The merged static shapes of the scene being drawn, in chunks by grid square, surface and glow. A
-/// static shape joins the first time it is drawn; see-through ones stay with the moving shapes, which
-/// are drawn after everything solid.
+/// The merged static shapes of one scene, in chunks by grid square, surface and glow. A static shape joins
+/// the first time it is drawn, or all at once for a scene prepared behind a loading screen, whose chunks
+/// are then built a few a frame; see-through ones stay with the moving shapes, which are drawn after
+/// everything solid.
 /// </summary>
 public sealed class StaticBatch : IDisposable
 {
@@ -14,8 +15,12 @@ public sealed class StaticBatch : IDisposable
     private readonly List<StaticChunk> list = new();
     private readonly HashSet<ShapeRenderer> known = new();
     private Scene? scene;
+    private int refreshed;
 
     public IReadOnlyList<StaticChunk> Chunks => list;
+
+    /// <summary>The scene whose shapes these are.</summary>
+    public Scene? Scene => scene;
 
     /// <summary>A new scene starts from nothing.</summary>
     public void Begin(Scene current)
@@ -41,6 +46,25 @@ public sealed class StaticBatch : IDisposable
         return true;
     }
 
+    /// <summary>Takes every static shape the scene shows now: a scene not running yet, ahead of its first frame.</summary>
+    public void TakeAll(Scene next)
+    {
+        Begin(next);
+        foreach (var obj in next.Objects)
+            if (obj.ActiveInHierarchy && obj.GetComponent<ShapeRenderer>() is { Enabled: true } shape) Takes(shape);
+    }
+
+    /// <summary>Builds and uploads chunks until the time is used up (at least one chunk), going on from where the last call stopped.</summary>
+    /// <returns>How many meshes it uploaded.</returns>
+    public int Refresh(MeshLibrary library, TimeSpan budget)
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        int uploaded = 0;
+        for (; refreshed < list.Count && (uploaded == 0 || System.Diagnostics.Stopwatch.GetElapsedTime(start) < budget); refreshed++)
+            uploaded += list[refreshed].Refresh(library, known);
+        return uploaded;
+    }
+
     /// <returns>How many meshes it uploaded.</returns>
     public int Refresh(MeshLibrary library)
     {
@@ -56,5 +80,6 @@ public sealed class StaticBatch : IDisposable
         chunks.Clear();
         known.Clear();
         scene = null;
+        refreshed = 0;
     }
 }

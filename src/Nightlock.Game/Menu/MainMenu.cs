@@ -8,9 +8,10 @@ namespace Nightlock.Game.Menu;
 
 /// <summary>
 /// The main menu's screens: each button shows one screen and hides another, a start button shows the
-/// loading screen and loads its level five seconds later, and the quit screen's yes closes the game.
-/// Every operation clicks first; without a click sound it works silently. Nothing stops a second start
-/// press while a load is pending: each press waits its own five seconds and the first to finish loads.
+/// loading screen, has its level built behind it a little each frame, and loads it five seconds later; the
+/// quit screen's yes closes the game. Every operation clicks first; without a click sound it works
+/// silently. Nothing stops a second start press while a load is pending: each press waits its own five
+/// seconds and the first to finish loads (the level prepared last is the one ready; another is built at once).
 /// </summary>
 public sealed class MainMenu : Component
 {
@@ -63,6 +64,7 @@ public sealed class MainMenu : Component
         PlayButtonClickSound();
         GamemodeScreen.SetActive(false);
         LoadingScreen.SetActive(true);
+        Loop.PrepareScene(sceneName);
         StartRoutine(LoadSceneAfterDelay(sceneName));
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 
@@ -26,17 +27,26 @@ public static class GameScenes
     };
 
     // The game names its layers in every run before the first scene is built; naming them again is harmless.
-    private static Action<Scene> WithLayers(Action<Scene> build) => scene =>
+    private static IEnumerable WithLayers(Scene scene, IEnumerable steps)
     {
         GameLayers.Define(scene.Loop.Layers);
-        build(scene);
-    };
+        foreach (var step in steps) yield return step;
+    }
 
     public static SceneCatalog Catalog()
     {
         var catalog = new SceneCatalog();
-        foreach (var (name, parts) in Game) catalog.Add(name, WithLayers(SceneRecipe.Builder(parts)));
-        foreach (var (name, build) in Developer) catalog.Add(name, WithLayers(build));
+        foreach (var (name, parts) in Game)
+        {
+            var steps = SceneRecipe.Steps(parts);
+            catalog.AddInSteps(name, scene => WithLayers(scene, steps(scene)));
+        }
+        foreach (var (name, build) in Developer)
+            catalog.Add(name, scene =>
+            {
+                GameLayers.Define(scene.Loop.Layers);
+                build(scene);
+            });
         return catalog;
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Nightlock.Game.Scenes;
 
 /// <summary>
@@ -18,4 +20,14 @@ public interface IScenePart
 
     /// <summary>The pieces this part puts in the context for later parts (<see cref="SceneContext.Share{T}"/>).</summary>
     IReadOnlyList<Type> Shares => [];
+
+    /// <summary>
+    /// The same build, pausing between steps, so a scene prepared behind a loading screen spreads a big
+    /// part over several frames. A part that does not split its work is one step.
+    /// </summary>
+    IEnumerable BuildInSteps(SceneContext context)
+    {
+        Build(context);
+        return Array.Empty<object>();
+    }
 }

@@ -59,8 +59,10 @@ public static class MainGameScene
         // After the enemies: its start-up runs later than theirs, so its chase speeds are the ones in force.
         new DifficultyPart(),
         new PauseMenuPart(),
-        // Last: it takes over the player from the parts that wired the touch controller.
+        // Last of those with components: it takes over the player from the parts that wired the touch controller.
         new ClassicWalkerPart(),
+        // After everything that stands in the way.
+        new NavigationBakePart(),
     ];
 
     /// <summary>The practice level: the same house without the enemies and the stalker, so without a difficulty to apply.</summary>

@@ -1,3 +1,4 @@
+using System.Collections;
 using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Scenes;
@@ -12,19 +13,32 @@ public static class SceneRecipe
         return scene => Build(scene, parts);
     }
 
+    /// <summary>The build in steps: each part, and each step of a part that splits its work; throws at once as <see cref="Builder"/> does.</summary>
+    public static Func<Scene, IEnumerable> Steps(IReadOnlyList<IScenePart> parts)
+    {
+        Check(parts);
+        return scene => Steps(new SceneContext(scene), parts);
+    }
+
     public static SceneContext Build(Scene scene, IReadOnlyList<IScenePart> parts)
     {
         var context = new SceneContext(scene);
+        foreach (var _ in Steps(context, parts)) { }
+        return context;
+    }
+
+    private static IEnumerable Steps(SceneContext context, IReadOnlyList<IScenePart> parts)
+    {
         foreach (var part in parts)
         {
             if (context.Stopped) break;
-            part.Build(context);
+            foreach (var step in part.BuildInSteps(context)) yield return step;
             foreach (var piece in part.Shares)
                 if (!context.Holds(piece))
                     throw new InvalidOperationException($"{Name(part)} says it shares the {piece.Name} but did not.");
+            yield return part;
         }
-        foreach (var unset in WiringCheck.Unset(scene)) context.Log.Error($"A reference was left unset: {unset}.");
-        return context;
+        foreach (var unset in WiringCheck.Unset(context.Scene)) context.Log.Error($"A reference was left unset: {unset}.");
     }
 
     /// <summary>Throws, naming both parts, where a part stands before one it must come after or lacks what it needs.</summary>

@@ -23,7 +23,7 @@ public sealed class NavigationMesh : SceneSystem
 
     public static NavigationMesh Of(Scene scene) => scene.System<NavigationMesh>();
 
-    /// <summary>Bake settings; the agent radius is raised to the largest radius of the agents present at bake time.</summary>
+    /// <summary>Bake settings; the agent radius is raised to the largest radius of the agents present (enabled) at bake time.</summary>
     public NavigationBakeSettings Settings { get; set; } = new();
 
     /// <summary>Walkable cells of the last bake, over all storeys.</summary>
@@ -61,7 +61,8 @@ public sealed class NavigationMesh : SceneSystem
             log.Warning($"Navigation cell size {settings.CellSize} is below {MinCellSize}; baking with {MinCellSize}.");
             settings = settings with { CellSize = MinCellSize };
         }
-        foreach (var agent in agents)
+        // The agents of a scene built but not running yet have not joined; the enabled ones count all the same.
+        foreach (var agent in agents.Concat(Scene.FindAll<NavigationAgent>().Where(a => a.Enabled)))
             if (agent.Radius > settings.AgentRadius) settings = settings with { AgentRadius = agent.Radius };
         grid = NavigationGridBaker.Bake(walkable, blocking, settings);
         pathfinder = new GridPathfinder(grid);

@@ -11,7 +11,8 @@ namespace Nightlock.Platform.Scenes;
 /// The one frame loop of the game. <see cref="Step"/> runs a frame in this order:
 /// clock → input systems (UI events) → physics and its callbacks → start-up hooks → per-frame hooks →
 /// timed routines and delayed calls → navigation → animation → late systems (audio) → render →
-/// removal of destroyed objects → a pending scene load. Hosts (desktop, tests, benchmarks) feed it.
+/// removal of destroyed objects → a few steps of a scene being prepared → a pending scene load. Hosts
+/// (desktop, tests, benchmarks) feed it.
 /// </summary>
 public sealed class FrameLoop
 {
@@ -19,6 +20,7 @@ public sealed class FrameLoop
 
     private readonly HashSet<SceneObject> survivors = new();
     private string? pendingScene;
+    private ScenePreparation? preparing;
 
     public FrameLoop(SceneCatalog scenes, SettingsStore? settings = null, Log? log = null, int? seed = null)
     {
@@ -62,6 +64,35 @@ public sealed class FrameLoop
     /// <summary>Raised after a scene was built and activated (before its first frame).</summary>
     public event Action<Scene>? SceneLoaded;
 
+    /// <summary>How long a frame may spend building a scene being prepared (at least one step runs).</summary>
+    public TimeSpan PreparationBudget { get; set; } = TimeSpan.FromMilliseconds(8);
+
+    /// <summary>Steps of prepared scenes run so far (the end of a builder is a step too), for frame reports.</summary>
+    public int SceneBuildSteps { get; private set; }
+
+    /// <summary>
+    /// The scene being prepared once it is built, before it is loaded: not running, no hook has run in it.
+    /// The renderer readies what it draws of it ahead of its first frame.
+    /// </summary>
+    public Scene? PreparedScene => preparing is { IsBuilt: true } p ? p.Scene : null;
+
+    /// <summary>
+    /// Starts building a scene behind the running one, a few steps at the end of each frame, so that a
+    /// later <see cref="LoadScene"/> of the same name only has to activate it. Asking for another scene
+    /// drops the one being prepared; unknown names are logged.
+    /// </summary>
+    public void PrepareScene(string name)
+    {
+        if (!Scenes.TryGet(name, out var steps))
+        {
+            Log.Error($"Scene '{name}' does not exist; nothing to prepare.");
+            return;
+        }
+        if (preparing?.Scene.Name == name) return;
+        var scene = new Scene(this, name);
+        preparing = new ScenePreparation(scene, steps(scene));
+    }
+
     /// <summary>Asks for a scene by name; it is loaded at the end of this frame. Unknown names are logged.</summary>
     public void LoadScene(string name)
     {
@@ -77,23 +108,27 @@ public sealed class FrameLoop
     public bool LoadSceneNow(string name)
     {
         current = this;
-        if (!Scenes.TryGet(name, out var builder))
+        if (!Scenes.TryGet(name, out var steps))
         {
             Log.Error($"Scene '{name}' does not exist.");
             return false;
         }
+        var prepared = preparing?.Scene.Name == name ? preparing : null;
+        preparing = null;
         var old = ActiveScene;
         var carried = old is null ? new List<SceneObject>() : CollectSurvivors(old);
         old?.End(survivors);
         Routines.RemoveOwnedBy(c => c.SceneObject.Scene == old && !survivors.Contains(Root(c.SceneObject)));
         survivors.IntersectWith(carried);
 
-        var scene = new Scene(this, name);
+        // A scene asked for before its preparation is done finishes building now.
+        var scene = prepared?.Scene ?? new Scene(this, name);
+        if (prepared is not null) SceneBuildSteps += prepared.Finish();
+        else new ScenePreparation(scene, steps(scene)).Finish();
         ActiveScene = scene;
         // Every scene starts with a free mouse; one that wants it captured asks again.
         Input.CursorLocked = false;
         foreach (var root in carried) scene.Adopt(root);
-        builder(scene);
         scene.Activate();
         foreach (var root in carried) scene.AnnounceArrivals(root);
         SceneLoaded?.Invoke(scene);
@@ -125,10 +160,25 @@ public sealed class FrameLoop
             scene.RemoveDestroyed();
         }
         Input.EndFrame();
+        if (preparing is { IsBuilt: false } building) Prepare(building);
         if (pendingScene is { } next)
         {
             pendingScene = null;
             LoadSceneNow(next);
+        }
+    }
+
+    private void Prepare(ScenePreparation building)
+    {
+        try
+        {
+            SceneBuildSteps += building.Advance(PreparationBudget);
+        }
+        catch
+        {
+            // A builder that throws is not tried again every frame; a load of it builds it at once, and throws there.
+            preparing = null;
+            throw;
         }
     }
 

@@ -2,6 +2,7 @@ using Nightlock.Game.Scenes;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
+using Nightlock.Platform.Rendering;
 using Nightlock.Platform.UI;
 
 namespace Nightlock.Game.Tests.Scenes;
@@ -68,8 +69,13 @@ public class GameScenesTests
         run.Find("No Intro Button").GetComponent<Button>()!.OnClick.Invoke();
         run.Seconds(4.9f);
         Assert.True(run.Find("Loading Screen").ActiveSelf);
+        // The house was built behind the loading screen, whose frames draw no 3D view of the room behind it.
+        var built = run.Loop.PreparedScene;
+        Assert.Equal(SceneNames.MainGame, built?.Name);
+        Assert.Null(Camera.Main(run.Scene));
         run.Seconds(0.2f);
         Assert.Equal(SceneNames.MainGame, run.Scene.Name);
+        Assert.Same(built, run.Scene);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
@@ -17,36 +18,66 @@ public static class LevelBuilder
     /// <summary>Reads a plan shipped with the game and builds it; a missing or broken plan is logged and builds nothing.</summary>
     public static BuiltLevel? BuildFromData(Scene scene, string planName)
     {
+        BuiltLevel? level = null;
+        foreach (var _ in BuildFromDataInSteps(scene, planName, built => level = built)) { }
+        return level;
+    }
+
+    /// <summary>
+    /// The same, a piece at a time (the shell room by room, then each opening, flight of stairs and piece of
+    /// furniture), yielding between them; <paramref name="built"/> is given the level, or null, at the end.
+    /// </summary>
+    public static IEnumerable BuildFromDataInSteps(Scene scene, string planName, Action<BuiltLevel?> built)
+    {
         string? text = LevelData.Read(planName);
-        if (text is null)
+        FloorPlan? plan = null;
+        if (text is null) scene.Loop.Log.Error($"The floor plan '{planName}' is not part of the game.");
+        else
         {
-            scene.Loop.Log.Error($"The floor plan '{planName}' is not part of the game.");
-            return null;
+            try
+            {
+                plan = FloorPlanParser.Parse(text, planName);
+            }
+            catch (FloorPlanException e)
+            {
+                scene.Loop.Log.Error(e.Message);
+            }
         }
-        try
+        if (plan is null)
         {
-            return Build(scene, FloorPlanParser.Parse(text, planName));
+            built(null);
+            yield break;
         }
-        catch (FloorPlanException e)
-        {
-            scene.Loop.Log.Error(e.Message);
-            return null;
-        }
+        yield return "plan";
+        var level = Begin(scene, plan, out var site);
+        foreach (var step in Pieces(site, level)) yield return step;
+        built(level);
     }
 
     public static BuiltLevel Build(Scene scene, FloorPlan plan)
     {
+        var level = Begin(scene, plan, out var site);
+        foreach (var _ in Pieces(site, level)) { }
+        return level;
+    }
+
+    private static BuiltLevel Begin(Scene scene, FloorPlan plan, out LevelSite site)
+    {
         var root = scene.CreateObject($"Level {plan.Name}");
-        var site = new LevelSite(scene, plan, root);
+        site = new LevelSite(scene, plan, root);
         var (startRow, startColumn) = plan.CellsOf('P').First();
-        var level = new BuiltLevel
+        return new BuiltLevel
         {
             Root = root,
             Plan = plan,
             PlayerStart = site.Place("Player Start", plan.CellCenter(startRow, startColumn), plan.Options.StartYaw).Transform,
         };
+    }
 
-        new StructureBuilder(site).Build();
+    private static IEnumerable Pieces(LevelSite site, BuiltLevel level)
+    {
+        var plan = site.Plan;
+        foreach (var step in new StructureBuilder(site).Build()) yield return step;
         var openings = new OpeningBuilder(site, level);
         var furniture = new FurnitureBuilder(site, level);
         var stairs = new StairsBuilder(site);
@@ -61,9 +92,9 @@ public static class LevelBuilder
                 case PlanSymbol.Window or PlanSymbol.Door or PlanSymbol.LockedDoor or PlanSymbol.MasterDoor: openings.Build(block); break;
                 default: furniture.Build(block, symbol); break;
             }
+            yield return symbol;
         }
         PlaceSpots(site, level);
-        return level;
     }
 
     private static void PlaceSpots(LevelSite site, BuiltLevel level)

@@ -13,12 +13,20 @@ internal sealed class StructureBuilder(LevelSite site)
     private const int MaxRun = 12;
     private const float Skin = 0.02f;
 
-    public void Build()
+    /// <summary>Builds the shell a room at a time, yielding after each piece.</summary>
+    public IEnumerable<string> Build()
     {
         BuildWalkableFloor();
-        foreach (var room in site.Plan.RoomAreas) BuildRoom(room);
+        yield return "walkable floor";
+        foreach (var room in site.Plan.RoomAreas)
+        {
+            BuildRoom(room);
+            yield return room.Name;
+        }
         BuildThresholds();
+        yield return "thresholds";
         BuildWalls();
+        yield return "walls";
     }
 
     // One slab under the whole storey carries the player and bakes the navigation; the rooms' boards only show.

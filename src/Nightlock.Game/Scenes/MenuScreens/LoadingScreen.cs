@@ -7,7 +7,10 @@ using Nightlock.Platform.UI;
 
 namespace Nightlock.Game.Scenes.MenuScreens;
 
-/// <summary>The loading screen: black over everything, the word, a hint and a bar that fills while the level waits its five seconds.</summary>
+/// <summary>
+/// The loading screen: black over everything (the menu room behind it is not drawn), the word, a hint and a
+/// bar that fills while the level is built behind it over its five seconds.
+/// </summary>
 public static class LoadingScreen
 {
     public static SceneObject Create(MenuLayout ui)
@@ -27,6 +30,7 @@ public static class LoadingScreen
         fillImage.Color = MenuLayout.Blood;
         fillImage.CornerRadius = 3f;
         screen.SceneObject.AddComponent<LoadingProgress>().fill = fill;
+        screen.SceneObject.AddComponent<OpaqueCover>();
         screen.SceneObject.SetActive(false);
         return screen.SceneObject;
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Nightlock.Game.Scenes.Levels;
 using Nightlock.Platform.Rendering;
@@ -12,12 +13,18 @@ public sealed class HousePart(string floorPlan) : IScenePart
 {
     public void Build(SceneContext context)
     {
-        var level = LevelBuilder.BuildFromData(context.Scene, floorPlan);
+        foreach (var _ in BuildInSteps(context)) { }
+    }
+
+    public IEnumerable BuildInSteps(SceneContext context)
+    {
+        BuiltLevel? level = null;
+        foreach (var step in LevelBuilder.BuildFromDataInSteps(context.Scene, floorPlan, built => level = built)) yield return step;
         if (level is null)
         {
             context.Scene.CreateObject("Fallback Camera").AddComponent<Camera>();
             context.Stop($"the floor plan '{floorPlan}' did not load.");
-            return;
+            yield break;
         }
         context.Share(level);
 
