@@ -74,7 +74,8 @@ public class EnemyAITests
         Assert.True(enemy.chasing);
         Assert.Equal(1, music.GetChaseCount());
         player.SceneObject.SetActive(false);
-        level.Seconds(enemy.chaseLostSightDuration - Frame);
+        // The house's hunters give up after 5 s out of sight.
+        level.Seconds(5f - Frame);
         Assert.True(enemy.chasing);
         level.Frames(1);
         Assert.False(enemy.chasing);
@@ -82,6 +83,48 @@ public class EnemyAITests
         Assert.True(enemy.loseSource!.IsPlaying);
         Assert.Contains(enemy.currentDest, enemy.destinations);
         Assert.Equal(0, music.GetChaseCount());
+    }
+
+    [Fact]
+    public void Seeing_the_player_again_starts_the_time_without_sight_afresh()
+    {
+        var level = Level(new Vector3(0f, 0f, 8f), patrolPoints: 2);
+        level.Frames(2);
+        Assert.True(enemy.chasing);
+        player.SceneObject.SetActive(false);
+        level.Seconds(4f);
+        player.SceneObject.SetActive(true);
+        level.Frames(2);
+        Assert.True(enemy.playerInSight);
+        player.SceneObject.SetActive(false);
+        level.Seconds(4f);
+        Assert.True(enemy.chasing);
+        level.Seconds(1.1f);
+        Assert.False(enemy.chasing);
+    }
+
+    [Fact]
+    public void After_a_capture_the_catcher_stands_at_its_start_visible_again_and_patrols()
+    {
+        Transform home = null!;
+        var level = Level(new Vector3(0f, 0f, 1f), patrolPoints: 2, extra: s =>
+        {
+            enemy.enemyObject = s.CreateObject("Body");
+            enemy.jumpscareObject = s.CreateObject("Jumpscare");
+            enemy.jumpscareObject.SetActive(false);
+            enemy.resetPoint = home = LevelParts.Point(s, new Vector3(-6f, 0f, -6f), "Home");
+        });
+        level.Frames(2);
+        Assert.False(enemy.enemyObject!.ActiveSelf);
+        Assert.True(enemy.jumpscareObject!.ActiveSelf);
+
+        level.Seconds(5.1f);
+        Assert.Equal(1, manager.day);
+        Assert.True(enemy.enemyObject.ActiveSelf);
+        Assert.False(enemy.jumpscareObject.ActiveSelf);
+        Assert.True(Vector3.Distance(home.Position, enemy.Transform.Position) < 0.5f);
+        Assert.True(enemy.walking);
+        Assert.False(enemy.chasing);
     }
 
     [Theory]
