@@ -182,7 +182,7 @@ public sealed class SettingsStoreFailureTests : IDisposable
         }
 
         // Opening a pipe for reading waits for a writer; the store must not even try.
-        var store = await Task.Run(() => SettingsStore.Open(folder.Path, log)).WaitAsync(TimeSpan.FromSeconds(10));
+        var store = await Task.Run(() => SettingsStore.Open(folder.Path, log), TestContext.Current.CancellationToken).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
 
         Assert.False(store.HasKey("key000001"));
         var warning = Assert.Single(log.Recent);
