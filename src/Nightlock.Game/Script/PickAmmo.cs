@@ -30,6 +30,7 @@ public sealed class PickAmmo : Component
 
     protected override void OnStart()
     {
+        if (RaycastManager.Instance.IsPresent()) RaycastManager.Instance!.AddFloorItem(AmmoObject);
         ShowPrompt(false);
         MissingText.SetActive(false);
         FullText.SetActive(false);

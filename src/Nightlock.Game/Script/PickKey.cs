@@ -7,7 +7,8 @@ namespace Nightlock.Game.Script;
 /// Takes a carried item into the hand: while the look-at query returns <see cref="keyObject"/> the pick-up
 /// button is shown; a press first drops whatever is held, then hides the item in the world and shows its
 /// held object and drop button. <see cref="keyObject"/> must be set: an unset one would match a look at
-/// nothing. A level without a look-at query never shows the button.
+/// nothing. A level without a look-at query never shows the button. The item is one the look-at query finds
+/// at the player's feet as well.
 /// </summary>
 public sealed class PickKey : Component
 {
@@ -22,6 +23,7 @@ public sealed class PickKey : Component
 
     protected override void OnStart()
     {
+        if (RaycastManager.Instance.IsPresent()) RaycastManager.Instance!.AddFloorItem(keyObject);
         keyInventory.SetActive(false);
         keyButton.SetActive(false);
         isKeyInReach = false;

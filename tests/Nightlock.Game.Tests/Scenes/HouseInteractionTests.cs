@@ -114,6 +114,24 @@ public class HouseInteractionTests
         Assert.True(brass.isKeyInReach, $"looking {Eye.Forward} from {Eye.Position} finds {RaycastManager.Instance!.GetLookedAtObject()?.Name}");
     }
 
+    // The brass key at his feet: how far ahead of him it lies (cells), how far aside, and how far beyond it his
+    // view meets the floor (metres) as he looks down toward it, well clear of the key's own pick volume.
+    [Theory]
+    [InlineData(1f, 0f, 0.45f)]
+    [InlineData(1f, 0.4f, 0.4f)]
+    [InlineData(0.6f, -0.3f, 0.35f)]
+    [InlineData(2f, 0.3f, 0.5f)]
+    public void A_key_at_his_feet_is_offered_when_he_looks_down_toward_it(float ahead, float aside, float beyond)
+    {
+        run.Seconds(0.5f);
+        StandAt(5f + ahead, 10f - aside, 0f);
+        var brass = Pickup("brass key");
+        LookAt(brass.keyObject.Transform.Position + new Vector3(0f, 0f, beyond));
+        Assert.True(brass.isKeyInReach, $"looking {Eye.Forward} from {Eye.Position} finds {RaycastManager.Instance!.GetLookedAtObject()?.Name}");
+        Tap(Key.E);
+        Assert.True(brass.keyInventory.ActiveSelf);
+    }
+
     [Fact]
     public void A_key_by_a_wall_is_not_found_from_the_far_side_of_it()
     {
