@@ -68,10 +68,6 @@ for _ in $(seq 1 25); do
   sleep 0.2
 done
 [ -n "$focused" ] || fail "the window could not be given the keyboard focus"
-wait_for '.scene == "Menu" and ([.buttons[] | select(.label == "Play")] | length > 0)' 30 \
-  || fail "the menu with a Play button was not reported within 30 s"
-pass "the menu is up"
-
 # Onto a button as a hand does: move, rest, press, release.
 click_button() {
   local x y
@@ -82,6 +78,14 @@ click_button() {
   xdotool mousedown 1; sleep 0.1; xdotool mouseup 1
   echo "   clicked \"$1\" at ($x, $y)"
 }
+
+# A first start opens on the brightness screen, whose only button leads on to the main screen.
+wait_for '.scene == "Menu" and ([.buttons[] | select(.label == "Play" or .label == "Back")] | length > 0)' 30 \
+  || fail "the menu was not reported within 30 s"
+if [ "$(field '[.buttons[] | select(.label == "Play")] | length == 0')" = "true" ]; then click_button Back; fi
+wait_for '.scene == "Menu" and ([.buttons[] | select(.label == "Play")] | length > 0)' 10 \
+  || fail "the menu with a Play button was not reported"
+pass "the menu is up"
 
 click_button Play
 wait_for '[.buttons[] | select(.label == "Play without intro")] | length > 0' 10 \

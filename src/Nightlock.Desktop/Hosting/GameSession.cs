@@ -30,6 +30,7 @@ public sealed class GameSession
         var settings = SettingsStore.Open(SettingsLocation.DefaultFolder(), log);
         var loop = new FrameLoop(GameScenes.Catalog(), settings, log, options.Seed);
         loop.App.FullScreen = settings.GetInt(DesktopSettingsKeys.FullScreen, 0) == 1;
+        BrightnessSlider.ApplyStored(loop);
         if (options.Quality is { } quality) loop.App.QualityLevel = quality;
         long loading = System.Diagnostics.Stopwatch.GetTimestamp();
         var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);

@@ -9,7 +9,7 @@ namespace Nightlock.Desktop.Rendering;
 /// </summary>
 public sealed class LitProgram : IDisposable
 {
-    private readonly int objScale, ambient, viewPos, tile, emissive, baked, fogOn, fogColor, fogDensity2;
+    private readonly int objScale, ambient, viewPos, tile, emissive, baked, fogOn, fogColor, fogDensity2, displayPower, exposure;
     private readonly int lightCount, spotCount, lightPos, lightColor, lightInvRange2, lightDir, lightCone;
     private readonly Vector3[] packedPositions = new Vector3[LitShader.MaxLights];
     private readonly Vector3[] packedColors = new Vector3[LitShader.MaxLights];
@@ -38,6 +38,8 @@ public sealed class LitProgram : IDisposable
         fogOn = Loc("fogOn");
         fogColor = Loc("fogColor");
         fogDensity2 = Loc("fogDensity2");
+        displayPower = Loc("displayPower");
+        exposure = Loc("exposure");
         lightCount = Loc("lightCount");
         spotCount = Loc("spotCount");
         lightPos = Loc("lightPos");
@@ -49,14 +51,16 @@ public sealed class LitProgram : IDisposable
 
     public Shader Shader { get; }
 
-    public void SetFrame(Vector3 ambientLight, Vector3 cameraPosition, bool fog, Vector3 fogRgb, float density)
+    public void SetFrame(in FrameLook look)
     {
-        Raylib.SetShaderValue(Shader, ambient, ambientLight, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, viewPos, cameraPosition, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, fogOn, fog ? 1 : 0, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(Shader, fogColor, fogRgb, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, ambient, look.Ambient, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, viewPos, look.Eye, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, fogOn, look.Fog ? 1 : 0, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(Shader, fogColor, look.FogColor, ShaderUniformDataType.Vec3);
         // The shader mixes the fog in sRGB: a fraction f of a colour over black in linear light is f^(1/2.2) of it in sRGB.
-        Raylib.SetShaderValue(Shader, fogDensity2, density * density / 2.2f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, fogDensity2, look.FogDensity * look.FogDensity / 2.2f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, displayPower, 1f / look.Brightness, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, exposure, look.Exposure, ShaderUniformDataType.Float);
     }
 
     /// <summary>The gathered lights picked by <paramref name="mask"/> (bit i for light i): spot lights first, then point lights.</summary>

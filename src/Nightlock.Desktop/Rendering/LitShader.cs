@@ -80,6 +80,8 @@ public sealed class LitShader : IDisposable
         uniform int fogOn;
         uniform vec3 fogColor;
         uniform float fogDensity2;
+        uniform float displayPower;
+        uniform float exposure;
         uniform int lightCount;
         uniform int spotCount;
         uniform vec3 lightPos[16];
@@ -137,7 +139,9 @@ public sealed class LitShader : IDisposable
                 float f = exp(-fogDensity2 * dot(toEye, toEye));
                 color = mix(fogColor, color, clamp(f, 0.0, 1.0));
             }
-            finalColor = vec4(color, base.a * tex.a);
+            // The player's brightness, then the scene's exposure (DisplayCurve); the power only when one is chosen.
+            if (displayPower != 1.0) color = pow(clamp(color, 0.0, 1.0), vec3(displayPower));
+            finalColor = vec4(color * exposure, base.a * tex.a);
         }
         """;
 
@@ -172,10 +176,10 @@ public sealed class LitShader : IDisposable
 
     public LitProgram For(bool flatFaces) => flatFaces ? Flat : Rounded;
 
-    public void SetFrame(System.Numerics.Vector3 ambientLight, System.Numerics.Vector3 cameraPosition, bool fog, System.Numerics.Vector3 fogRgb, float density)
+    public void SetFrame(in FrameLook look)
     {
-        Flat.SetFrame(ambientLight, cameraPosition, fog, fogRgb, density);
-        Rounded.SetFrame(ambientLight, cameraPosition, fog, fogRgb, density);
+        Flat.SetFrame(look);
+        Rounded.SetFrame(look);
     }
 
     public void Dispose()

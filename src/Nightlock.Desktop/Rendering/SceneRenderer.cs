@@ -128,7 +128,8 @@ public sealed class SceneRenderer : IDisposable
         bool ownView = view.Id != 0;
         var camera = Camera.Main(scene);
         BeginTarget(ownView ? view : target);
-        Raylib.ClearBackground(ToRaylib(camera?.Background ?? Color.Black));
+        var look = scene.TryGetSystem<SceneLook>() ?? DefaultLook;
+        Raylib.ClearBackground(ToRaylib(DisplayCurve.Apply(camera?.Background ?? Color.Black, loop.App.Brightness, look.Exposure)));
         // Colour blends as usual, but alpha adds up, so the picture stays opaque under see-through glass
         // and interface (plain alpha blending leaves it partly transparent: see-through in screenshots).
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
@@ -164,7 +165,7 @@ public sealed class SceneRenderer : IDisposable
 
         var look = scene.TryGetSystem<SceneLook>() ?? DefaultLook;
         bool fog = look.FogEnabled;
-        shader.SetFrame(Rgb(look.Ambient), eye, fog, Rgb(look.FogColor), look.FogDensity);
+        shader.SetFrame(new FrameLook(Rgb(look.Ambient), eye, fog, Rgb(look.FogColor), look.FogDensity, loop.App.Brightness, look.Exposure));
         lights.Gather(scene, eye, quality.MaxLights, loop.Clock.UnscaledTime);
 
         var frustum = new ViewFrustum(eye, t.Forward, t.Up, camera.FieldOfView, aspect, near, far);

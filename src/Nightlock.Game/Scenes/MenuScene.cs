@@ -24,6 +24,7 @@ public static class MenuScene
         new CharactersScreenPart(),
         new SettingsScreenPart(),
         new ControlsScreenPart(),
+        new BrightnessScreenPart(),
         new LanguageScreenPart(),
         new CreditsScreenPart(),
         new HelpScreenPart(),

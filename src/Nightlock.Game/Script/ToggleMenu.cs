@@ -80,5 +80,5 @@ public sealed class ToggleMenu : Component
         slendermanMenu.SetActive(slendermanToggle.IsOn);
     }
 
-    private void SetFog(bool on) => Scene.System<SceneLook>().FogEnabled = on;
+    private void SetFog(bool on) => DarkerNights.Apply(Scene.System<SceneLook>(), on);
 }

@@ -6,7 +6,7 @@ namespace Nightlock.Game.Script;
 
 /// <summary>
 /// The level's side of the optional characters: once, at level start, each of the eight objects is active
-/// exactly when its key holds 1 (absent counts as 0), and the scene's fog is on exactly when "Darker" is 1,
+/// exactly when its key holds 1 (absent counts as 0), and the scene's fog is on and its view dimmed exactly when "Darker" is 1,
 /// whatever fog the level was built with. A level without one of the characters (practice has no patrolling
 /// guests) leaves its object unset, and it is skipped.
 /// </summary>
@@ -27,6 +27,6 @@ public sealed class TogglezManager : Component
         SceneObject?[] objects = [veyla, veylamom, nos, bob, buck, veylachild, speedrunTimer, slenderman];
         for (int i = 0; i < objects.Length; i++)
             if (objects[i].IsPresent()) objects[i]!.SetActive(on[i]);
-        Scene.System<SceneLook>().FogEnabled = on[8];
+        DarkerNights.Apply(Scene.System<SceneLook>(), on[8]);
     }
 }

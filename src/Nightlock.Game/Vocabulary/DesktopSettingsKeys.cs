@@ -17,4 +17,10 @@ public static class DesktopSettingsKeys
 
     /// <summary>Integer, 1 when the look input is smoothed over a few frames; flushed on every write; off when missing.</summary>
     public const string LookSmoothing = "LookSmoothing";
+
+    /// <summary>Float, the player's brightness of the 3D view (1 as drawn); flushed on every write.</summary>
+    public const string Brightness = "Brightness";
+
+    /// <summary>Integer, 1 once the brightness screen has been shown at a first start; flushed when written.</summary>
+    public const string BrightnessShown = "BrightnessShown";
 }

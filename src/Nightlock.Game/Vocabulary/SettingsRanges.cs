@@ -14,4 +14,7 @@ public static class SettingsRanges
 
     /// <summary>The player's vertical field of view in degrees, for <see cref="DesktopSettingsKeys.FieldOfView"/>.</summary>
     public const float MinFieldOfView = 60f, MaxFieldOfView = 100f;
+
+    /// <summary>The player's brightness of the 3D view, for <see cref="DesktopSettingsKeys.Brightness"/>: 1 draws the view as it is.</summary>
+    public const float MinBrightness = 0.6f, MaxBrightness = 1.8f;
 }

@@ -27,6 +27,15 @@ public sealed class AppServices
     /// <summary>The window covers the whole screen; the host applies a change at its next frame.</summary>
     public bool FullScreen { get; set; }
 
+    private float brightness = 1f;
+
+    /// <summary>The player's brightness of the 3D view (<see cref="Rendering.DisplayCurve"/>): 1 draws colours as they are, above 1 lifts the dark ones.</summary>
+    public float Brightness
+    {
+        get => brightness;
+        set => brightness = float.IsFinite(value) && value > 0f ? value : 1f;
+    }
+
     /// <summary>Opens a web address in the system browser; hands the system opener the address itself, no shell.</summary>
     public Func<Uri, bool>? UrlOpener { get; set; }
 

@@ -13,4 +13,13 @@ public sealed class SceneLook : SceneSystem
 
     /// <summary>The scene's fog switch: the builder sets the scene's own choice, components may change it while it runs.</summary>
     public bool FogEnabled { get; set; }
+
+    private float exposure = 1f;
+
+    /// <summary>A factor on the drawn view after the player's brightness (<see cref="DisplayCurve"/>), 1 as built: a scene darkens by choice with it whatever brightness the player set.</summary>
+    public float Exposure
+    {
+        get => exposure;
+        set => exposure = float.IsFinite(value) ? Math.Clamp(value, 0f, 4f) : 1f;
+    }
 }

@@ -15,7 +15,9 @@ public class StateReportTests
 {
     private static FrameLoop Play(string scene, int frames)
     {
-        var loop = new FrameLoop(GameScenes.Catalog(), SettingsStore.InMemory(), new Log(), seed: 1);
+        var settings = SettingsStore.InMemory();
+        settings.SetInt(DesktopSettingsKeys.BrightnessShown, 1);
+        var loop = new FrameLoop(GameScenes.Catalog(), settings, new Log(), seed: 1);
         loop.LoadSceneNow(scene);
         for (int i = 0; i < frames; i++) loop.Step(1f / 60f);
         return loop;

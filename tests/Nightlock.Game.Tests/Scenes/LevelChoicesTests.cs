@@ -24,6 +24,7 @@ public class LevelChoicesTests
         Assert.False(Shown(run, "Lodger"));
         Assert.False(Shown(run, "Stopwatch"));
         Assert.False(run.Scene.System<SceneLook>().FogEnabled);
+        Assert.Equal(1f, run.Scene.System<SceneLook>().Exposure);
     }
 
     [Fact]
@@ -37,6 +38,7 @@ public class LevelChoicesTests
         Assert.False(Shown(run, "Odrin"));
         Assert.Single(new[] { "Lodger 1", "Lodger 2", "Lodger 3" }, n => Shown(run, n));
         Assert.True(run.Scene.System<SceneLook>().FogEnabled);
+        Assert.Equal(DarkerNights.Exposure, run.Scene.System<SceneLook>().Exposure);
         Assert.Equal("00:01:000", run.Find("Stopwatch").GetComponentInChildren<TextLabel>()!.Text);
     }
 

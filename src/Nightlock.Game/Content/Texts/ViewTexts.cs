@@ -23,4 +23,26 @@ public static class ViewTexts
     public static readonly GameText Brightness = new("view.brightness",
         "Brightness", "Brillo", "Яркость", "亮度", "السطوع", "Parlaklık",
         "Độ sáng", "Luminozitate", "Brilho", "Kecerahan", "Fényerő", "चमक");
+
+    public static readonly GameText BrightnessHint = new("view.brightness_hint",
+        "Move the slider until the left mark is barely visible and the right one clearly visible.",
+        "Mueve el control hasta que la marca izquierda apenas se vea y la derecha se vea con claridad.",
+        "Двигайте ползунок, пока левая метка не станет едва заметной, а правая — хорошо видной.",
+        "拖动滑块，直到左边的标记勉强可见、右边的标记清晰可见。",
+        "حرّك المنزلق حتى تصبح العلامة اليسرى بالكاد مرئية واليمنى واضحة تمامًا.",
+        "Soldaki işaret zar zor, sağdaki ise açıkça görünene kadar kaydırıcıyı oynatın.",
+        "Kéo thanh trượt đến khi dấu bên trái vừa đủ thấy và dấu bên phải thấy rõ.",
+        "Mișcă glisorul până când semnul din stânga abia se vede, iar cel din dreapta se vede clar.",
+        "Mova o controle até que a marca da esquerda mal apareça e a da direita apareça com clareza.",
+        "Geser penggeser sampai tanda kiri nyaris tak terlihat dan tanda kanan terlihat jelas.",
+        "Húzd a csúszkát, amíg a bal jel épphogy látszik, a jobb pedig jól látható.",
+        "स्लाइडर को तब तक खिसकाएँ जब तक बायाँ निशान मुश्किल से दिखे और दायाँ साफ़ दिखे।");
+
+    public static readonly GameText BarelyVisible = new("view.barely_visible",
+        "barely visible", "apenas visible", "едва заметно", "勉强可见", "بالكاد مرئية", "zar zor görünür",
+        "vừa đủ thấy", "abia vizibil", "mal visível", "nyaris tak terlihat", "épphogy látszik", "मुश्किल से दिखे");
+
+    public static readonly GameText ClearlyVisible = new("view.clearly_visible",
+        "clearly visible", "claramente visible", "хорошо видно", "清晰可见", "واضحة تمامًا", "açıkça görünür",
+        "thấy rõ", "clar vizibil", "bem visível", "terlihat jelas", "jól látható", "साफ़ दिखे");
 }

@@ -23,6 +23,9 @@ public sealed class SettingsScreenPart : IScenePart
     /// <summary>Volume range in decibels; the mixer starts at 0.</summary>
     public const float MinVolume = -40f, MaxVolume = 0f;
 
+    /// <summary>The row of the buttons to the controls and (beside it, from its own screen's part) the brightness.</summary>
+    public const float BrightnessRow = -542f;
+
     public void Build(SceneContext context)
     {
         var ui = context.Get<MenuLayout>();
@@ -53,7 +56,7 @@ public sealed class SettingsScreenPart : IScenePart
         fullScreen.SceneObject.AddComponent<FullScreenToggle>().toggle = fullScreen;
 
         var here = MenuLayout.ScreenOf(panel);
-        ui.Button(panel, "Controls Button", ViewTexts.Controls, new Vector2(-175f, top - 7f * step), ui.Switch(MenuLayout.ScreenOf(screens.Controls), here), 320f);
+        ui.Button(panel, "Controls Button", ViewTexts.Controls, new Vector2(-175f, BrightnessRow), ui.Switch(MenuLayout.ScreenOf(screens.Controls), here), 320f);
         ui.Back(panel, ui.Switch(MenuLayout.ScreenOf(screens.Main), here));
     }
 

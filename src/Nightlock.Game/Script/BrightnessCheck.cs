@@ -1,0 +1,45 @@
+using Nightlock.Game.Menu;
+using Nightlock.Game.Vocabulary;
+using Nightlock.Platform.Scenes;
+
+namespace Nightlock.Game.Script;
+
+/// <summary>
+/// The way into and out of the brightness screen: from the settings and back to them, and once, at the very
+/// first start, in place of the main screen (then back leads to the main screen). The first showing is
+/// stored at once, so a player who quits on it is not asked again.
+/// </summary>
+public sealed class BrightnessCheck : Component
+{
+    public MainMenu menu = null!;
+    public SceneObject brightnessScreen = null!;
+    public SceneObject settingsScreen = null!;
+    public SceneObject mainScreen = null!;
+
+    private bool firstStart;
+
+    protected override void OnStart()
+    {
+        if (Settings.GetInt(DesktopSettingsKeys.BrightnessShown, 0) == 1) return;
+        Settings.SetInt(DesktopSettingsKeys.BrightnessShown, 1);
+        Settings.Flush();
+        firstStart = true;
+        mainScreen.SetActive(false);
+        brightnessScreen.SetActive(true);
+    }
+
+    public void Open()
+    {
+        menu.PlayButtonClickSound();
+        settingsScreen.SetActive(false);
+        brightnessScreen.SetActive(true);
+    }
+
+    public void Leave()
+    {
+        menu.PlayButtonClickSound();
+        brightnessScreen.SetActive(false);
+        (firstStart ? mainScreen : settingsScreen).SetActive(true);
+        firstStart = false;
+    }
+}
