@@ -24,6 +24,12 @@ internal static class CharacterTraits
 
     public static BidiType BidiTypeOf(int codePoint)
     {
+        // The invisible direction marks are strong characters: a translation that opens with a Latin key name
+        // starts with a right-to-left mark so that its paragraph still reads right to left.
+        if (codePoint is 0x200E)
+            return BidiType.LeftToRight;
+        if (codePoint is 0x200F or 0x061C)
+            return BidiType.RightToLeft;
         var category = CharUnicodeInfo.GetUnicodeCategory(codePoint);
         if (IsCombining(codePoint))
             return BidiType.NonSpacing;

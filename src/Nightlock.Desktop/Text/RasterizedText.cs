@@ -9,7 +9,7 @@ public sealed class RasterizedText
     /// <summary>Nothing to draw: empty text or an unusable size.</summary>
     public static readonly RasterizedText Empty = new(0, 0, [], 0);
 
-    public RasterizedText(int width, int height, byte[] rgba, float baseline)
+    public RasterizedText(int width, int height, byte[] rgba, float baseline, bool rightToLeft = false)
     {
         if (rgba.Length != width * height * 4)
             throw new ArgumentException($"{rgba.Length} bytes do not make a {width}x{height} RGBA bitmap", nameof(rgba));
@@ -17,6 +17,7 @@ public sealed class RasterizedText
         Height = height;
         Rgba = rgba;
         Baseline = baseline;
+        RightToLeft = rightToLeft;
     }
 
     public int Width { get; }
@@ -27,4 +28,7 @@ public sealed class RasterizedText
 
     /// <summary>Distance in pixels from the top of the bitmap to the first line's baseline.</summary>
     public float Baseline { get; }
+
+    /// <summary>The text reads right to left (its first paragraph does): left-aligned, it starts at its area's right edge.</summary>
+    public bool RightToLeft { get; }
 }

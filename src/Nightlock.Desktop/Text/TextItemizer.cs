@@ -5,7 +5,8 @@ namespace Nightlock.Desktop.Text;
 /// <summary>Splits a paragraph into runs that each have one font and one direction, in logical order.</summary>
 internal static class TextItemizer
 {
-    public static List<TextRun> Itemize(string text, int start, int end, FontSet fonts, bool bold)
+    /// <summary>The runs; <paramref name="rightToLeft"/> tells the paragraph's direction, from its first strong character.</summary>
+    public static List<TextRun> Itemize(string text, int start, int end, FontSet fonts, bool bold, out bool rightToLeft)
     {
         var length = end - start;
         var codePoints = new int[length];
@@ -29,7 +30,7 @@ internal static class TextItemizer
         }
 
         var levels = new byte[length];
-        BidiResolver.ResolveLevels(types, levels);
+        rightToLeft = BidiResolver.ResolveLevels(types, levels) == 1;
         var resolvedScripts = ResolveCommonScripts(scripts, levels);
 
         var faces = new FontFace[length];

@@ -5,8 +5,9 @@ namespace Nightlock.Desktop.Text;
 
 /// <summary>
 /// Lays a request out: paragraphs at "\n", runs per font and direction, each run shaped, paragraphs
-/// wrapped to the maximum width, and each line's runs placed in visual order and aligned. Owns the
-/// sized fonts of its runs until disposed.
+/// wrapped to the maximum width, and each line's runs placed in visual order and aligned. A paragraph
+/// takes its direction from its first strong character; left alignment means its start, so a
+/// right-to-left paragraph aligned left stands flush right. Owns the sized fonts of its runs until disposed.
 /// </summary>
 internal sealed class TextLayout : IDisposable
 {
@@ -14,7 +15,7 @@ internal sealed class TextLayout : IDisposable
     private readonly TextRequest request;
     private readonly string text;
     private readonly Dictionary<FontFace, SKFont> sizedFonts = [];
-    private readonly List<(List<ShapedRun> Runs, float Width, float Ascent, float Descent)> unaligned = [];
+    private readonly List<(List<ShapedRun> Runs, float Width, float Ascent, float Descent, bool RightToLeft)> unaligned = [];
 
     private TextLayout(FontSet fonts, TextRequest request)
     {
@@ -30,6 +31,9 @@ internal sealed class TextLayout : IDisposable
     public float Width { get; private set; }
 
     public float Height { get; private set; }
+
+    /// <summary>The first paragraph reads right to left, so the block's start is its right edge.</summary>
+    public bool RightToLeft { get; private set; }
 
     /// <summary>Whether wrapping had to cut a word wider than the line.</summary>
     public bool CutWord { get; private set; }
@@ -69,12 +73,14 @@ internal sealed class TextLayout : IDisposable
 
     private void LayOutParagraph(int start, int end)
     {
-        var runs = TextItemizer.Itemize(text, start, end, fonts, request.Bold)
+        var runs = TextItemizer.Itemize(text, start, end, fonts, request.Bold, out bool rightToLeft)
             .Select(run => ShapedRun.Shape(text, run, FontOf(run.Face)))
             .ToList();
+        if (unaligned.Count == 0)
+            RightToLeft = rightToLeft;
         if (request.MaxWidth <= 0 || runs.Sum(run => run.Width) <= request.MaxWidth)
         {
-            AddLine(runs);
+            AddLine(runs, rightToLeft);
             return;
         }
 
@@ -97,11 +103,11 @@ internal sealed class TextLayout : IDisposable
                     ? run
                     : ShapedRun.Shape(text, run.Run with { Start = from, Length = to - from }, run.Font));
             }
-            AddLine(pieces);
+            AddLine(pieces, rightToLeft);
         }
     }
 
-    private void AddLine(List<ShapedRun> logicalRuns)
+    private void AddLine(List<ShapedRun> logicalRuns, bool rightToLeft)
     {
         // Every line gets at least the Latin font's height, so labels in all languages space alike; a
         // line grows only where its glyphs reach further (stacked marks, deep descenders). The fonts' own
@@ -115,7 +121,7 @@ internal sealed class TextLayout : IDisposable
         }
         var visual = new List<ShapedRun>(logicalRuns);
         BidiResolver.ReorderVisually(visual, run => run.Run.Level);
-        unaligned.Add((visual, visual.Sum(run => run.Width), ascent, descent));
+        unaligned.Add((visual, visual.Sum(run => run.Width), ascent, descent, rightToLeft));
     }
 
     private void Align()
@@ -123,13 +129,13 @@ internal sealed class TextLayout : IDisposable
         Width = unaligned.Count == 0 ? 0 : unaligned.Max(line => line.Width);
         var lines = new List<TextLine>();
         var top = 0f;
-        foreach (var (runs, width, ascent, descent) in unaligned)
+        foreach (var (runs, width, ascent, descent, rightToLeft) in unaligned)
         {
             var x = request.Align switch
             {
                 TextAlign.Center => (Width - width) / 2,
                 TextAlign.Right => Width - width,
-                _ => 0,
+                _ => rightToLeft ? Width - width : 0,
             };
             var placed = new List<PlacedRun>();
             // Whole-pixel baselines keep horizontal strokes crisp.

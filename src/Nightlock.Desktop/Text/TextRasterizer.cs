@@ -39,7 +39,7 @@ public sealed class TextRasterizer(FontSet fonts)
                 }
             }
         }
-        return new RasterizedText(width, height, Colourise(coverage, request.Rgba), layout.Lines[0].Baseline - top);
+        return new RasterizedText(width, height, Colourise(coverage, request.Rgba), layout.Lines[0].Baseline - top, layout.RightToLeft);
     }
 
     /// <summary>The size of the bitmap <see cref="Rasterize"/> makes for a request, without drawing it, and whether wrapping cut a word.</summary>

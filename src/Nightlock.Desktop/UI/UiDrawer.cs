@@ -125,15 +125,18 @@ public sealed class UiDrawer : IDisposable
         return (text.Get(label.Text, fitted.PixelSize, fitted.WrapWidth, label.Align, label.Bold), fitted.Inside);
     }
 
-    /// <summary>Where a text sprite stands in its area: aligned across, centred up and down, on whole pixels.</summary>
-    private static (Vector2 Position, Rectangle Box) Placed(TextSprite sprite, PixelRect area, TextAlign align)
+    /// <summary>
+    /// Where a text sprite stands in its area: aligned across (left meaning where the text starts, the right
+    /// edge for right-to-left text), centred up and down, on whole pixels.
+    /// </summary>
+    internal static (Vector2 Position, Rectangle Box) Placed(TextSprite sprite, PixelRect area, TextAlign align)
     {
         var raster = sprite.Raster;
         float x = align switch
         {
             TextAlign.Center => area.X + (area.Width - raster.Width) / 2f,
             TextAlign.Right => area.Right - raster.Width,
-            _ => area.X,
+            _ => raster.RightToLeft ? area.Right - raster.Width : area.X,
         };
         float y = area.Y + (area.Height - raster.Height) / 2f;
         var at = new Vector2(MathF.Round(x), MathF.Round(y));

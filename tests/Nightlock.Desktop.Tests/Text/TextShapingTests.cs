@@ -69,6 +69,11 @@ public sealed class TextShapingTests(FontSetFixture fixture) : IClassFixture<Fon
     [InlineData("Day سلام 12 night", "Day |12|سلام | night")]
     [InlineData("سلام Day 1 كلب", " كلب|Day 1|سلام ")] // an Arabic paragraph places its runs right to left
     [InlineData("Day 1: 第1天", "Day 1: |第1天")]
+    [InlineData("اليوم 2 من 5", "5| من |2|اليوم ")] // digits inside Arabic: each number at its place from the right
+    [InlineData("اضغط F11 للشاشة الكاملة", " للشاشة الكاملة|F11|اضغط ")] // a key with digits is one left-to-right run
+    [InlineData("الحركة: W A S D أو العصا", " أو العصا|W A S D|الحركة: ")]
+    [InlineData("Shift للركض و C للانحناء", "Shift |للركض و| C |للانحناء")] // a Latin start makes the paragraph left to right
+    [InlineData("\u200FShift للركض و C للانحناء", " للانحناء|C| للركض و |Shift|\u200F")] // unless a right-to-left mark opens it
     public void RunsArePlacedInVisualOrder(string text, string expectedLeftToRight)
     {
         using var layout = Lay(text);
@@ -76,6 +81,25 @@ public sealed class TextShapingTests(FontSetFixture fixture) : IClassFixture<Fon
 
         Assert.Equal(expectedLeftToRight, string.Join("|", runs.Select(placed => text.Substring(placed.Run.Run.Start, placed.Run.Run.Length))));
         Assert.Equal(runs.Select(placed => placed.X).Order(), runs.Select(placed => placed.X));
+    }
+
+    [Theory]
+    [InlineData("أمامك خمسة أيام للخروج من المنزل. في كل مرة يمسكون بك يضيع يوم.", true)]
+    [InlineData("\u200FShift للركض و C للانحناء. اقترب من باب أو مفتاح أو مخبأ واضغط الزر الذي يظهر.", true)]
+    [InlineData("You have five days to get out of the house. Each time they catch you, a day is gone.", false)]
+    [InlineData("12 345 678 901 234 567 890 123 456 789", false)]
+    public void ALeftAlignedParagraphStartsWhereItsDirectionStarts(string text, bool rightToLeft)
+    {
+        using var layout = TextLayout.Create(fixture.Fonts, new TextRequest(text, 24, 0xFFFFFFFF, 200, TextAlign.Left, false));
+
+        Assert.True(layout.Lines.Count > 1, $"{layout.Lines.Count} line");
+        Assert.Equal(rightToLeft, layout.RightToLeft);
+        Assert.All(layout.Lines, line =>
+        {
+            float left = line.Runs[0].X, right = line.Runs[^1].X + line.Runs[^1].Run.Width;
+            Assert.Equal(rightToLeft ? layout.Width : line.Width, right, tolerance: 0.01);
+            Assert.Equal(rightToLeft ? layout.Width - line.Width : 0f, left, tolerance: 0.01);
+        });
     }
 
     [Fact]

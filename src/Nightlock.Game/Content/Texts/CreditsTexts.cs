@@ -67,7 +67,7 @@ public static class CreditsTexts
             "Shift para correr, C para agacharse. Acércate a una puerta, una llave o un escondite y pulsa el botón que aparece.",
             "Shift — бег, C — присесть. Подойдите к двери, ключу или укрытию и нажмите появившуюся кнопку.",
             "Shift 奔跑，C 蹲下。走近门、钥匙或藏身处，然后按下出现的按钮。",
-            "Shift للركض و C للانحناء. اقترب من باب أو مفتاح أو مخبأ واضغط الزر الذي يظهر.",
+            "\u200FShift للركض و C للانحناء. اقترب من باب أو مفتاح أو مخبأ واضغط الزر الذي يظهر.",
             "Shift koşar, C eğilir. Bir kapıya, anahtara ya da saklanma yerine yaklaş ve beliren düğmeye bas.",
             "Shift để chạy, C để ngồi xuống. Lại gần cửa, chìa khóa hoặc chỗ nấp rồi nhấn nút hiện ra.",
             "Shift pentru alergare, C pentru ghemuire. Apropie-te de o ușă, o cheie sau o ascunzătoare și apasă butonul care apare.",

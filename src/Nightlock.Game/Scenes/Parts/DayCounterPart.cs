@@ -10,7 +10,8 @@ namespace Nightlock.Game.Scenes.Parts;
 /// <summary>A small "Day 2 of 5" in the top left corner, under the health bar, for the whole level.</summary>
 public sealed class DayCounterPart : IScenePart
 {
-    private const float Width = 260f;
+    /// <summary>From the corner's margin to the health bar's right end, where a right-to-left line ends.</summary>
+    private const float Width = 313f;
 
     public void Build(SceneContext context)
     {
