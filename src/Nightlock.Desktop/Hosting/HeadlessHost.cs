@@ -11,6 +11,7 @@ public static class HeadlessHost
     {
         if (options.ScreenshotPath is not null)
             Console.Error.WriteLine("--screenshot is ignored with --headless: nothing is drawn.");
+        using var signals = EndSignals.Listen();
         var session = GameSession.Start(options);
         if (session is null) return 2;
         var loop = session.Loop;
@@ -18,7 +19,7 @@ public static class HeadlessHost
         var frameTimes = options.FpsReport ? new FrameTimeReport() : null;
         var activity = options.FpsReport ? new FrameActivity(loop, soundsMade: session.SoundsMade) : null;
         var report = options.ReportPath is { } reportPath ? new StateReport(reportPath, loop.Log) : null;
-        while (loop.Clock.UnscaledTime < end && !loop.App.QuitRequested)
+        while (loop.Clock.UnscaledTime < end && !loop.App.QuitRequested && !signals.Requested)
         {
             long start = Stopwatch.GetTimestamp();
             loop.Step(FrameTime);
@@ -28,6 +29,6 @@ public static class HeadlessHost
         if (frameTimes is not null) loop.Log.Info(frameTimes.Summary());
         report?.Write(loop, loop.Input.CursorLocked);
         session.Finish();
-        return 0;
+        return signals.ExitCode(0);
     }
 }

@@ -21,9 +21,9 @@ public static class WindowHost
             return 2;
         }
 
+        using var signals = EndSignals.Listen();
         var session = GameSession.Start(options);
         if (session is null) return 2;
-        var loop = session.Loop;
 
         var native = new NativeOutput(options.Verbose);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -34,16 +34,22 @@ public static class WindowHost
             return 2;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        X11Errors.Trap();
         WindowIcon.Set();
         // Everything that holds GPU or device resources is released inside Play, before the window closes.
-        bool screenshotSaved = Play(session, options, native);
+        bool screenshotSaved = Play(session, options, native, signals);
         session.Finish();
         Raylib.CloseWindow();
-        return screenshotSaved ? 0 : 1;
+        if (X11Errors.OtherError is int code and not 0)
+        {
+            Console.Error.WriteLine($"The X server reported an error (code {code}); the game ended and saved its settings.");
+            return 1;
+        }
+        return signals.ExitCode(screenshotSaved ? 0 : 1);
     }
 
-    /// <summary>Plays until the window closes; false when a screenshot was asked for and could not be saved.</summary>
-    private static bool Play(GameSession session, CommandLine options, NativeOutput native)
+    /// <summary>Plays until the window closes or a signal ends the run; false when a screenshot was asked for and could not be saved.</summary>
+    private static bool Play(GameSession session, CommandLine options, NativeOutput native, EndSignals signals)
     {
         var loop = session.Loop;
         using var renderer = new SceneRenderer(loop);
@@ -72,7 +78,8 @@ public static class WindowHost
             Raylib.EndDrawing();
         };
 
-        while (!Raylib.WindowShouldClose() && !loop.App.QuitRequested && loop.Clock.UnscaledTime < smokeEnd)
+        while (!Raylib.WindowShouldClose() && !X11Errors.EndsTheRun && !signals.Requested && !loop.App.QuitRequested
+               && loop.Clock.UnscaledTime < smokeEnd)
         {
             ApplyFullScreen(loop.App.FullScreen);
             loop.App.ScreenWidth = Raylib.GetScreenWidth();
