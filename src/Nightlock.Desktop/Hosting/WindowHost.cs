@@ -63,6 +63,7 @@ public static class WindowHost
             if (renderer.Debug.Enabled) ui.DrawLabel(renderer.Debug.Summary, new System.Numerics.Vector2(10f, 8f), 16f, Platform.Core.Color.Yellow);
         };
         using var audio = native.Quietly(() => DesktopAudio.Open(loop.Audio, loop.Log));
+        loop.App.SoundDeviceOpen = audio.IsOpen;
         var clock = System.Diagnostics.Stopwatch.StartNew();
         double last = clock.Elapsed.TotalSeconds;
         double smokeEnd = options.SmokeSeconds ?? double.PositiveInfinity;

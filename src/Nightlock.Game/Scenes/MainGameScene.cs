@@ -35,6 +35,7 @@ public static class MainGameScene
         new ChaseMusicPart(),
         new HearingPart(),
         new WallsMuffleSoundPart(),
+        new SoundCaptionsPart(),
         new HouseAmbiencePart(),
         new HouseSoundsPart(),
         new LookAtQueryPart(),

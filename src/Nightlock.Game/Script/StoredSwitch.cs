@@ -3,15 +3,16 @@ using Nightlock.Platform.UI;
 
 namespace Nightlock.Game.Script;
 
-/// <summary>A settings toggle kept under one integer key: it shows the stored choice (off when missing) and keeps a change at once.</summary>
+/// <summary>A settings switch kept in the store under <see cref="key"/> (1 on, 0 off); never set, it shows <see cref="defaultOn"/>.</summary>
 public sealed class StoredSwitch : Component
 {
     public Toggle toggle = null!;
     public string key = "";
+    public Func<FrameLoop, bool> defaultOn = _ => false;
 
     protected override void OnStart()
     {
-        toggle.SetIsOnWithoutNotify(Settings.GetInt(key, 0) == 1);
+        toggle.SetIsOnWithoutNotify(Settings.GetInt(key, defaultOn(Loop) ? 1 : 0) == 1);
         toggle.OnValueChanged.AddListener(on =>
         {
             Settings.SetInt(key, on ? 1 : 0);

@@ -34,6 +34,12 @@ public static class SettingsKeys
     public const string Slenderman = "Slenderman";
     public const string Darker = "Darker";
 
+    /// <summary>Integer on/off, the sound captions; never set, they are on only when the game found no sound device.</summary>
+    public const string SoundCaptions = "SoundCaptions";
+
+    /// <summary>Integer on/off, the larger size of the captions and the help card.</summary>
+    public const string LargeText = "LargeText";
+
     /// <summary>The nine on/off keys in the order the optional-characters screen writes them every frame.</summary>
     public static readonly IReadOnlyList<string> OnOff = [Veyla, Veylamom, Nos, Bob, Buck, Veylachild, SpeedrunTimer, Slenderman, Darker];
 

@@ -24,6 +24,9 @@ public sealed class AppServices
     /// <summary>Global texture resolution limit: 0 full, 1 half, 2 quarter.</summary>
     public int TextureMipmapLimit { get; set; }
 
+    /// <summary>False when the host found no sound device and the game plays silent; headless runs count as heard.</summary>
+    public bool SoundDeviceOpen { get; set; } = true;
+
     /// <summary>The window covers the whole screen; the host applies a change at its next frame.</summary>
     public bool FullScreen { get; set; }
 

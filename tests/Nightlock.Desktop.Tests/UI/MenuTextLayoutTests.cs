@@ -17,13 +17,27 @@ namespace Nightlock.Desktop.Tests.UI;
 /// </summary>
 public sealed class MenuTextLayoutTests(FontSetFixture fixture) : IClassFixture<FontSetFixture>
 {
-    public static TheoryData<Language> Languages => new(Enum.GetValues<Language>());
+    public static TheoryData<Language, bool> Languages
+    {
+        get
+        {
+            var data = new TheoryData<Language, bool>();
+            foreach (var language in Enum.GetValues<Language>())
+                foreach (bool largeText in new[] { false, true }) data.Add(language, largeText);
+            return data;
+        }
+    }
+
+    // The names of the boxes whose labels must stay inside them: the menus' panels, the help card, the caption lines.
+    private static readonly string[] Boxes = ["Panel", "Help Card", "Caption Line"];
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_menu_label_stays_inside_its_panel(Language language)
+    public void Every_menu_label_stays_inside_its_panel(Language language, bool largeText)
     {
-        var loop = new FrameLoop(GameScenes.Catalog(), SettingsStore.InMemory(), seed: 1);
+        var settings = SettingsStore.InMemory();
+        settings.SetInt(SettingsKeys.LargeText, largeText ? 1 : 0);
+        var loop = new FrameLoop(GameScenes.Catalog(), settings, seed: 1);
         loop.LoadSceneNow(SceneNames.Menu);
         loop.Step(1f / 60f);
         var select = loop.ActiveScene!.Objects.Select(o => o.GetComponent<LSelect>()).First(s => s is not null)!;
@@ -40,6 +54,7 @@ public sealed class MenuTextLayoutTests(FontSetFixture fixture) : IClassFixture<
             // Built anew in the chosen language, as the next scene of the run is.
             loop.LoadSceneNow(name);
             loop.Step(1f / 60f);
+            ShowLongestCaptions(loop.ActiveScene!, language);
             problems.AddRange(Overflows(loop.ActiveScene!));
         }
         Assert.Empty(problems);
@@ -67,7 +82,19 @@ public sealed class MenuTextLayoutTests(FontSetFixture fixture) : IClassFixture<
     private static UiRect? PanelOf(SceneObject obj)
     {
         for (var t = obj.Transform.Parent; t is not null; t = t.Parent)
-            if (t.SceneObject.Name == "Panel") return t.SceneObject.GetComponent<UiRect>();
+            if (Boxes.Any(box => t.SceneObject.Name.StartsWith(box, StringComparison.Ordinal))) return t.SceneObject.GetComponent<UiRect>();
         return null;
+    }
+
+    /// <summary>Fills every caption line with the longest caption of the language, as far off as it reads.</summary>
+    private static void ShowLongestCaptions(Scene scene, Language language)
+    {
+        if (scene.FindFirst<SoundCaptions>() is not { } captions) return;
+        string longest = new[]
+        {
+            CaptionTexts.Footsteps, CaptionTexts.DoorOpens, CaptionTexts.ChaseMusic, CaptionTexts.GlassBreaks, CaptionTexts.Whisper,
+            CaptionTexts.Draining, CaptionTexts.Shriek, CaptionTexts.HunterSpots, CaptionTexts.HunterLoses,
+        }.Select(t => t[language]).MaxBy(t => t.Length)!;
+        foreach (var row in captions.rows) row.Label.Text = $"{longest} · {CaptionTexts.Far[language]}";
     }
 }

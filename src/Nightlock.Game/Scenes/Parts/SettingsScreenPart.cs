@@ -13,7 +13,7 @@ namespace Nightlock.Game.Scenes.Parts;
 /// <summary>
 /// The settings: look sensitivity, render distance and field of view (kept in the store), volume and graphics
 /// quality (for this run), texture resolution (for this run), the full-screen switch (kept for the next
-/// start), and the way to the controls screen. Every slider shows its value.
+/// start), large text and the sound captions (kept), and the way to the controls screen. Every slider shows its value.
 /// </summary>
 public sealed class SettingsScreenPart : IScenePart
 {
@@ -52,8 +52,11 @@ public sealed class SettingsScreenPart : IScenePart
         var quality = Dropdown(ui, panel, "Quality", SettingsTexts.Qualities, scene.Loop.App.QualityLevel, top - 5f * step);
         quality.OnValueChanged.AddPersistentListener(settings.SetQuality);
 
-        var fullScreen = Switch(ui, panel, "Full Screen", SettingsTexts.FullScreen, top - 6f * step, scene.Loop.App.FullScreen);
+        var fullScreen = Switch(ui, panel, "Full Screen", SettingsTexts.FullScreen, top - 6f * step, scene.Loop.App.FullScreen, -175f, 320f);
         fullScreen.SceneObject.AddComponent<FullScreenToggle>().toggle = fullScreen;
+        Stored(Switch(ui, panel, "Large Text", CaptionTexts.LargeText, top - 6f * step, false, 175f, 320f), SettingsKeys.LargeText, _ => false);
+        Stored(Switch(ui, panel, "Sound Captions", CaptionTexts.SoundCaptions, top - 7f * step, false, 175f, 320f), SettingsKeys.SoundCaptions,
+            loop => !loop.App.SoundDeviceOpen);
 
         var here = MenuLayout.ScreenOf(panel);
         ui.Button(panel, "Controls Button", ViewTexts.Controls, new Vector2(-175f, BrightnessRow), ui.Switch(MenuLayout.ScreenOf(screens.Controls), here), 320f);
@@ -68,6 +71,12 @@ public sealed class SettingsScreenPart : IScenePart
         UiKit.Label(ui.Scene, toggle.SceneObject, "Text", caption, new Vector2(0f, 0.5f), new Vector2(45f + (width - 50f) / 2f, 0f),
             new Vector2(width - 50f, 44f), 21f, MenuLayout.Ink, align: TextAlign.Left);
         return toggle;
+    }
+
+    private static void Stored(Toggle toggle, string key, Func<FrameLoop, bool> defaultOn)
+    {
+        var stored = toggle.SceneObject.AddComponent<StoredSwitch>();
+        (stored.toggle, stored.key, stored.defaultOn) = (toggle, key, defaultOn);
     }
 
     private static Dropdown Dropdown(MenuLayout ui, SceneObject panel, string name, GameText[] options, int value, float y) =>
