@@ -41,11 +41,11 @@ public static class CaptionTexts
 
     public static readonly GameText HunterSpots = new("caption.hunter_spots",
         "A hunter has seen you", "Un cazador te ha visto", "Охотник заметил вас", "猎手发现了你", "صياد رآك", "Bir avcı seni gördü",
-        "Kẻ săn đã thấy bạn", "Un vânător te-a văzut", "Um caçador viu você", "Pemburu melihatmu", "Egy vadász észrevett téged", "शिकारी ने तुम्हें देख लिया");
+        "Kẻ săn đã thấy bạn", "Un vânător te-a văzut", "Um caçador viu você", "Pemburu melihatmu", "Egy vadász észrevett téged", "शिकारी ने आपको देख लिया");
 
     public static readonly GameText HunterLoses = new("caption.hunter_loses",
         "A hunter lost your trail", "Un cazador perdió tu rastro", "Охотник потерял ваш след", "猎手跟丢了你", "صياد أضاع أثرك", "Bir avcı izini kaybetti",
-        "Kẻ săn đã mất dấu bạn", "Un vânător ți-a pierdut urma", "Um caçador perdeu seu rastro", "Pemburu kehilangan jejakmu", "Egy vadász elvesztette a nyomod", "शिकारी ने तुम्हारा पीछा खो दिया");
+        "Kẻ săn đã mất dấu bạn", "Un vânător ți-a pierdut urma", "Um caçador perdeu seu rastro", "Pemburu kehilangan jejakmu", "Egy vadász elvesztette a nyomod", "शिकारी से आपका सुराग छूट गया");
 
     public static readonly GameText Near = new("caption.near",
         "near", "cerca", "близко", "近", "قريب", "yakın",
