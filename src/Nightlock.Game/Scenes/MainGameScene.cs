@@ -43,6 +43,7 @@ public static class MainGameScene
         new CarriedItemsPart(),
         new BottlesPart(kept: 5),
         new LocksPart(),
+        new FrontDoorProgressPart(),
         new HidingSpotsPart(),
         new ExitPart(),
         new ActionKeysPart(),

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Scenes;
 using Nightlock.Game.Scenes.Levels;
 using Nightlock.Game.Script;
@@ -8,6 +9,7 @@ using Nightlock.Platform.Core;
 using Nightlock.Platform.Input;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
+using Nightlock.Platform.UI;
 
 namespace Nightlock.Game.Tests.Scenes;
 
@@ -77,6 +79,39 @@ public class HouseInteractionTests
         run.Loop.Input.Feed.SetKey(Key.W, true);
         for (int i = 0; i < 400 && run.Scene.Name != SceneNames.EndingGood; i++) run.Loop.Step(HouseRun.FrameTime);
         Assert.Equal(SceneNames.EndingGood, run.Scene.Name);
+    }
+
+    [Fact]
+    public void The_front_door_shows_its_bolts_open_and_a_line_tells_when_a_locked_door_draws_some_back()
+    {
+        run.Seconds(0.5f);
+        string Shown(string prefix) => string.Join("|", run.Scene.FindAll<TextLabel>()
+            .Where(l => l.SceneObject.ActiveInHierarchy && l.Name.StartsWith(prefix, StringComparison.Ordinal)).Select(l => l.Text));
+
+        var front = LookAtLock<DoorLockMaster>("Master Door", 25.5f, 25.5f, 180f);
+        Assert.Equal("Bolts open: 0 / 7", Shown("Front Door Tally "));
+        Tap(Key.E);
+        Assert.True(front.doorPointText.ActiveSelf);
+        Assert.Equal("", Shown("Front Door Tally "));
+
+        // A locked door tried without its key says so.
+        var study = LookAtLock<DoorLock>("Locked Door 1", 13f, 37.5f, 0f);
+        Tap(Key.E);
+        Assert.Equal(InteractionTexts.LockedMessage.English, study.doorLockText.GetComponentInChildren<TextLabel>()!.Text);
+        Assert.True(study.doorLockText.ActiveSelf);
+        Assert.Equal("", Shown("Bolts Drawn Back "));
+
+        TakeKey("brass key", 6.5f, 10f, 0f);
+        LookAtLock<DoorLock>("Locked Door 1", 13f, 37.5f, 0f);
+        Tap(Key.E);
+        Assert.Equal("Bolts slide back on the front door: 3 / 7", Shown("Bolts Drawn Back "));
+        run.Seconds(4.5f);
+        Assert.Equal("", Shown("Bolts Drawn Back "));
+
+        LookAtLock<DoorLockMaster>("Master Door", 25.5f, 25.5f, 180f);
+        Assert.Equal("Bolts open: 3 / 7", Shown("Front Door Tally "));
+        StandAt(20f, 25.5f, 0f);
+        Assert.Equal("", Shown("Front Door Tally "));
     }
 
     [Fact]
