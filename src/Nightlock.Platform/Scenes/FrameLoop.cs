@@ -32,12 +32,12 @@ public sealed class FrameLoop
         Routines = new RoutineScheduler(Clock);
         Input = new InputState(Clock, Log);
         Audio = new AudioSystem(Log);
-        current = this;
     }
 
     /// <summary>
-    /// The loop that runs on this thread: the one made or stepped last here. Process-wide names of the game
-    /// (single instances, layer names) resolve through it, so loops on other threads keep their own.
+    /// The loop that runs on this thread: the one that loaded or stepped last here (making a loop changes
+    /// nothing, so a second loop built beside a running one cannot take its single instances). Process-wide
+    /// names of the game (single instances, layer names) resolve through it, so loops on other threads keep their own.
     /// </summary>
     public static FrameLoop? Current => current;
 

@@ -9,6 +9,8 @@ public class LayerTests
     {
         var loop = new FrameLoop(new SceneCatalog().Add("Test", _ => { }), seed: 1);
         TestLayers.Define(loop.Layers);
+        // The static names read the loop that runs on this thread: this one, once it has loaded.
+        loop.LoadSceneNow("Test");
         return loop;
     }
 
@@ -64,6 +66,7 @@ public class LayerTests
     {
         var named = NamedLoop();
         var bare = new FrameLoop(new SceneCatalog(), seed: 1);
+        bare.Step(0f);
 
         Assert.Equal(-1, Layers.NameToLayer("Floor"));
         Assert.Equal(2, Layers.NameToLayer("IgnoreRays"));

@@ -61,4 +61,20 @@ public class RunStateTests
         Assert.Equal(0, RunState.OfCurrentRun<Choice>().Value);
         Assert.Same(loop, FrameLoop.Current);
     }
+
+    [Fact]
+    public void A_loop_made_beside_a_running_one_takes_nothing_of_its_run_until_it_loads()
+    {
+        var running = TestLoop.Start(s => s.CreateObject("running").AddComponent<Watch>());
+        RunState.OfCurrentRun<Choice>().Value = 5;
+
+        var beside = new FrameLoop(new SceneCatalog().Add("Other", _ => { }), seed: 1);
+
+        Assert.Same(running, FrameLoop.Current);
+        Assert.Equal("running", Watch.Instance?.Name);
+        Assert.Equal(5, RunState.OfCurrentRun<Choice>().Value);
+        beside.LoadSceneNow("Other");
+        Assert.Same(beside, FrameLoop.Current);
+        Assert.Null(Watch.Instance);
+    }
 }
