@@ -3,14 +3,16 @@ using Nightlock.Desktop.Hosting;
 
 namespace Nightlock.Desktop.Tests.Hosting;
 
-/// <summary>Signals this very process: without the handler it would end the test run.</summary>
+/// <summary>
+/// Signals this very process: without the handler it would end the test run. Only SIGTERM here: the test runner
+/// takes Ctrl-C (SIGINT) for itself and cancels the run, so SIGINT is played end to end in .ci/bad-input.
+/// </summary>
 [Collection(nameof(NormalEndTests))]
 public sealed class EndSignalsTests
 {
     [Theory]
-    [InlineData(2, 130)]
     [InlineData(15, 143)]
-    public void CtrlCOrATerminateAsksForANormalEndWithTheSignalsCode(int signal, int code)
+    public void ATerminateAsksForANormalEndWithTheSignalsCode(int signal, int code)
     {
         if (OperatingSystem.IsWindows()) return;
         using var signals = EndSignals.Listen();
