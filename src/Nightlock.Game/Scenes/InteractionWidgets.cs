@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Script;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
@@ -37,13 +38,13 @@ public static class InteractionWidgets
     public static SceneObject Message(Scene scene, SceneObject parent, string name, GameText text) =>
         Hidden(UiKit.Label(scene, parent, name, text, Middle, new Vector2(0f, -84f), new Vector2(760f, 32f), 21f, MessageColor).SceneObject);
 
-    /// <summary>A button at the action place, pressed with E; starts hidden.</summary>
+    /// <summary>A button at the action place, pressed with the act key (<see cref="ActionKeys"/>); starts hidden.</summary>
     public static Button Action(Scene scene, SceneObject parent, string name, GameText text) =>
-        Button(scene, parent, name, text, new Vector2(-130f, 250f), InteractionTexts.ActionKey);
+        Button(scene, parent, name, text, new Vector2(-130f, 250f), PlayerAction.Act);
 
-    /// <summary>A button at the throw place, pressed with Q; starts hidden.</summary>
+    /// <summary>A button at the throw place, pressed with the throw key; starts hidden.</summary>
     public static Button Throw(Scene scene, SceneObject parent, string name) =>
-        Button(scene, parent, name, InteractionTexts.Throw, new Vector2(-320f, 250f), InteractionTexts.DropKey);
+        Button(scene, parent, name, InteractionTexts.Throw, new Vector2(-320f, 250f), PlayerAction.Throw);
 
     /// <summary>A group over the whole screen that shows a prompt and an action button together; starts hidden.</summary>
     public static (SceneObject Group, Button Button) PromptedAction(Scene scene, SceneObject parent, string name, GameText prompt, GameText action)
@@ -55,10 +56,10 @@ public static class InteractionWidgets
         return (Hidden(group), button);
     }
 
-    private static Button Button(Scene scene, SceneObject parent, string name, GameText text, Vector2 offset, GameText key)
+    private static Button Button(Scene scene, SceneObject parent, string name, GameText text, Vector2 offset, PlayerAction key)
     {
         var button = UiKit.Button(scene, parent, name, text, Corner, offset, ButtonSize, Face, fontSize: 22f);
-        button.KeyHint = key.English;
+        button.KeyHint = ActionBindings.Of(scene.Loop).KeyCaption(key);
         Hidden(button.SceneObject);
         return button;
     }

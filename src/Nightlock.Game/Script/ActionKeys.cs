@@ -6,9 +6,10 @@ using Nightlock.Platform.UI;
 namespace Nightlock.Game.Script;
 
 /// <summary>
-/// Keyboard and gamepad for the house's on-screen action buttons: E and the gamepad's south button press
-/// whichever shown button wears the E cap (open, close, locked, pick up, hide, come out, use key), Q and the
-/// north button the one that wears the Q cap (throw). A greyed-out button takes no press, as with a touch.
+/// Keyboard and gamepad for the house's on-screen action buttons: the act binding (E and the gamepad's south
+/// button by default) presses whichever shown button wears its key cap (open, close, locked, pick up, hide,
+/// come out, use key), the throw binding (Q, north) the one that wears the throw cap. A greyed-out button
+/// takes no press, as with a touch.
 /// When two are shown at once (a door looked at from inside a hiding spot), the first in the scene wins.
 /// </summary>
 public sealed class ActionKeys : Component
@@ -17,18 +18,18 @@ public sealed class ActionKeys : Component
 
     protected override void OnFrame()
     {
-        var input = Loop.Input;
-        if (input.GetKeyDown(Key.E) || input.Gamepad.WentDown(GamepadButton.South)) Press(InteractionTexts.ActionKey);
-        if (input.GetKeyDown(Key.Q) || input.Gamepad.WentDown(GamepadButton.North)) Press(InteractionTexts.DropKey);
+        var (input, bindings) = (Loop.Input, ActionBindings.Of(Loop));
+        if (bindings.WentDown(input, PlayerAction.Act)) Press(bindings.KeyCaption(PlayerAction.Act));
+        if (bindings.WentDown(input, PlayerAction.Throw)) Press(bindings.KeyCaption(PlayerAction.Throw));
     }
 
-    private void Press(GameText cap)
+    private void Press(string cap)
     {
         shown.Clear();
         Scene.FindAll(shown);
         foreach (var button in shown)
         {
-            if (button.KeyHint != cap.English || !button.Interactable) continue;
+            if (button.KeyHint != cap || !button.Interactable) continue;
             button.OnClick.Invoke();
             return;
         }

@@ -159,7 +159,7 @@ public sealed class CharacterControl : Component
     {
         Vector3 forward = Transform.Forward;
         Vector3 right = Transform.Right;
-        bool running = Input.GetKey(Key.LeftShift);
+        bool running = ActionBindings.Of(Loop).Held(Input, PlayerAction.Run);
         float side = 0f, ahead = 0f;
         if (canMove)
         {

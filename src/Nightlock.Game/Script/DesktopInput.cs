@@ -12,10 +12,10 @@ namespace Nightlock.Game.Script;
 /// as the on-screen stick does (added to it, at most full tilt); a click that is not on a button or the
 /// stick (a press and release without dragging, so a drag on the look area still looks as a touch would)
 /// captures the cursor, Esc frees it, and the mouse looks while it is captured; the right stick always looks.
-/// Left Shift runs while held, by the controller's own rule, and leaves the buttons and the walking speed
-/// alone. R and the gamepad's west button press whichever of run and walk is shown; C and the east button
-/// press whichever posture button is shown (crouch or stand), so a hidden stand-up button under a low
-/// ceiling stays out of reach. Each on-screen button shows the key that presses it.
+/// The keys are the bindings table's (<see cref="ActionBindings"/>; by default W A S D walk, R and the west
+/// button press whichever of run and walk is shown, C and the east button whichever posture button is shown,
+/// so a hidden stand-up button under a low ceiling stays out of reach). The held run key runs by the
+/// controller's own rule. Each on-screen button shows the key that presses it.
 /// </summary>
 public sealed class DesktopInput : Component
 {
@@ -31,24 +31,26 @@ public sealed class DesktopInput : Component
     protected override void OnStart()
     {
         control = SceneObject.GetComponent<CharacterControl>()!;
-        ShowKey(runButton?.SceneObject, HudTexts.RunKey);
-        ShowKey(control.walk_Btn, HudTexts.RunKey);
-        ShowKey(control.crouch_Button, HudTexts.CrouchKey);
-        ShowKey(control.stand_button, HudTexts.CrouchKey);
+        var bindings = ActionBindings.Of(Loop);
+        ShowKey(runButton?.SceneObject, bindings.KeyCaption(PlayerAction.RunSwitch));
+        ShowKey(control.walk_Btn, bindings.KeyCaption(PlayerAction.RunSwitch));
+        ShowKey(control.crouch_Button, bindings.KeyCaption(PlayerAction.Crouch));
+        ShowKey(control.stand_button, bindings.KeyCaption(PlayerAction.Crouch));
     }
 
     protected override void OnFrame()
     {
         UpdateCursorCapture();
 
-        if (Input.GetKeyDown(Key.C) || Input.Gamepad.WentDown(GamepadButton.East)) PressPostureButton();
-        if (Input.GetKeyDown(Key.R) || Input.Gamepad.WentDown(GamepadButton.West)) PressRunButton();
+        var bindings = ActionBindings.Of(Loop);
+        if (bindings.WentDown(Input, PlayerAction.Crouch)) PressPostureButton();
+        if (bindings.WentDown(Input, PlayerAction.RunSwitch)) PressRunButton();
     }
 
-    /// <summary>The stick's direction with the keys and the left stick added, no longer than full tilt.</summary>
+    /// <summary>The stick's direction with the walking keys and the left stick added, no longer than full tilt.</summary>
     public Vector2 AddMove(Vector2 stick)
     {
-        var keys = new Vector2(Input.GetAxis("Horizontal"), Input.GetAxis("Vertical"));
+        var keys = ActionBindings.Of(Loop).Walk(Input);
         if (keys == Vector2.Zero) return stick;
         Vector2 sum = stick + keys;
         return sum.Length() > 1f ? Vector2.Normalize(sum) : sum;
@@ -97,9 +99,9 @@ public sealed class DesktopInput : Component
         else control.Run();
     }
 
-    private static void ShowKey(SceneObject? buttonObject, GameText key)
+    private static void ShowKey(SceneObject? buttonObject, string key)
     {
-        if (buttonObject.IsPresent() && buttonObject!.GetComponent<Button>() is { } button) button.KeyHint = key.English;
+        if (buttonObject.IsPresent() && buttonObject!.GetComponent<Button>() is { } button) button.KeyHint = key;
     }
 
     private InputState Input => Loop.Input;

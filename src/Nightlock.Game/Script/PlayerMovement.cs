@@ -11,8 +11,9 @@ using PlatformRotation = Nightlock.Platform.Core.Rotation;
 namespace Nightlock.Game.Script;
 
 /// <summary>
-/// The classic keyboard-and-mouse walker, in place of <see cref="CharacterControl"/>: the named axes walk,
-/// left Shift runs, "Jump" jumps from the ground, C toggles a crouch, the mouse looks (the cursor is captured
+/// The classic keyboard-and-mouse walker, in place of <see cref="CharacterControl"/>: the walking keys of the
+/// bindings table and the left stick walk, the held run key runs, "Jump" jumps from the ground, the crouch key
+/// toggles a crouch, the mouse looks (the cursor is captured
 /// from the first frame), and a footstep plays on a fixed timer whether or not the player moves. Standing up
 /// waits 0.1 s and restores both speeds to 3.5. <see cref="childrenToLock"/> are held in front of the camera.
 /// The capsule heights are in the body's own space; the crouch moves the body by half their difference in
@@ -62,15 +63,17 @@ public sealed class PlayerMovement : Component
     {
         Vector3 forward = Transform.Forward;
         Vector3 right = Transform.Right;
-        float speed = Input.GetKey(Key.LeftShift) ? runSpeed : walkSpeed;
-        float ahead = speed * Input.GetAxis("Vertical");
-        float side = speed * Input.GetAxis("Horizontal");
+        var bindings = ActionBindings.Of(Loop);
+        float speed = bindings.Held(Input, PlayerAction.Run) ? runSpeed : walkSpeed;
+        Vector2 walk = bindings.Walk(Input);
+        float ahead = speed * walk.Y;
+        float side = speed * walk.X;
         float fall = moveDirection.Y;
         moveDirection = forward * ahead + right * side;
         moveDirection.Y = Input.GetButton("Jump") && mover.IsGrounded ? jumpPower : fall;
         if (!mover.IsGrounded) moveDirection.Y -= gravity * Time.DeltaTime;
 
-        if (Input.GetKeyDown(Key.C))
+        if (bindings.WentDown(Input, PlayerAction.Crouch))
         {
             isCrouching = !isCrouching;
             StartRoutine(CrouchStand(isCrouching));

@@ -7,8 +7,8 @@ namespace Nightlock.Game.Script;
 
 /// <summary>
 /// The desktop's ways to press the shoot button while it is shown: the left mouse button while the cursor
-/// is captured (a click with a free cursor captures it instead), F, or the gamepad's right trigger. The
-/// button shows its key.
+/// is captured (a click with a free cursor captures it instead), or the fire binding (F and the gamepad's
+/// right trigger by default). The button shows its key.
 /// </summary>
 public sealed class ShootControls : Component
 {
@@ -16,14 +16,13 @@ public sealed class ShootControls : Component
 
     public Button shootButton = null!;
 
-    protected override void OnStart() => shootButton.KeyHint = WeaponTexts.ShootKey.English;
+    protected override void OnStart() => shootButton.KeyHint = ActionBindings.Of(Loop).KeyCaption(PlayerAction.Fire);
 
     protected override void OnFrame()
     {
         if (!shootButton.SceneObject.ActiveInHierarchy || !shootButton.Interactable) return;
         var input = Loop.Input;
-        bool fire = (input.CursorLocked && input.GetMouseButtonDown(FireButton)) || input.GetKeyDown(Key.F)
-                    || input.Gamepad.WentDown(GamepadButton.RightTrigger);
+        bool fire = (input.CursorLocked && input.GetMouseButtonDown(FireButton)) || ActionBindings.Of(Loop).WentDown(input, PlayerAction.Fire);
         if (fire) shootButton.OnClick.Invoke();
     }
 }

@@ -18,9 +18,4 @@ public static class HudTexts
 
     public static readonly GameText Stand = new("hud.stand",
         "Stand", "Levantarse", "Встать", "站起", "قف", "Kalk", "Đứng dậy", "Ridică-te", "Levantar", "Berdiri", "Felállás", "खड़े हों");
-
-    // Key caps read as printed on the keyboard, whatever the language.
-    public static readonly GameText RunKey = GameText.Invariant("hud.key.run", "R");
-    public static readonly GameText CrouchKey = GameText.Invariant("hud.key.crouch", "C");
-    public static readonly GameText HelpKey = GameText.Invariant("hud.key.help", "H");
 }

@@ -103,10 +103,6 @@ public static class InteractionTexts
     public static readonly GameText Bottle = new("item.bottle",
         "Bottle", "Botella", "Бутылка", "瓶子", "زجاجة", "Şişe", "Cái chai", "Sticlă", "Garrafa", "Botol", "Üveg", "बोतल");
 
-    // Key caps read as printed on the keyboard, whatever the language.
-    public static readonly GameText ActionKey = GameText.Invariant("hud.key.action", "E");
-    public static readonly GameText DropKey = GameText.Invariant("hud.key.drop", "Q");
-
     /// <summary>The name of a key as the floor plan calls it, or the plain word for a key when the table has none.</summary>
     public static GameText ItemName(string planName) => TextTable.Find("item." + planName.Trim().Replace(' ', '-')) ?? Key;
 }

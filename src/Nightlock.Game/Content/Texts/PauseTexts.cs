@@ -5,7 +5,6 @@ public static class PauseTexts
 {
     // Two bars read as pause on every keyboard and every screen.
     public static readonly GameText PauseButton = GameText.Invariant("pause.button", "II");
-    public static readonly GameText EscKey = GameText.Invariant("pause.key", "Esc");
 
     public static readonly GameText Title = new("pause.title",
         "Paused", "En pausa", "Пауза", "已暂停", "إيقاف مؤقت", "Duraklatıldı", "Tạm dừng", "Pauză", "Pausado", "Dijeda", "Szünet",

@@ -9,9 +9,6 @@ public static class WeaponTexts
     public static readonly GameText Shoot = new("weapon.shoot",
         "Shoot", "Disparar", "Огонь", "开枪", "أطلق", "Ateş et", "Bắn", "Trage", "Atirar", "Tembak", "Lövés", "गोली चलाएँ");
 
-    // The key cap as printed on the keyboard, whatever the language.
-    public static readonly GameText ShootKey = GameText.Invariant("weapon.key.shoot", "F");
-
     public static readonly GameText ShellsName = new("weapon.shells",
         "Shotgun shells", "Cartuchos de escopeta", "Патроны для дробовика", "霰弹枪弹药", "خراطيش بندقية", "Pompalı fişekleri",
         "Đạn súng săn", "Cartușe de pușcă", "Cartuchos de espingarda", "Peluru senapan", "Sörétes töltények", "शॉटगन के कारतूस");

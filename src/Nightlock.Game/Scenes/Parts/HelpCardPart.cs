@@ -38,7 +38,6 @@ public sealed class HelpCardPart : IScenePart
         TextSize.Apply(context.Loop, card.SceneObject);
         var open = UiKit.Button(scene, screen, "Help Button", EncounterTexts.HelpButton, new Vector2(1f, 1f), new Vector2(-150f, -40f), new Vector2(52f, 52f),
             Face, 26f);
-        open.KeyHint = HudTexts.HelpKey.English;
 
         var timer = screen.AddComponent<TimerController>();
         (timer.objectA, timer.objectB, timer.durationInSeconds) = (open.SceneObject, card.SceneObject, CardSeconds);
@@ -47,7 +46,8 @@ public sealed class HelpCardPart : IScenePart
         foreach (var button in new[] { open, close })
         {
             button.OnClick.AddPersistentListener(flip.OnButtonPress);
-            button.SceneObject.AddComponent<ButtonShortcut>().Key = Key.H;
+            var shortcut = button.SceneObject.AddComponent<ActionShortcut>();
+            (shortcut.action, shortcut.showKey) = (PlayerAction.HelpCard, button == open);
         }
     }
 }

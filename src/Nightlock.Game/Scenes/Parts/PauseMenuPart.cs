@@ -12,7 +12,7 @@ using Nightlock.Platform.UI;
 namespace Nightlock.Game.Scenes.Parts;
 
 /// <summary>
-/// The pause menu of a level: a pause button in the screen's corner (Esc, gamepad Start), and over a dimmed
+/// The pause menu of a level: a pause button in the screen's corner (the pause binding: Esc, gamepad Start), and over a dimmed
 /// view the pause screen (resume, which Esc presses too; the stored look sensitivity, render distance and field of view,
 /// applied to this level's player; the way to the main menu) and the warning before leaving. The mouse is
 /// free while either is up. Pausing hides the level's whole screen (the touch controls, banners and prompts).
@@ -57,9 +57,8 @@ public sealed class PauseMenuPart : IScenePart
 
         var button = UiKit.Button(scene, context.Screen, "Pause Button", PauseTexts.PauseButton, new Vector2(1f, 1f), new Vector2(-62f, -40f),
             new Vector2(96f, 52f), new Color(0f, 0f, 0f, 0.55f), 22f);
-        button.KeyHint = PauseTexts.EscKey.English;
-        button.IsCancelButton = true;
         button.OnClick.AddPersistentListener(pause.PauseGame);
+        button.SceneObject.AddComponent<ActionShortcut>().action = PlayerAction.Pause;
     }
 
     private static readonly Vector2 Top = new(0.5f, 1f);
