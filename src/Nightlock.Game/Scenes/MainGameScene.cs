@@ -58,6 +58,7 @@ public static class MainGameScene
         new DayCyclePart(),
         // After the doors and the day cycle: it shuts the start room's doors when the day cycle advances the day.
         new StartRoomDoorsPart(),
+        new WakeAtStartPart(),
         // After the enemies: its start-up runs later than theirs, so its chase speeds are the ones in force.
         new DifficultyPart(),
         new PauseMenuPart(),

@@ -148,6 +148,13 @@ public sealed class CharacterControl : Component
         EaseCameraTo(standCameraY);
     }
 
+    /// <summary>Levels the view: the camera looks straight along the body's facing.</summary>
+    public void LookStraightAhead()
+    {
+        rotationX = 0f;
+        playerCamera.Transform.LocalRotation = PlatformRotation.Euler(0f, 0f, cameraRoll);
+    }
+
     public void UpdateSensitivity(float newSensitivity)
     {
         lookSpeed = newSensitivity;

@@ -59,6 +59,13 @@ public sealed class PlayerMovement : Component
         Input.CursorVisible = false;
     }
 
+    /// <summary>Levels the view: the camera looks straight along the body's facing.</summary>
+    public void LookStraightAhead()
+    {
+        rotationX = 0f;
+        playerCamera.Transform.LocalRotation = Quaternion.Identity;
+    }
+
     protected override void OnFrame()
     {
         Vector3 forward = Transform.Forward;

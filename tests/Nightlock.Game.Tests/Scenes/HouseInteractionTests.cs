@@ -267,6 +267,44 @@ public class HouseOnNormalTests
     }
 
     [Fact]
+    public void A_player_caught_while_hidden_wakes_at_the_start_out_of_hiding()
+    {
+        var run = new HouseRun(SceneNames.MainGame, difficulty: 2);
+        var hand = new HouseHand(run);
+        run.Seconds(0.5f);
+        var (body, eye) = (hand.Body, hand.Eye.SceneObject.GetComponent<Camera>()!);
+        var spot = run.Find("Hiding Spot 2").Transform.Position;
+        body.Position = spot with { Y = body.Position.Y };
+        run.Seconds(0.2f);
+        hand.Tap(Key.E);
+        Assert.False(body.SceneObject.ActiveSelf, "hidden");
+
+        GameManager.Instance!.TriggerCaught(null);
+        run.Seconds(5.2f);
+        Assert.True(body.SceneObject.ActiveSelf, "out of hiding");
+        Assert.False(run.Find("Come Out Button").ActiveSelf);
+        Assert.DoesNotContain(run.Scene.FindAll<Camera>(), c => c.IsActiveAndEnabled && c != eye);
+        var start = GameManager.Instance.playerStartPos.Position;
+        Assert.True(Vector2.Distance(new(body.Position.X, body.Position.Z), new(start.X, start.Z)) < 0.3f);
+    }
+
+    [Fact]
+    public void After_a_capture_the_player_wakes_looking_straight_ahead_in_the_start_direction()
+    {
+        var run = new HouseRun(SceneNames.MainGame, difficulty: 2);
+        var hand = new HouseHand(run);
+        run.Seconds(0.5f);
+        hand.StandAt(6f, 5f, 120f);
+        hand.LookAt(hand.Eye.Position + new Vector3(1f, -1f, 0f));
+        Assert.True(hand.Eye.Forward.Y < -0.5f);
+
+        GameManager.Instance!.TriggerCaught(null);
+        run.Seconds(5.2f);
+        var facing = GameManager.Instance.playerStartPos.Forward;
+        Assert.True(Vector3.Dot(hand.Eye.Forward, facing) > 0.999f, $"looks {hand.Eye.Forward}, the start faces {facing}");
+    }
+
+    [Fact]
     public void A_player_caught_in_a_hiding_spot_is_out_of_it_while_he_is_carried_back()
     {
         var run = new HouseRun(SceneNames.MainGame, difficulty: 2);

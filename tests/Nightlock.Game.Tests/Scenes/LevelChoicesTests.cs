@@ -131,6 +131,36 @@ public class LevelChoicesTests
         Assert.Equal(1f, run.Loop.Clock.TimeScale);
     }
 
+    // Whether the mouse was captured before Esc paused, and whether Esc or the Resume button resumed.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void Resuming_gives_the_mouse_back_as_it_was_before_the_pause(bool captured, bool byEsc)
+    {
+        var run = new HouseRun(SceneNames.MainGame, difficulty: 2);
+        run.Seconds(HouseRun.FrameTime);
+        run.Loop.Input.CursorLocked = captured;
+        run.Seconds(HouseRun.FrameTime);
+        void Esc()
+        {
+            run.Loop.Input.Feed.SetKey(Key.Escape, true);
+            run.Seconds(HouseRun.FrameTime);
+            run.Loop.Input.Feed.SetKey(Key.Escape, false);
+            run.Seconds(HouseRun.FrameTime);
+        }
+
+        Esc();
+        Assert.True(Shown(run, "Pause Screen"));
+        Assert.False(run.Loop.Input.CursorLocked);
+        if (byEsc) Esc();
+        else run.Find("Resume Button").GetComponent<Button>()!.OnClick.Invoke();
+        run.Seconds(2f * HouseRun.FrameTime);
+        Assert.False(Shown(run, "Pause Screen"));
+        Assert.Equal(captured, run.Loop.Input.CursorLocked);
+    }
+
     [Fact]
     public void The_gamepads_Start_pauses_and_resumes_and_its_B_resumes_too()
     {
