@@ -38,6 +38,11 @@ public static class FrameBenchmark
             Console.Error.WriteLine($"--bench-frames needs a graphical display and found none ({reason}).");
             return 2;
         }
+        if (!NativeLibraries.Check(out string damaged))
+        {
+            Console.Error.WriteLine(damaged);
+            return 2;
+        }
         var session = GameSession.Start(options);
         if (session is null) return 2;
 

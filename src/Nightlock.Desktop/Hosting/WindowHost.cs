@@ -1,6 +1,7 @@
 using Nightlock.Desktop.Audio;
 using Nightlock.Desktop.Input;
 using Nightlock.Desktop.Rendering;
+using Nightlock.Desktop.Text;
 using Nightlock.Desktop.UI;
 using Nightlock.Platform.Input;
 using Raylib_cs;
@@ -20,6 +21,11 @@ public static class WindowHost
             Console.Error.WriteLine($"Nightlock needs a graphical display and found none ({reason}); use --headless to run without a window.");
             return 2;
         }
+        if (!NativeLibraries.Check(out string damaged))
+        {
+            Console.Error.WriteLine(damaged);
+            return 2;
+        }
 
         using var signals = EndSignals.Listen();
         var session = GameSession.Start(options);
@@ -37,7 +43,17 @@ public static class WindowHost
         X11Errors.Trap();
         WindowIcon.Set();
         // Everything that holds GPU or device resources is released inside Play, before the window closes.
-        bool screenshotSaved = Play(session, options, native, signals);
+        bool screenshotSaved;
+        try
+        {
+            screenshotSaved = Play(session, options, native, signals);
+        }
+        catch (NoFontException e)
+        {
+            Raylib.CloseWindow();
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
         session.Finish();
         Raylib.CloseWindow();
         if (X11Errors.OtherError is int code and not 0)

@@ -8,7 +8,7 @@ internal sealed class FontFace : IDisposable
 {
     private readonly SKFont lookup;
 
-    internal FontFace(string name, SKTypeface typeface, SKShaper? shaper, bool embolden)
+    internal FontFace(string name, SKTypeface typeface, SKShaper shaper, bool embolden)
     {
         Name = name;
         Typeface = typeface;
@@ -17,7 +17,7 @@ internal sealed class FontFace : IDisposable
         lookup = new SKFont(typeface);
     }
 
-    /// <summary>The font file name, or "default typeface" for the fallback.</summary>
+    /// <summary>The font file's name.</summary>
     public string Name { get; }
 
     public SKTypeface Typeface { get; }
@@ -25,8 +25,7 @@ internal sealed class FontFace : IDisposable
     /// <summary>True when this is the regular weight standing in for a missing bold one.</summary>
     public bool Embolden { get; }
 
-    /// <summary>Null for the default typeface, which exposes no font data to shape with.</summary>
-    internal SKShaper? Shaper { get; }
+    internal SKShaper Shaper { get; }
 
     public bool HasGlyph(int codePoint) => lookup.ContainsGlyph(codePoint);
 

@@ -4,38 +4,77 @@ using SkiaSharp.HarfBuzz;
 namespace Nightlock.Desktop.Text;
 
 /// <summary>
-/// The game's typefaces, one regular and one bold per script, loaded from a folder of font files.
-/// A missing or unreadable file is reported once and its script falls back to the default typeface.
+/// The game's typefaces, one regular and one bold per script, loaded from a folder of font files. A missing
+/// or unreadable file is reported once and looked for among the system's fonts (the same file, and for Latin
+/// text a common sans-serif one); a script still without a font uses the Latin one. Skia's own default
+/// typeface is no fallback: without the system's font configuration it has no glyphs and draws nothing.
+/// Without any Latin font no text could be read, and the set cannot be made (<see cref="NoFontException"/>).
 /// </summary>
 public sealed class FontSet : IDisposable
 {
-    private static readonly (TextScript Script, string Regular, string? Bold)[] Files =
+    // Each with a letter of its script: a font without it (a symbol font under a borrowed name) cannot stand in.
+    private static readonly (TextScript Script, string Regular, string? Bold, char Letter)[] Files =
     [
-        (TextScript.Latin, "NotoSans-Regular.ttf", "NotoSans-Bold.ttf"),
-        (TextScript.Arabic, "NotoSansArabic-Regular.ttf", "NotoSansArabic-Bold.ttf"),
-        (TextScript.Devanagari, "NotoSansDevanagari-Regular.ttf", "NotoSansDevanagari-Bold.ttf"),
+        (TextScript.Latin, "NotoSans-Regular.ttf", "NotoSans-Bold.ttf", 'A'),
+        (TextScript.Arabic, "NotoSansArabic-Regular.ttf", "NotoSansArabic-Bold.ttf", '\u0627'),
+        (TextScript.Devanagari, "NotoSansDevanagari-Regular.ttf", "NotoSansDevanagari-Bold.ttf", '\u0915'),
         // A bold Chinese font would double the download for a few titles; it is emboldened instead.
-        (TextScript.Han, "NotoSansSC-Regular.otf", null),
+        (TextScript.Han, "NotoSansSC-Regular.otf", null, '\u5929'),
     ];
+
+    /// <summary>Sans-serif fonts that come with common systems, for Latin text when the game's own is gone.</summary>
+    private static readonly string[] SystemLatinFiles =
+        ["NotoSans-Regular.ttf", "DejaVuSans.ttf", "LiberationSans-Regular.ttf", "arial.ttf", "Arial.ttf", "Helvetica.ttc", "segoeui.ttf"];
 
     private readonly FontFace[] regular = new FontFace[Files.Length];
     private readonly FontFace[] bold = new FontFace[Files.Length];
     private readonly List<IDisposable> owned = [];
+    private readonly IReadOnlyList<string> systemFolders;
+    private Dictionary<string, string>? systemFiles;
 
-    public FontSet(string folder, Action<string> warn)
+    /// <param name="systemFolders">Where the system keeps fonts; <see cref="SystemFolders"/> unless a test says otherwise.</param>
+    public FontSet(string folder, Action<string> warn, IReadOnlyList<string>? systemFolders = null)
     {
-        foreach (var (script, regularFile, boldFile) in Files)
+        this.systemFolders = systemFolders ?? SystemFolders;
+        foreach (var (script, regularFile, boldFile, letter) in Files)
         {
-            var fallback = $"{script} text falls back to the default typeface";
-            var regularFace = Load(folder, regularFile, warn, fallback) ?? DefaultFace();
+            var candidates = script == TextScript.Latin ? [regularFile, .. SystemLatinFiles] : new[] { regularFile };
+            var regularFace = Load(folder, regularFile, candidates, letter, warn, out string trouble);
+            if (regularFace is null)
+            {
+                if (script == TextScript.Latin)
+                    throw new NoFontException($"Nightlock cannot draw its text: the font file {Path.Combine(folder, regularFile)} {trouble} and the system has no font to use instead; reinstalling the game puts it back.");
+                // What the Latin font has of the script (digits, punctuation) stays readable.
+                var latin = regular[(int)TextScript.Latin];
+                regularFace = new FontFace(latin.Name, latin.Typeface, latin.Shaper, embolden: false);
+                warn($"Font file {Path.Combine(folder, regularFile)} {trouble} and the system has no copy; {script} text is drawn with {latin.Name}.");
+            }
             regular[(int)script] = regularFace;
-            bold[(int)script] = (boldFile is null ? null : Load(folder, boldFile, warn, $"bold {script} text is emboldened"))
-                ?? new FontFace(regularFace.Name, regularFace.Typeface, regularFace.Shaper, embolden: true);
+            FontFace? boldFace = null;
+            if (boldFile is not null && (boldFace = Load(folder, boldFile, [boldFile], letter, warn, out trouble)) is null)
+                warn($"Font file {Path.Combine(folder, boldFile)} {trouble} and the system has no copy; bold {script} text is emboldened.");
+            bold[(int)script] = boldFace ?? new FontFace(regularFace.Name, regularFace.Typeface, regularFace.Shaper, embolden: true);
         }
     }
 
     /// <summary>The folder the desktop build copies the font files to.</summary>
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "Fonts");
+
+    /// <summary>The usual font folders of Linux, Windows and macOS that exist here.</summary>
+    public static IReadOnlyList<string> SystemFolders
+    {
+        get
+        {
+            string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            string[] all =
+            [
+                "/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(home, ".local/share/fonts"), Path.Combine(home, ".fonts"),
+                Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
+                "/System/Library/Fonts", "/Library/Fonts", Path.Combine(home, "Library/Fonts"),
+            ];
+            return [.. all.Where(f => f.Length > 0 && Directory.Exists(f)).Distinct()];
+        }
+    }
 
     internal FontFace Face(TextScript script, bool isBold) => (isBold ? bold : regular)[(int)script];
 
@@ -65,25 +104,53 @@ public sealed class FontSet : IDisposable
         owned.Clear();
     }
 
-    private FontFace? Load(string folder, string file, Action<string> warn, string fallback)
+    /// <summary>
+    /// The game's own file, else the first of <paramref name="candidates"/> among the system's fonts (said once);
+    /// null with what is wrong with the game's file when neither is there.
+    /// </summary>
+    private FontFace? Load(string folder, string file, IEnumerable<string> candidates, char letter, Action<string> warn, out string trouble)
     {
         var path = Path.Combine(folder, file);
-        if (!File.Exists(path))
+        trouble = File.Exists(path) ? "is not a readable font" : "is missing";
+        if (File.Exists(path) && Open(path, file, letter) is { } own) return own;
+        foreach (var candidate in candidates)
         {
-            warn($"Font file {path} is missing; {fallback}.");
-            return null;
+            if (!SystemFiles().TryGetValue(candidate, out var systemPath) || Open(systemPath, candidate, letter) is not { } found) continue;
+            warn($"Font file {path} {trouble}; using the system's {systemPath} instead.");
+            return found;
         }
-        var typeface = SKTypeface.FromFile(path);
-        if (typeface is null)
-        {
-            warn($"Font file {path} is not a readable font; {fallback}.");
-            return null;
-        }
-        var shaper = new SKShaper(typeface);
-        owned.Add(shaper);
-        owned.Add(typeface);
-        return new FontFace(file, typeface, shaper, embolden: false);
+        return null;
     }
 
-    private static FontFace DefaultFace() => new("default typeface", SKTypeface.Default, shaper: null, embolden: false);
+    private FontFace? Open(string path, string name, char letter)
+    {
+        var typeface = SKTypeface.FromFile(path);
+        if (typeface is null) return null;
+        var shaper = new SKShaper(typeface);
+        var face = new FontFace(name, typeface, shaper, embolden: false);
+        if (!face.HasGlyph(letter))
+        {
+            face.Dispose();
+            shaper.Dispose();
+            typeface.Dispose();
+            return null;
+        }
+        owned.Add(shaper);
+        owned.Add(typeface);
+        return face;
+    }
+
+    /// <summary>Every font file under the system folders by its name, the first found for each; read once, when a file is missing.</summary>
+    private Dictionary<string, string> SystemFiles()
+    {
+        if (systemFiles is not null) return systemFiles;
+        systemFiles = new Dictionary<string, string>(StringComparer.Ordinal);
+        var options = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true, AttributesToSkip = FileAttributes.None };
+        foreach (var root in systemFolders)
+        {
+            foreach (var path in Directory.EnumerateFiles(root, "*", options))
+                systemFiles.TryAdd(Path.GetFileName(path), path);
+        }
+        return systemFiles;
+    }
 }

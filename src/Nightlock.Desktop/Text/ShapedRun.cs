@@ -1,4 +1,3 @@
-using System.Text;
 using HarfBuzzSharp;
 using SkiaSharp;
 using Buffer = HarfBuzzSharp.Buffer;
@@ -40,8 +39,7 @@ internal sealed class ShapedRun
     /// <summary>Where the glyphs actually put paint, relative to the run's origin; empty for blank runs.</summary>
     public SKRect Ink { get; }
 
-    public static ShapedRun Shape(string text, TextRun run, SKFont font) =>
-        run.Face.Shaper is null ? MapWithoutShaping(text, run, font) : ShapeWithHarfBuzz(text, run, font);
+    public static ShapedRun Shape(string text, TextRun run, SKFont font) => ShapeWithHarfBuzz(text, run, font);
 
     /// <summary>Adds each glyph's advance to the character that starts its cluster, and marks those characters.</summary>
     public void AccumulateAdvances(int paragraphStart, Span<float> advances, Span<bool> clusterStarts)
@@ -77,7 +75,7 @@ internal sealed class ShapedRun
         buffer.AddUtf16(text, run.Start, run.Length);
         buffer.Direction = run.IsRightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
         buffer.GuessSegmentProperties();
-        var result = run.Face.Shaper!.Shape(buffer, 0, 0, font);
+        var result = run.Face.Shaper.Shape(buffer, 0, 0, font);
 
         // The shaper reports pixel positions but leaves advances in its own units in the buffer; the
         // total width gives the scale between the two.
@@ -92,36 +90,5 @@ internal sealed class ShapedRun
 
         var glyphs = Array.ConvertAll(result.Codepoints, glyph => (ushort)glyph);
         return new ShapedRun(run, font, glyphs, result.Clusters, result.Points, advances, result.Width);
-    }
-
-    // The default typeface has no font data for HarfBuzz: map characters one to one, which is all a
-    // fallback for missing font files needs.
-    private static ShapedRun MapWithoutShaping(string text, TextRun run, SKFont font)
-    {
-        var span = text.AsSpan(run.Start, run.Length);
-        var glyphs = font.GetGlyphs(span);
-        var clusters = new uint[glyphs.Length];
-        var index = run.Start;
-        for (var i = 0; i < glyphs.Length; i++)
-        {
-            clusters[i] = (uint)index;
-            Rune.DecodeFromUtf16(text.AsSpan(index), out _, out var units);
-            index += units;
-        }
-        var advances = font.GetGlyphWidths(glyphs, null);
-        if (run.IsRightToLeft)
-        {
-            Array.Reverse(glyphs);
-            Array.Reverse(clusters);
-            Array.Reverse(advances);
-        }
-        var positions = new SKPoint[glyphs.Length];
-        var x = 0f;
-        for (var i = 0; i < glyphs.Length; i++)
-        {
-            positions[i] = new SKPoint(x, 0);
-            x += advances[i];
-        }
-        return new ShapedRun(run, font, glyphs, clusters, positions, advances, x);
     }
 }
