@@ -65,6 +65,8 @@ public static class FrameBenchmark
     {
         loop.App.ScreenWidth = Raylib.GetScreenWidth();
         loop.App.ScreenHeight = Raylib.GetScreenHeight();
+        // Each quality level is timed at its own fixed size.
+        loop.App.AutoRenderScale = false;
         using var bare = new BaselineFrame(loop.ActiveScene!);
         using var renderer = new SceneRenderer(loop);
         using var ui = new UiDrawer(loop.Log);

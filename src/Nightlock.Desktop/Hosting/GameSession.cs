@@ -31,6 +31,7 @@ public sealed class GameSession
         var loop = new FrameLoop(GameScenes.Catalog(), settings, log, options.Seed);
         loop.App.FullScreen = settings.GetInt(DesktopSettingsKeys.FullScreen, 0) == 1;
         BrightnessSlider.ApplyStored(loop);
+        loop.App.AutoRenderScale = AutoRenderScaleSwitch.Stored(settings, log);
         if (options.Quality is { } quality) loop.App.QualityLevel = quality;
         long loading = System.Diagnostics.Stopwatch.GetTimestamp();
         var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);

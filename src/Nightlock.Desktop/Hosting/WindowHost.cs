@@ -41,6 +41,8 @@ public static class WindowHost
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         X11Errors.Trap();
+        // The frame rate is kept by the host's own wait (see Play), not by Raylib's.
+        Raylib.SetTargetFPS(0);
         WindowIcon.Set();
         // Everything that holds GPU or device resources is released inside Play, before the window closes.
         bool screenshotSaved;
@@ -80,6 +82,8 @@ public static class WindowHost
         };
         using var audio = native.Quietly(() => DesktopAudio.Open(loop.Audio, loop.Log));
         loop.App.SoundDeviceOpen = audio.IsOpen;
+        // Asked once: the system answers from the display server, too slow to ask every frame.
+        int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         var clock = System.Diagnostics.Stopwatch.StartNew();
         double last = clock.Elapsed.TotalSeconds;
         double smokeEnd = options.SmokeSeconds ?? double.PositiveInfinity;
@@ -101,7 +105,7 @@ public static class WindowHost
             ApplyFullScreen(loop.App.FullScreen);
             loop.App.ScreenWidth = Raylib.GetScreenWidth();
             loop.App.ScreenHeight = Raylib.GetScreenHeight();
-            ApplyFrameRate(loop.App.TargetFrameRate);
+            double frameTarget = TargetFrameTime(loop.App.TargetFrameRate, refresh);
 
             double now = clock.Elapsed.TotalSeconds;
             float dt = (float)(now - last);
@@ -116,6 +120,11 @@ public static class WindowHost
             input.ApplyCursor();
             report?.Update(loop, input.CursorLocked);
             audio.Update();
+            // The host keeps the frame rate itself, so it knows how long a frame kept the machine busy
+            // before the wait for the next one: that is what the automatic render scale holds to the target.
+            double busy = clock.Elapsed.TotalSeconds - now;
+            renderer.Scaler.Add(busy, frameTarget);
+            if (busy < frameTarget) Raylib.WaitTime(frameTarget - busy);
             if (firstFrame)
             {
                 firstFrame = false;
@@ -124,7 +133,8 @@ public static class WindowHost
             }
         }
 
-        if (frameTimes is not null) loop.Log.Info($"The last 3D view took {renderer.DrawCalls} draw calls. {frameTimes.Summary()}");
+        if (frameTimes is not null)
+            loop.Log.Info($"The last 3D view took {renderer.DrawCalls} draw calls at {renderer.ViewScale:0.00} of the window (frame target {TargetFrameTime(loop.App.TargetFrameRate, refresh) * 1000.0:F1} ms, display {refresh} Hz). {frameTimes.Summary()}");
         report?.Write(loop, input.CursorLocked);
         return options.ScreenshotPath is not { } path || renderer.SaveLastFrame(path);
     }
@@ -134,12 +144,13 @@ public static class WindowHost
         if (Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) != wanted) Raylib.ToggleBorderlessWindowed();
     }
 
-    private static int appliedFrameRate = int.MinValue;
-
-    private static void ApplyFrameRate(int target)
+    /// <summary>
+    /// The time a frame should take: the game's frame-rate target, held to the display's refresh rate (the
+    /// swap waits for it where vertical sync is on). With no target, frames only wait for the display.
+    /// </summary>
+    private static double TargetFrameTime(int target, int refresh)
     {
-        if (target == appliedFrameRate) return;
-        appliedFrameRate = target;
-        Raylib.SetTargetFPS(target > 0 ? target : 0);
+        int rate = target > 0 && refresh > 0 ? Math.Min(target, refresh) : target > 0 ? target : refresh;
+        return rate > 0 ? 1.0 / rate : 0.0;
     }
 }

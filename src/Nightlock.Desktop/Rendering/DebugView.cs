@@ -8,7 +8,8 @@ namespace Nightlock.Desktop.Rendering;
 
 /// <summary>
 /// What the eye cannot see: colliders (solid green, triggers cyan, movers magenta), this frame's rays
-/// (red where they hit, or the colour a component drew its line in), every navigation agent's path and the walkable cells of the navigation grid.
+/// (red where they hit, or the colour a component drew its line in), every navigation agent's path and the walkable cells of the navigation grid,
+/// and in its line the frame rate and the render scale.
 /// Toggled with F3.
 /// </summary>
 public sealed class DebugView
@@ -37,6 +38,9 @@ public sealed class DebugView
 
     public string Summary { get; private set; } = "";
 
+    /// <summary>The share of the window the 3D view is drawn at, and whether the automatic render scale chose it.</summary>
+    public (float Scale, bool Automatic) ViewScale { get; set; } = (1f, false);
+
     public void Draw(Scene scene)
     {
         if (!Enabled) return;
@@ -64,7 +68,7 @@ public sealed class DebugView
         // Drawn now, while the renderer still has face culling off: the mirrored projection turns the
         // winding of flat squares around, and culled they would vanish when the batch is flushed later.
         Rlgl.DrawRenderBatchActive();
-        Summary = $"debug: {shapes.Count} colliders, {rays} rays, {agents.Count} agents, {cells.Count} walkable cells, {Raylib.GetFPS()} fps";
+        Summary = $"debug: {shapes.Count} colliders, {rays} rays, {agents.Count} agents, {cells.Count} walkable cells, {Raylib.GetFPS()} fps, view at {ViewScale.Scale:0.00}{(ViewScale.Automatic ? " (automatic)" : "")}";
     }
 
     private void DrawWalkableCells(Scene scene)

@@ -9,8 +9,8 @@ using Color = Nightlock.Platform.Core.Color;
 namespace Nightlock.Desktop.Rendering;
 
 /// <summary>
-/// Draws a scene: the 3D view through its main camera at the size the quality level sets, then the user
-/// interface over it at full resolution. Static shapes are drawn as merged chunks, everything culled to
+/// Draws a scene: the 3D view through its main camera at the size the quality level sets (or, with the
+/// automatic render scale, the size that holds the frame rate), then the user interface over it at full resolution. Static shapes are drawn as merged chunks, everything culled to
 /// the view, each draw lit only by the lights that reach it. The game's world has +X to the right of
 /// +Z; OpenGL's has it to the left, so the projection mirrors X (and face culling is off).
 /// </summary>
@@ -39,6 +39,12 @@ public sealed class SceneRenderer : IDisposable
     }
 
     public DebugView Debug { get; } = new();
+
+    /// <summary>Sets the view's size when the automatic render scale is on; the host feeds it the frame times.</summary>
+    public RenderScaler Scaler { get; } = new();
+
+    /// <summary>The share of the window's width and height the last 3D view was drawn at.</summary>
+    public float ViewScale { get; private set; } = 1f;
 
     /// <summary>Meshes drawn in the last 3D view, the depth-only ones included.</summary>
     public int DrawCalls { get; private set; }
@@ -124,7 +130,10 @@ public sealed class SceneRenderer : IDisposable
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         var quality = QualityProfile.For(loop.App.QualityLevel);
-        EnsureView(width, height, quality.ResolutionScale);
+        // The automatic scale draws at most at the window's size, and never finer than the quality asks.
+        ViewScale = loop.App.AutoRenderScale ? MathF.Min(Scaler.Scale, MathF.Min(RenderScaler.Max, quality.ResolutionScale)) : quality.ResolutionScale;
+        Debug.ViewScale = (ViewScale, loop.App.AutoRenderScale);
+        EnsureView(width, height, ViewScale);
         bool ownView = view.Id != 0;
         var camera = Camera.Main(scene);
         BeginTarget(ownView ? view : target);

@@ -6,6 +6,9 @@ public static class DesktopSettingsKeys
     /// <summary>Integer, 1 when the window starts in full screen; flushed on every write.</summary>
     public const string FullScreen = "FullScreen";
 
+    /// <summary>Integer, 1 when the 3D view is drawn smaller to hold the frame rate; flushed on every write; on when missing.</summary>
+    public const string AutoRenderScale = "AutoRenderScale";
+
     /// <summary>Integer, 1 when the levels use the classic keyboard-and-mouse walker; flushed on every write; off when missing.</summary>
     public const string ClassicWalker = "ClassicWalker";
 

@@ -21,6 +21,12 @@ public sealed class AppServices
     public int QualityLevel { get; set; } = 2;
     public int QualityLevelCount { get; set; } = 4;
 
+    /// <summary>
+    /// The 3D view is drawn smaller (down to half the window's width and height) when frames run over the
+    /// frame-rate target, and larger again when there is room; the interface stays at full size.
+    /// </summary>
+    public bool AutoRenderScale { get; set; } = true;
+
     /// <summary>Global texture resolution limit: 0 full, 1 half, 2 quarter.</summary>
     public int TextureMipmapLimit { get; set; }
 

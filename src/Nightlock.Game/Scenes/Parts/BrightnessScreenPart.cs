@@ -46,6 +46,7 @@ public sealed class BrightnessScreenPart : IScenePart
         (check.menu, check.brightnessScreen) = (ui.Menu, MenuLayout.ScreenOf(panel));
         (check.settingsScreen, check.mainScreen) = (MenuLayout.ScreenOf(screens.Settings), MenuLayout.ScreenOf(screens.Main));
         ui.Back(panel, check.Leave);
-        ui.Button(screens.Settings, "Brightness Button", ViewTexts.Brightness, new Vector2(175f, SettingsScreenPart.BrightnessRow), check.Open, 320f);
+        ui.Button(screens.Settings, "Brightness Button", ViewTexts.Brightness, new Vector2(SettingsScreenPart.SideButtonX, SettingsScreenPart.BrightnessRow), check.Open,
+            SettingsScreenPart.SideButtonWidth);
     }
 }

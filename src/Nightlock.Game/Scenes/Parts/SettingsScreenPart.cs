@@ -12,8 +12,8 @@ namespace Nightlock.Game.Scenes.Parts;
 
 /// <summary>
 /// The settings: look sensitivity, render distance and field of view (kept in the store), volume and graphics
-/// quality (for this run), texture resolution (for this run), the full-screen switch (kept for the next
-/// start), large text and the sound captions (kept), and the way to the controls screen. Every slider shows its value.
+/// quality (for this run), texture resolution (for this run), the automatic render scale and full-screen
+/// switches (kept for the next start), large text and the sound captions (kept), and the way to the controls screen. Every slider shows its value.
 /// </summary>
 public sealed class SettingsScreenPart : IScenePart
 {
@@ -23,8 +23,11 @@ public sealed class SettingsScreenPart : IScenePart
     /// <summary>Volume range in decibels; the mixer starts at 0.</summary>
     public const float MinVolume = -40f, MaxVolume = 0f;
 
-    /// <summary>The row of the buttons to the controls and (beside it, from its own screen's part) the brightness.</summary>
-    public const float BrightnessRow = -542f;
+    /// <summary>
+    /// The buttons to the controls and (from its own screen's part) the brightness stand either side of Back,
+    /// on its row, so the two rows of switches above them fit between the quality and the bottom.
+    /// </summary>
+    public const float BrightnessRow = -610f, SideButtonX = 250f, SideButtonWidth = 200f;
 
     public void Build(SceneContext context)
     {
@@ -52,14 +55,17 @@ public sealed class SettingsScreenPart : IScenePart
         var quality = Dropdown(ui, panel, "Quality", SettingsTexts.Qualities, scene.Loop.App.QualityLevel, top - 5f * step);
         quality.OnValueChanged.AddPersistentListener(settings.SetQuality);
 
-        var fullScreen = Switch(ui, panel, "Full Screen", SettingsTexts.FullScreen, top - 6f * step, scene.Loop.App.FullScreen, -175f, 320f);
+        // Under the quality, the automatic render scale that works with it.
+        var autoScale = Switch(ui, panel, "Automatic Render Scale", RenderScaleTexts.AutomaticScale, top - 6f * step, scene.Loop.App.AutoRenderScale, -175f, 320f);
+        autoScale.SceneObject.AddComponent<AutoRenderScaleSwitch>().toggle = autoScale;
+        var fullScreen = Switch(ui, panel, "Full Screen", SettingsTexts.FullScreen, top - 7f * step, scene.Loop.App.FullScreen, -175f, 320f);
         fullScreen.SceneObject.AddComponent<FullScreenToggle>().toggle = fullScreen;
         Stored(Switch(ui, panel, "Large Text", CaptionTexts.LargeText, top - 6f * step, false, 175f, 320f), SettingsKeys.LargeText, _ => false);
         Stored(Switch(ui, panel, "Sound Captions", CaptionTexts.SoundCaptions, top - 7f * step, false, 175f, 320f), SettingsKeys.SoundCaptions,
             loop => !loop.App.SoundDeviceOpen);
 
         var here = MenuLayout.ScreenOf(panel);
-        ui.Button(panel, "Controls Button", ViewTexts.Controls, new Vector2(-175f, BrightnessRow), ui.Switch(MenuLayout.ScreenOf(screens.Controls), here), 320f);
+        ui.Button(panel, "Controls Button", ViewTexts.Controls, new Vector2(-SideButtonX, BrightnessRow), ui.Switch(MenuLayout.ScreenOf(screens.Controls), here), SideButtonWidth);
         ui.Back(panel, ui.Switch(MenuLayout.ScreenOf(screens.Main), here));
     }
 
