@@ -80,6 +80,18 @@ public class HouseHealthTests
         Assert.True(health.Value > drained + 4f);
     }
 
+    [Fact]
+    public void The_stalker_stays_away_forty_seconds_from_the_start()
+    {
+        var run = new HouseRun(difficulty: 2, stored: StalkerOn);
+        var stalker = run.Find("Ilse").GetComponent<VeylaAI>()!;
+        run.Seconds(39.9f);
+        Assert.Equal(VeylaAI.State.Cooldown, stalker.currentState);
+        Assert.True(stalker.Transform.Position.Y < -10f);
+        run.Seconds(0.2f);
+        Assert.Equal(VeylaAI.State.Follow, stalker.currentState);
+    }
+
     /// <summary>In the stairwell with the back to the north wall, to the boarded stairs, to the west wall.</summary>
     [Theory]
     [InlineData(16.2f, 5.5f, 180f)]

@@ -238,6 +238,39 @@ public class VeylaAITests
     }
 
     [Fact]
+    public void Watched_it_stands_where_it_was_even_with_a_walk_under_way()
+    {
+        var level = Level();
+        level.Frames(1);
+        // The player steps ahead: the spot behind him moves off, and the stalker sets out after it.
+        player.Position += new Vector3(0f, 0f, 0.45f);
+        level.Frames(3);
+        Assert.True(stalker.navAgent.HasPath || stalker.navAgent.PathPending);
+        Look(180f);
+        level.Frames(2);
+        Assert.Equal(VeylaAI.State.Attack, stalker.currentState);
+        var standing = stalker.Transform.Position;
+        level.Seconds(1f);
+        AssertAt(standing, stalker.Transform.Position);
+    }
+
+    [Fact]
+    public void Its_spot_trails_the_walking_player_and_closes_in_when_he_stops()
+    {
+        var level = Level();
+        level.Frames(1);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            player.Position += new Vector3(0f, 0f, 0.05f);
+            level.Frames(1);
+            float target = player.Position.Z - Lag;
+            Assert.InRange(stalker.delayedBehindSpot.Z, Behind.Z, target - 0.01f);
+        }
+        level.Seconds(2f);
+        AssertAt(player.Position - new Vector3(0f, 0f, Lag), stalker.delayedBehindSpot);
+    }
+
+    [Fact]
     public void It_turns_about_the_vertical_axis_to_face_the_camera()
     {
         var level = Level();
