@@ -18,7 +18,7 @@ public sealed class UiDrawer : IDisposable
 {
     private static readonly Color HintBack = new(0f, 0f, 0f, 0.55f);
     private static readonly Color HintText = new(1f, 1f, 1f, 0.85f);
-    private static readonly Color FocusRing = new(1f, 0.82f, 0.45f);
+    internal static readonly Color FocusRing = new(1f, 0.82f, 0.45f);
     private static readonly Color ArrowColor = new(0.92f, 0.89f, 0.84f);
     private readonly TextTextures text;
     private readonly TextFit fit;

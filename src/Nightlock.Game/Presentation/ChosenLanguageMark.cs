@@ -6,15 +6,17 @@ using Nightlock.Platform.UI;
 namespace Nightlock.Game.Presentation;
 
 /// <summary>
-/// Rings the language button of the language in use. Before any choice the texts show in English, so the
-/// English button is the one marked: the screen tells what the player reads, not whether a flag is set.
+/// Marks the language button of the language in use: a thin pale outline and its dot, a look of its own beside
+/// the keyboard's focus ring. Before any choice the texts show in English, so the English button is the one
+/// marked: the screen tells what the player reads, not whether a flag is set.
 /// </summary>
 public sealed class ChosenLanguageMark : Component
 {
-    public static readonly ImageOutline Ring = new(new Color(0.93f, 0.72f, 0.3f), 2.5f);
+    public static readonly ImageOutline Ring = new(new Color(0.92f, 0.89f, 0.84f, 0.85f), 1.5f);
 
     public Image face = null!;
     public int language;
+    public SceneObject? dot;
 
     /// <summary>The language the texts show: the chosen one, or English (0) before any choice.</summary>
     public static int Shown => Math.Max(LSelect.ChosenIndex, 0);
@@ -23,5 +25,10 @@ public sealed class ChosenLanguageMark : Component
 
     protected override void OnFrame() => Mark();
 
-    private void Mark() => face.Outline = Shown == language ? Ring : null;
+    private void Mark()
+    {
+        bool chosen = Shown == language;
+        face.Outline = chosen ? Ring : null;
+        if (dot.IsPresent() && dot!.ActiveSelf != chosen) dot.SetActive(chosen);
+    }
 }

@@ -11,8 +11,10 @@ namespace Nightlock.Platform.UI;
 /// a focused slider. An open dropdown takes Up/Down, Enter and Esc for its list. Esc and Start press the
 /// topmost cancel button (<see cref="Button.IsCancelButton"/>) anywhere; East does so while a navigable
 /// screen is up. Only widgets that a pointer could hit at their centre take focus, so a screen laid over
-/// another keeps the focus on itself, and a screen shown again gets its focus back where it left it. The focus
-/// shows from the first key until the mouse is pressed.
+/// another keeps the focus on itself, and a screen shown again gets its focus back where it left it (on the
+/// button that opened the screen that just closed). The arrows prefer a widget in line with the focused one:
+/// on its row going sideways, in its column going up or down. The focus shows from the first key until the
+/// mouse is pressed; the widget pressed takes it, unseen.
 /// </summary>
 internal sealed class UiNavigation
 {
@@ -20,7 +22,6 @@ internal sealed class UiNavigation
     private const float RepeatDelay = 0.4f;
     private const float RepeatInterval = 0.12f;
     private const int SliderSteps = 20;
-    private const int Remembered = 8;
 
     private readonly List<Selectable> candidates = new();
     private readonly List<SceneObject> objects = new();
@@ -37,8 +38,14 @@ internal sealed class UiNavigation
     public void Step(InputState input, float realSeconds, IReadOnlyList<Canvas> canvases, Dropdown? openList,
         Func<Vector2, SceneObject?> topmostAt)
     {
-        if (input.GetMouseButtonDown(0)) visible = false;
         CollectCandidates(canvases, topmostAt);
+        if (input.GetMouseButtonDown(0))
+        {
+            // The widget the mouse presses takes the focus, unseen: the keys go on from there, and back on
+            // its screen the focus returns to it.
+            visible = false;
+            if (topmostAt(input.MousePosition)?.GetComponentInParent<Selectable>() is { } pressed && candidates.Contains(pressed)) Focus(pressed);
+        }
         if (focused is not null && !candidates.Contains(focused)) Focus(visible ? Returning() ?? FirstInReadingOrder() : null);
 
         var direction = RepeatedDirection(input, realSeconds);
@@ -67,7 +74,7 @@ internal sealed class UiNavigation
         if (candidates.Count == 0) return;
         if (focused is null || !visible)
         {
-            if (focused is null) Focus(FirstInReadingOrder());
+            if (focused is null) Focus(Returning() ?? FirstInReadingOrder());
             visible = true;
             return;
         }
@@ -90,9 +97,10 @@ internal sealed class UiNavigation
         if (next == focused) return;
         if (focused is not null)
         {
+            // Each widget once, the latest last; however long the walk on a screen, the widget that opened
+            // it is still there when the screen closes.
             earlier.Remove(focused);
             earlier.Add(focused);
-            if (earlier.Count > Remembered) earlier.RemoveAt(0);
         }
         focused = next;
     }
@@ -180,23 +188,31 @@ internal sealed class UiNavigation
         return first;
     }
 
-    /// <summary>The candidate ahead in the direction, preferring those straight ahead over those off to the side.</summary>
+    /// <summary>
+    /// The candidate ahead in the direction: one in line with the widget (on its row going left or right, in
+    /// its column going up or down) before any off to the side, then the nearest, straight ahead before aside.
+    /// </summary>
     private Selectable? Nearest(Selectable from, Vector2 direction)
     {
-        var origin = from.Rect!.ScreenRect.Center;
+        var source = from.Rect!.ScreenRect;
+        var origin = source.Center;
         Selectable? best = null;
-        float bestScore = float.MaxValue;
+        (bool InLine, float Score) bestRank = (false, float.MaxValue);
         foreach (var c in candidates)
         {
             if (c == from) continue;
-            var offset = c.Rect!.ScreenRect.Center - origin;
+            var rect = c.Rect!.ScreenRect;
+            var offset = rect.Center - origin;
             float ahead = Vector2.Dot(offset, direction);
             if (ahead <= 1f) continue;
             float aside = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
-            float score = ahead + 2f * aside;
-            if (score < bestScore)
+            bool inLine = direction.X != 0f
+                ? rect.Y < source.Bottom && source.Y < rect.Bottom
+                : rect.X < source.Right && source.X < rect.Right;
+            var rank = (inLine, ahead + 2f * aside);
+            if ((rank.inLine && !bestRank.InLine) || (rank.inLine == bestRank.InLine && rank.Item2 < bestRank.Score))
             {
-                bestScore = score;
+                bestRank = rank;
                 best = c;
             }
         }

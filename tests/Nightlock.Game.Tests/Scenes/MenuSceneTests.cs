@@ -82,14 +82,20 @@ public class MenuSceneTests
             Click(widget);
             return;
         }
+        FocusOn(widget, hand);
+        if (hand == Hand.Keyboard) Key(Platform.Input.Key.Enter);
+        else Pad(GamepadButton.South);
+    }
+
+    /// <summary>Moves the focus down (and round again) until it is on the widget.</summary>
+    private void FocusOn(SceneObject widget, Hand hand = Hand.Keyboard)
+    {
         for (int i = 0; i < 30 && Focused?.SceneObject != widget; i++)
         {
             if (hand == Hand.Keyboard) Key(i < 15 ? Platform.Input.Key.Down : Platform.Input.Key.Up);
             else Pad(i < 15 ? GamepadButton.DPadDown : GamepadButton.DPadUp);
         }
         Assert.Same(widget, Focused?.SceneObject);
-        if (hand == Hand.Keyboard) Key(Platform.Input.Key.Enter);
-        else Pad(GamepadButton.South);
     }
 
     private void GoBack(SceneObject backButton, Hand hand)
@@ -138,7 +144,8 @@ public class MenuSceneTests
     {
         var screen = run.Find("Language Screen");
         string[] Ringed() => [.. Enum.GetValues<Nightlock.Game.Content.Texts.Language>()
-            .Where(language => Child(screen, $"{language} Button").GetComponent<Image>()!.Outline is not null)
+            .Where(language => Child(screen, $"{language} Button").GetComponent<Image>()!.Outline is not null
+                && Child(screen, $"{language} Button").Transform.Find("Chosen Dot")!.SceneObject.ActiveSelf)
             .Select(language => language.ToString())];
 
         Choose(Child(Main, "Language Button"), Hand.Mouse);
@@ -217,5 +224,49 @@ public class MenuSceneTests
         var notice = Child(screen, "Link Notice");
         Assert.Equal(!opens, notice.ActiveInHierarchy);
         if (!opens) Assert.Equal(address, Child(notice, "Address").GetComponent<TextLabel>()!.Text);
+    }
+
+    public static TheoryData<string, string, Hand> OpenedScreens()
+    {
+        var data = new TheoryData<string, string, Hand>();
+        foreach (var hand in Enum.GetValues<Hand>())
+            foreach (var (entry, screen) in new[] { ("Characters Button", "Characters Screen"), ("Settings Button", "Settings Screen"), ("Trophies Button", "Trophies Screen") })
+                data.Add(entry, screen, hand);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenedScreens))]
+    public void Going_back_the_focus_returns_to_the_button_that_opened_the_screen(string entry, string screenName, Hand hand)
+    {
+        var button = Child(Main, entry);
+        Choose(button, hand);
+        var screen = run.Find(screenName);
+        Assert.True(screen.ActiveSelf);
+        // A long walk about the screen first, further than a few steps.
+        for (int i = 0; i < 12; i++) Key(i < 10 ? Platform.Input.Key.Down : Platform.Input.Key.Up);
+        GoBack(Child(screen, "Back"), hand);
+        Assert.True(Main.ActiveSelf);
+        if (hand == Hand.Mouse) Key(Platform.Input.Key.Down);
+        Assert.Same(button, Focused?.SceneObject);
+    }
+
+    [Fact]
+    public void On_the_characters_screen_the_arrows_keep_to_the_row_and_the_column()
+    {
+        Choose(Child(Main, "Characters Button"), Hand.Keyboard);
+        var screen = run.Find("Characters Screen");
+        FocusOn(Child(screen, "Stopwatch Toggle"));
+        (Platform.Input.Key key, string then)[] walk =
+        [
+            (Platform.Input.Key.Right, "Darker Toggle"), (Platform.Input.Key.Down, "Back"), (Platform.Input.Key.Left, "Hunters"),
+            (Platform.Input.Key.Right, "Back"), (Platform.Input.Key.Up, "Darker Toggle"), (Platform.Input.Key.Left, "Stopwatch Toggle"),
+            (Platform.Input.Key.Down, "Hunters"),
+        ];
+        foreach (var (key, then) in walk)
+        {
+            Key(key);
+            Assert.Equal(then, Focused?.SceneObject.Name);
+        }
     }
 }
