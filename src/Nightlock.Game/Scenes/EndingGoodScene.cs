@@ -48,7 +48,7 @@ public static class EndingGoodScene
         new StopwatchResultPart(),
         new LeaveButtonPart("Back To Menu Button", FlowTexts.BackToMenu, SceneNames.Menu, Key.Enter, "Enter"),
         new LeaveAfterPart(SceneNames.Menu, Length),
-        new TrophyPart(TrophyKeys.Daybreak),
-        new TrophyPart(TrophyKeys.IronNerves, TrophyKeys.IronNervesDifficulty),
+        new TrophyPart(TrophyKeys.Daybreak, forEscape: true),
+        new TrophyPart(TrophyKeys.IronNerves, TrophyKeys.IronNervesDifficulty, forEscape: true),
     ];
 }

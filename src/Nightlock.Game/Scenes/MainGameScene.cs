@@ -62,6 +62,7 @@ public static class MainGameScene
         // After the enemies: its start-up runs later than theirs, so its chase speeds are the ones in force.
         new DifficultyPart(),
         new PauseMenuPart(),
+        new PlayedLevelPart(practice: false),
         // Last of those with components: it takes over the player from the parts that wired the touch controller.
         new ClassicWalkerPart(),
         // After everything that stands in the way.
@@ -72,6 +73,11 @@ public static class MainGameScene
     public static readonly IReadOnlyList<IScenePart> PracticeParts =
     [
         .. Parts.Where(part => part is not (EnemiesPart or StalkerPart))
-            .Select(part => part is DifficultyPart ? new PracticeBadgePart() : part),
+            .Select(part => part switch
+            {
+                DifficultyPart => new PracticeBadgePart(),
+                PlayedLevelPart => new PlayedLevelPart(practice: true),
+                _ => part,
+            }),
     ];
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Presentation;
 using Nightlock.Game.Script;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
@@ -47,6 +48,8 @@ public static class TouchControlsBuilder
         var stand = UiKit.Button(scene, buttons, "Stand Button", HudTexts.Stand, corner, new Vector2(-90f, 70f), size, Face);
         walk.SceneObject.SetActive(false);
         stand.SceneObject.SetActive(false);
+        var runOrWalk = buttons.AddComponent<ShownInPlaceOf>();
+        (runOrWalk.button, runOrWalk.standIn) = (run.SceneObject, walk.SceneObject);
 
         // A dot in the middle of the view, what the look-at query aims at: a bright core in a dark ring, so it
         // shows on dark wood and on a lit wall alike.

@@ -43,6 +43,23 @@ public class TrophyTests
         Assert.Equal(earned, TrophyKeys.IsEarned(run.Loop.Settings, TrophyKeys.Unseen));
     }
 
+    // Out of the practice house, whatever difficulty the menu holds, no trophy for getting out.
+    [Theory]
+    [InlineData(SceneNames.MainGame, new[] { TrophyKeys.Daybreak, TrophyKeys.IronNerves })]
+    [InlineData(SceneNames.GamePractice, new string[0])]
+    public void Walking_out_of_the_house_earns_the_escape_trophies_only_outside_practice(string level, string[] earned)
+    {
+        var run = new HouseRun(level, TrophyKeys.IronNervesDifficulty);
+        run.Seconds(0.5f);
+        GameManager.Instance!.day = 2;
+        run.Find("Player").Transform.Position = run.Scene.FindFirst<LoadNextSceneOnTouch>()!.Transform.Position;
+        for (int i = 0; i < 10 && run.Scene.Name != SceneNames.EndingGood; i++) run.Loop.Step(HouseRun.FrameTime);
+        run.Seconds(0.1f);
+
+        Assert.Equal(SceneNames.EndingGood, run.Scene.Name);
+        Assert.Equal(earned, TrophyKeys.All.Where(key => TrophyKeys.IsEarned(run.Loop.Settings, key)));
+    }
+
     [Fact]
     public void The_trophies_screen_fills_the_earned_cups_and_outlines_the_others_in_muted_words()
     {

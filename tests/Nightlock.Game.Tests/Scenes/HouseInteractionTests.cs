@@ -115,6 +115,18 @@ public class HouseInteractionTests
     }
 
     [Fact]
+    public void R_swaps_run_and_walk_in_their_place_one_caption_at_a_time()
+    {
+        run.Seconds(0.5f);
+        string Shown() => string.Join(" ", new[] { "Run Button", "Walk Button" }.Where(name => run.Find(name).ActiveInHierarchy));
+        Assert.Equal("Run Button", Shown());
+        Tap(Key.R);
+        Assert.Equal("Walk Button", Shown());
+        Tap(Key.R);
+        Assert.Equal("Run Button", Shown());
+    }
+
+    [Fact]
     public void Hiding_with_E_hands_the_view_and_the_ears_to_the_spots_camera_and_E_gives_them_back()
     {
         run.Seconds(0.5f);
