@@ -1,3 +1,4 @@
+using System.Numerics;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
@@ -16,13 +17,17 @@ public static class TextSize
 
     /// <summary>
     /// With large text chosen, makes a built piece of the interface bigger where it stands: its size, and the
-    /// sizes, places and type of everything inside it.
+    /// sizes, places and type of everything inside it; grown, it stands at <paramref name="largeAt"/> when one is given.
     /// </summary>
-    public static void Apply(FrameLoop loop, SceneObject root)
+    public static void Apply(FrameLoop loop, SceneObject root, Vector2? largeAt = null)
     {
         float scale = Scale(loop);
         if (scale == 1f) return;
-        if (root.GetComponent<UiRect>() is { } rect) rect.Size *= scale;
+        if (root.GetComponent<UiRect>() is { } rect)
+        {
+            rect.Size *= scale;
+            rect.AnchoredPosition = largeAt ?? rect.AnchoredPosition;
+        }
         Grow(root, scale);
     }
 

@@ -16,7 +16,10 @@ namespace Nightlock.Game.Script;
 /// </summary>
 public sealed class SoundCaptions : Component
 {
-    public const float FadeSeconds = 1.2f;
+    /// <summary>A caption stays whole this long after its sound was last heard, so a walk's steps read as one sound, then fades.</summary>
+    public const float HoldSeconds = 0.7f;
+
+    public const float FadeSeconds = 1f;
 
     /// <summary>Louder than this (dB re full scale, the mixer's volume taken out) a placed sound reads as near.</summary>
     public const float NearDecibels = -18f;
@@ -67,7 +70,7 @@ public sealed class SoundCaptions : Component
         }
         foreach (var entry in entries)
             if (!entry.Heard) entry.QuietFor += seconds;
-        entries.RemoveAll(e => e.QuietFor >= FadeSeconds);
+        entries.RemoveAll(e => e.QuietFor >= HoldSeconds + FadeSeconds);
     }
 
     private void Show()
@@ -79,7 +82,7 @@ public sealed class SoundCaptions : Component
         {
             var e = entries[i];
             shown.Add(new ShownCaption(e.Text, e.Spatial ? DirectionOf(e.Bearing) : null, e.Spatial ? e.Near : null,
-                1f - e.QuietFor / FadeSeconds, e.Spatial ? e.Bearing : 0f));
+                1f - Math.Max(0f, e.QuietFor - HoldSeconds) / FadeSeconds, e.Spatial ? e.Bearing : 0f));
         }
         var language = LSelect.ChosenIndex is >= 0 and var index && index < GameText.LanguageCount ? (Language)index : Language.English;
         for (int i = 0; i < rows.Count; i++)

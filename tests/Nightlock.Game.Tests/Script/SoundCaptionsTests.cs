@@ -110,7 +110,9 @@ public class SoundCaptionsTests
         Assert.False(captions.rows[0].Ring.SceneObject.ActiveSelf);
 
         music.Stop();
-        level.Seconds(SoundCaptions.FadeSeconds / 2f);
+        level.Seconds(SoundCaptions.HoldSeconds - 0.1f);
+        Assert.Equal(1f, Assert.Single(captions.Shown).Opacity);
+        level.Seconds(0.1f + SoundCaptions.FadeSeconds / 2f);
         Assert.InRange(Assert.Single(captions.Shown).Opacity, 0.3f, 0.7f);
         Assert.InRange(captions.rows[0].Label.Color.A, 0.3f, 0.7f);
         level.Seconds(SoundCaptions.FadeSeconds / 2f + 0.1f);

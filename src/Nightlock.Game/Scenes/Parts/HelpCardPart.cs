@@ -35,7 +35,8 @@ public sealed class HelpCardPart : IScenePart
         UiKit.Label(scene, card.SceneObject, "Help Act", EncounterTexts.HelpAct, new Vector2(0.5f, 0.5f), new Vector2(0f, -34f), new Vector2(600f, 28f), 18f, Ink);
         var close = UiKit.Button(scene, card.SceneObject, "Help Close", EncounterTexts.HelpClose, new Vector2(1f, 1f), new Vector2(-20f, -20f),
             new Vector2(32f, 32f), Face, 20f);
-        TextSize.Apply(context.Loop, card.SceneObject);
+        // Grown, the card is wider than the room between the health bar and the buttons: it goes below them.
+        TextSize.Apply(context.Loop, card.SceneObject, largeAt: new Vector2(0f, -200f));
         var open = UiKit.Button(scene, screen, "Help Button", EncounterTexts.HelpButton, new Vector2(1f, 1f), new Vector2(-150f, -40f), new Vector2(52f, 52f),
             Face, 26f);
 

@@ -10,7 +10,9 @@ namespace Nightlock.Game.Scenes.Parts;
 public sealed class SoundCaptionsPart : IScenePart
 {
     public const int Lines = 4;
-    private const float LineWidth = 560f, LineHeight = 40f, Gap = 6f, Bottom = 150f, FontSize = 22f, Ring = 28f;
+    // Grown, a line stays narrower than the room between the stick and the buttons.
+    private const float MostLineWidth = 640f;
+    private const float LineWidth = 560f, LineHeight = 40f, Gap = 6f, Bottom = 90f, FontSize = 22f, Ring = 28f;
     private static readonly Color Ink = new(0.95f, 0.92f, 0.84f);
     private static readonly Color Backing = new(0.02f, 0.02f, 0.025f, 0.72f);
 
@@ -21,10 +23,11 @@ public sealed class SoundCaptionsPart : IScenePart
     {
         var captions = screen.AddComponent<SoundCaptions>();
         float scale = TextSize.Scale(scene.Loop);
+        float width = MathF.Min(LineWidth * scale, MostLineWidth);
         for (int i = 0; i < Lines; i++)
         {
             var root = UiKit.Rect(scene, screen, $"Caption Line {i + 1}", new Vector2(0.5f, 0f),
-                new Vector2(0f, Bottom + i * (LineHeight + Gap) * scale), new Vector2(LineWidth, LineHeight) * scale).SceneObject;
+                new Vector2(0f, Bottom + i * (LineHeight + Gap) * scale), new Vector2(width, LineHeight * scale)).SceneObject;
             var backing = root.AddComponent<Image>();
             (backing.Color, backing.CornerRadius, backing.RaycastTarget) = (Backing, 8f, false);
 
@@ -36,7 +39,7 @@ public sealed class SoundCaptionsPart : IScenePart
             (dot.Color, dot.CornerRadius, dot.RaycastTarget) = (new Color(0.9f, 0.2f, 0.15f), 4.5f * scale, false);
 
             var label = UiKit.Rect(scene, root, "Text", new Vector2(0.5f, 0.5f), new Vector2(LineHeight / 2f * scale, 0f),
-                new Vector2(LineWidth - LineHeight - 16f, LineHeight - 4f) * scale).SceneObject.AddComponent<TextLabel>();
+                new Vector2(width - (LineHeight + 16f) * scale, (LineHeight - 4f) * scale)).SceneObject.AddComponent<TextLabel>();
             (label.FontSize, label.Color, label.Align) = (FontSize * scale, Ink, TextAlign.Center);
 
             captions.rows.Add(new CaptionRow(root, backing, label, ring, mark, dot, (Ring / 2f - 4.5f) * scale));
