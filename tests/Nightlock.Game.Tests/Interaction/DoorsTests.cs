@@ -19,7 +19,7 @@ public class DoorsTests
 
     /// <param name="layout">Plates ahead of the eye: "D0.8" the door at 0.8, "P0.3" a pane on the ignored
     /// layer, "B0.5" a plate on neither mask, "C0.5" a child of the door on the door's layer.</param>
-    private void Build(string layout, bool withEnemyTrigger = false)
+    private void Build(string layout, bool withEnemyTrigger = false, float swingSeconds = 1f)
     {
         level = TestLevel.Start(s =>
         {
@@ -34,7 +34,7 @@ public class DoorsTests
                         var hinge = s.CreateObject("Hinge");
                         leaf = InteractionRig.Plate(s, "Leaf", distance, GameLayers.Door, hinge);
                         door = leaf.AddComponent<Doors>();
-                        door.door = DoorSwing.AddTo(hinge, openAngle: 0f, seconds: 1f); // a leaf that stays in view
+                        door.door = DoorSwing.AddTo(hinge, openAngle: 0f, seconds: swingSeconds); // a leaf that stays in view
                         break;
                     case 'C': InteractionRig.Plate(s, "Child", distance, GameLayers.Door, leaf); break;
                     case 'P': InteractionRig.Plate(s, "Pane", distance, GlassLayer); break;
@@ -114,6 +114,35 @@ public class DoorsTests
         Assert.False(door.isDoorOpen);
         Assert.True(door.door.GetBool("Close"));
         Assert.True(level.Loop.Audio.IsPlaying(door.doorCloseSound.Clip!));
+    }
+
+    // The button rests for a second after a press, and longer while a slow leaf is still swinging.
+    [Theory]
+    [InlineData(2f, 1.5f, 2.6f)]
+    [InlineData(0.3f, 0.9f, 1.1f)]
+    public void The_button_rests_for_the_longer_of_the_swing_and_a_second(float swing, float stillResting, float back)
+    {
+        Build("D0.8", swingSeconds: swing);
+        Press();
+        level.Seconds(stillResting);
+        Assert.False(ButtonShown);
+        level.Seconds(back - stillResting);
+        Assert.True(ButtonShown);
+    }
+
+    [Fact]
+    public void A_closed_door_swings_shut_and_stays_shut()
+    {
+        Build("D0.8");
+        Press();
+        level.Seconds(2.5f);
+        Press();
+        Assert.False(door.door.GetBool("Open"));
+        level.Seconds(1.5f);
+        Assert.True(door.door.IsInState(DoorSwing.ClosedState));
+        level.Seconds(3f);
+        Assert.True(door.door.IsInState(DoorSwing.ClosedState));
+        Assert.False(door.isDoorOpen);
     }
 
     [Fact]

@@ -188,6 +188,7 @@ public class LockedDoorTests
         if (holding) Hold(key);
         Assert.Equal(shown, Shown(master));
         master.OpenDoor();
+        Assert.Equal(afterPress != "", level.Loop.Audio.IsPlaying(master.doorLockedSound!));
         level.Frames(1);
         if (afterPress == "") Assert.True(master.doorIsOpen);
         else Assert.Equal(afterPress, Shown(master));
@@ -219,6 +220,21 @@ public class LockedDoorTests
         Assert.True(spare.IsHeld && spare.DropButton.ActiveSelf);
         Assert.Equal("open", Shown(swap));
         Assert.True(level.Loop.Audio.IsPlaying(swap.doorOpenSound!));
+    }
+
+    [Fact]
+    public void Without_its_item_an_exchange_lock_refuses_with_its_message_and_sound_and_gives_nothing()
+    {
+        var swap = Build<DoorLockSwap>(d => { d.secondInventory = spare.Held; d.secondDrop = spare.DropButton; });
+        spare.Held.SetActive(false);
+        spare.DropButton.SetActive(false);
+        Assert.Equal("prompt, locked", Shown(swap));
+        swap.DoorLocked();
+        Assert.True(level.Loop.Audio.IsPlaying(swap.doorLockedSound!));
+        level.Frames(1);
+        Assert.Equal("locked text, locked", Shown(swap));
+        Assert.False(spare.IsHeld || spare.DropButton.ActiveSelf);
+        Assert.False(swap.doorIsUnlocked);
     }
 
     [Fact]
