@@ -19,10 +19,18 @@ public static class TrophyKeys
 
     public static bool IsEarned(Platform.Settings.SettingsStore settings, string key) => settings.GetInt(key, 0) == 1;
 
-    /// <summary>Earns <paramref name="key"/> for good: written and flushed only while it is not yet set.</summary>
+    /// <summary>
+    /// Earns <paramref name="key"/> for good: written and flushed only while it is not yet set, and only in a
+    /// run that played a level (<see cref="Script.PlayRecord"/>).
+    /// </summary>
     public static void Earn(Platform.Settings.SettingsStore settings, Platform.Core.Log log, string key)
     {
         if (IsEarned(settings, key)) return;
+        if (!Script.PlayRecord.LevelStarted)
+        {
+            log.Info($"Trophy {key} is not earned: this run did not play a level to get here.");
+            return;
+        }
         settings.SetInt(key, 1);
         settings.Flush();
         log.Info($"Trophy earned: {key}.");

@@ -20,11 +20,27 @@ public class TrophyTests
     [MemberData(nameof(Endings))]
     public void An_ending_earns_its_trophies_in_the_store_and_no_others(string ending, int difficulty, string[] earned)
     {
-        var run = new HouseRun(ending, difficulty);
+        var run = new HouseRun(SceneNames.MainGame, difficulty);
+        run.Seconds(0.1f);
+        run.Loop.LoadSceneNow(ending);
         run.Seconds(0.1f);
 
         Assert.Equal(earned, TrophyKeys.All.Where(key => TrophyKeys.IsEarned(run.Loop.Settings, key)));
         if (earned.Length > 0) Assert.False(run.Loop.Settings.HasUnflushedChanges); // written to disk at once
+    }
+
+    [Theory]
+    [InlineData(SceneNames.EndingGood)]
+    [InlineData(SceneNames.EndingBad)]
+    [InlineData(DeveloperSceneNames.Showcase)]
+    public void A_run_that_starts_in_an_ending_or_a_developer_scene_earns_nothing(string scene)
+    {
+        var run = new HouseRun(scene, TrophyKeys.IronNervesDifficulty);
+        run.Seconds(3f);
+        if (scene != DeveloperSceneNames.Showcase) run.Loop.LoadSceneNow(scene);
+        run.Seconds(0.1f);
+
+        Assert.DoesNotContain(TrophyKeys.All, key => run.Loop.Settings.HasKey(key));
     }
 
     [Theory]
