@@ -1,4 +1,4 @@
-using Nightlock.Game.Scenes.Parts;
+using Nightlock.Game.Script;
 using System.Numerics;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Input;
@@ -171,18 +171,30 @@ public class MenuSceneTests
     }
 
     [Fact]
+    public void A_first_game_started_without_touching_the_difficulty_has_its_hunters()
+    {
+        Choose(Child(Main, "Play Button"), Hand.Mouse);
+        Choose(Child(run.Find("Game Mode Screen"), "No Intro Button"), Hand.Mouse);
+        run.Seconds(5.1f);
+        Assert.Equal(SceneNames.MainGame, run.Scene.Name);
+        run.Seconds(0.5f);
+        Assert.True(run.Find("Morva").ActiveInHierarchy);
+        Assert.True(run.Find("Morva").GetComponent<EnemyAI>()!.walking);
+    }
+
+    [Fact]
     public void The_keyboard_picks_a_difficulty_and_starts_a_game()
     {
         Choose(Child(Main, "Play Button"), Hand.Keyboard);
         var mode = run.Find("Game Mode Screen");
         var difficulty = Child(mode, "Difficulty");
-        // Nothing stored yet: the list offers Normal, and the screen's first frame stores it.
-        Assert.Equal(GameModeScreenPart.FreshInstallDifficulty, run.Loop.Settings.GetInt(SettingsKeys.Difficulty, -1));
+        // Nothing stored yet: the list offers Normal (2), and the screen's first frame stores it.
+        Assert.Equal(2, run.Loop.Settings.GetInt(SettingsKeys.Difficulty, -1));
         Choose(difficulty, Hand.Keyboard);
         Key(Platform.Input.Key.Down);
         Key(Platform.Input.Key.Down);
         Key(Platform.Input.Key.Enter);
-        Assert.Equal(GameModeScreenPart.FreshInstallDifficulty + 2, run.Loop.Settings.GetInt(SettingsKeys.Difficulty, -1));
+        Assert.Equal(4, run.Loop.Settings.GetInt(SettingsKeys.Difficulty, -1));
         Choose(Child(mode, "No Intro Button"), Hand.Keyboard);
         Assert.True(run.Find("Loading Screen").ActiveSelf);
         run.Seconds(5.1f);
