@@ -2,6 +2,7 @@ using System.Numerics;
 using Nightlock.Game.Content.Figures;
 using Nightlock.Game.Content.Sounds;
 using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Presentation;
 using Nightlock.Game.Scenes.Levels;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
@@ -17,8 +18,9 @@ namespace Nightlock.Game.Scenes.Parts;
 /// The things the player can carry, one at a time: the keys (and the teddy) on the plan's key spots, the
 /// keys that locks hand over (out of the world until then), and the bottles that call the enemies where
 /// they land. An item the plan names on several spots lies on one of them, drawn at every start. Each is
-/// a small object in the house with a glint, its name in the hand slot at the bottom of the screen while
-/// held, a pick-up prompt and button, and a throw button carrying the drop. Shared as <see cref="CarriedItems"/>.
+/// a small object in the house with a glint; while held, the same thing in the lower right of the view (as
+/// the shotgun is) and its name in the hand slot at the bottom of the screen; a pick-up prompt and button,
+/// and a throw button carrying the drop. Shared as <see cref="CarriedItems"/>.
 /// </summary>
 public sealed class CarriedItemsPart : IScenePart
 {
@@ -35,6 +37,15 @@ public sealed class CarriedItemsPart : IScenePart
     private const float BottleThrow = 3.5f;
     private static readonly Color Glint = new(1f, 0.86f, 0.55f);
 
+    /// <summary>What an item looks like: its model, and how the hand holds it in the view (metres, under the camera).</summary>
+    private sealed record ItemLook(Func<Scene, SceneObject, Vector3> Model, Vector3 HeldAt, Vector3 HeldTurn, float HeldScale);
+
+    // Low on the right, where the shotgun is held, small enough to leave the view to the house: a key shown
+    // flat to the player and tilted up, the teddy sitting up and facing him, a bottle upright in the fist.
+    private static readonly ItemLook KeyLook = new(Key, new Vector3(0.13f, -0.1f, 0.32f), new Vector3(90f, 0f, 35f), 1f);
+    private static readonly ItemLook TeddyLook = new(TeddyModel, new Vector3(0.19f, -0.17f, 0.48f), new Vector3(-12f, 205f, 0f), 0.6f);
+    private static readonly ItemLook BottleLook = new(Bottle, new Vector3(0.19f, -0.22f, 0.46f), new Vector3(-10f, 0f, -8f), 0.8f);
+
     public void Build(SceneContext context)
     {
         var level = context.Level;
@@ -49,26 +60,26 @@ public sealed class CarriedItemsPart : IScenePart
         }
         foreach (var (name, spots) in spotsByName)
         {
-            Func<Scene, SceneObject, Vector3> model = name == Teddy ? TeddyModel : Key;
-            var item = Item(context, name, InteractionTexts.ItemName(name), spots[0].Position, model, KeyThrow, pickupSound, noisy: false);
+            var item = Item(context, name, InteractionTexts.ItemName(name), spots[0].Position, name == Teddy ? TeddyLook : KeyLook, KeyThrow, pickupSound,
+                noisy: false);
             if (spots.Count > 1) LieOnOneOf(context.Scene, item.World, spots);
             items[name] = item;
         }
         foreach (var given in level.Plan.Locks.Select(l => l.Gives).OfType<string>().Distinct())
         {
             if (items.ContainsKey(given)) continue;
-            var item = Item(context, given, InteractionTexts.ItemName(given), level.ExchangeLock?.Transform.Position ?? level.PlayerStart.Position, Key, KeyThrow, pickupSound, noisy: false);
+            var item = Item(context, given, InteractionTexts.ItemName(given), level.ExchangeLock?.Transform.Position ?? level.PlayerStart.Position, KeyLook, KeyThrow, pickupSound, noisy: false);
             item.World.SetActive(false);
             items[given] = item;
         }
         for (int i = 0; i < level.ThrowableSpots.Count; i++)
-            items[$"{BottlePrefix}{i + 1}"] = Item(context, $"{BottlePrefix}{i + 1}", InteractionTexts.Bottle, level.ThrowableSpots[i].Position, Bottle, BottleThrow,
+            items[$"{BottlePrefix}{i + 1}"] = Item(context, $"{BottlePrefix}{i + 1}", InteractionTexts.Bottle, level.ThrowableSpots[i].Position, BottleLook, BottleThrow,
                 pickupSound, noisy: true);
         context.Share(new CarriedItems(items));
     }
 
     private static CarriedItemParts Item(SceneContext context, string name, GameText label, Vector3 floor,
-        Func<Scene, SceneObject, Vector3> model, float throwForce, AudioSource pickupSound, bool noisy)
+        ItemLook look, float throwForce, AudioSource pickupSound, bool noisy)
     {
         var scene = context.Scene;
         var controls = context.Controls.Root;
@@ -76,7 +87,7 @@ public sealed class CarriedItemsPart : IScenePart
         world.Layer = GameLayers.Item;
         world.Transform.Position = floor + new Vector3(0f, Resting, 0f);
         world.Transform.Rotation = Rotation.Euler(0f, name.Length * 37f % 360f, 0f);
-        var size = model(scene, world);
+        var size = look.Model(scene, world);
         var box = world.AddComponent<BoxCollider>();
         box.Size = size;
         box.Center = new Vector3(0f, size.Y / 2f - 0.03f, 0f);
@@ -98,7 +109,10 @@ public sealed class CarriedItemsPart : IScenePart
             sound.impactSound.Rolloff = AudioRolloff.Fading;
         }
 
-        var held = InteractionWidgets.HandSlot(scene, controls, $"{name} In Hand", label);
+        var slot = InteractionWidgets.HandSlot(scene, controls, $"{name} In Hand", label);
+        slot.SetActive(false);
+        var held = InView(scene, context.Player, name, look);
+        held.AddComponent<ShownAlong>().companion = slot;
         var (pickGroup, pickButton) = InteractionWidgets.PromptedAction(scene, controls, $"{name} Pick Up", label, InteractionTexts.PickUp);
         var throwButton = InteractionWidgets.Throw(scene, controls, $"{name} Throw");
 
@@ -116,7 +130,21 @@ public sealed class CarriedItemsPart : IScenePart
 
     /// <summary>A key that a later part puts in the house itself (out of the world until it shows); the same as the plan's keys.</summary>
     public static CarriedItemParts AddKey(SceneContext context, string name, Vector3 floor) =>
-        Item(context, name, InteractionTexts.ItemName(name), floor, Key, KeyThrow, PickupSound(context.Scene, context.Player.Body), noisy: false);
+        Item(context, name, InteractionTexts.ItemName(name), floor, KeyLook, KeyThrow, PickupSound(context.Scene, context.Player.Body), noisy: false);
+
+    /// <summary>The item in the hand: its own model under the camera, in metres, hidden until it is picked up.</summary>
+    private static SceneObject InView(Scene scene, PlayerParts player, string name, ItemLook look)
+    {
+        var held = scene.CreateObject($"{name} Held", player.Camera.SceneObject);
+        held.Transform.LocalScale = new Vector3(1f / PlayerBuilder.BodyScale);
+        var model = scene.CreateObject($"{name} Held Model", held);
+        model.Transform.LocalPosition = look.HeldAt;
+        model.Transform.LocalRotation = Rotation.Euler(look.HeldTurn.X, look.HeldTurn.Y, look.HeldTurn.Z);
+        model.Transform.LocalScale = new Vector3(look.HeldScale);
+        look.Model(scene, model);
+        held.SetActive(false);
+        return held;
+    }
 
     // An item named on several spots starts on one of them, drawn when the level starts; each spot has one name, so two items never share one.
     private static void LieOnOneOf(Scene scene, SceneObject item, List<Transform> spots)
@@ -165,7 +193,7 @@ public sealed class CarriedItemsPart : IScenePart
     }
 }
 
-/// <summary>A carried item's objects that locks test and swap: the world object, the held object, the throw button.</summary>
+/// <summary>A carried item's objects that locks test and swap: the world object, the held object (the item in the view), the throw button.</summary>
 public sealed record CarriedItemParts(SceneObject World, SceneObject Held, SceneObject DropButton);
 
 /// <summary>The carried items by the names the floor plan gives them.</summary>
