@@ -21,12 +21,12 @@ public static class TrophyKeys
 
     /// <summary>
     /// Earns <paramref name="key"/> for good: written and flushed only while it is not yet set, and only in a
-    /// run that played a level (<see cref="Script.PlayRecord"/>).
+    /// run that played a level (<see cref="Script.PlayedLevel"/>).
     /// </summary>
     public static void Earn(Platform.Settings.SettingsStore settings, Platform.Core.Log log, string key)
     {
         if (IsEarned(settings, key)) return;
-        if (!Script.PlayRecord.LevelStarted)
+        if (!Script.PlayedLevel.InThisRun)
         {
             log.Info($"Trophy {key} is not earned: this run did not play a level to get here.");
             return;

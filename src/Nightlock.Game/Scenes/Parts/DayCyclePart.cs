@@ -2,10 +2,7 @@ using Nightlock.Game.Script;
 
 namespace Nightlock.Game.Scenes.Parts;
 
-/// <summary>
-/// The game manager: the days, the banners and the capture that resets the player and the enemies; beside it
-/// the mark that a level was played in this run, which trophies need.
-/// </summary>
+/// <summary>The game manager: the days, the banners and the capture that resets the player and the enemies.</summary>
 public sealed class DayCyclePart : IScenePart
 {
     // The guests must be among the enemies before the manager takes its seven.
@@ -14,9 +11,7 @@ public sealed class DayCyclePart : IScenePart
 
     public void Build(SceneContext context)
     {
-        var managerObject = context.Scene.CreateObject("Game Manager");
-        managerObject.AddComponent<PlayRecord>();
-        var manager = managerObject.AddComponent<GameManager>();
+        var manager = context.Scene.CreateObject("Game Manager").AddComponent<GameManager>();
         manager.dayObjects = context.Get<DayBannerSet>().Banners;
         manager.player = context.Player.Body.Transform;
         manager.playerController = context.Player.Mover;
