@@ -37,6 +37,9 @@ public sealed class SoundCaptions : Component
 
     public static bool AreOn(FrameLoop loop) => loop.Settings.GetInt(SettingsKeys.SoundCaptions, loop.App.SoundDeviceOpen ? 0 : 1) == 1;
 
+    /// <summary>Every caption a sound can show.</summary>
+    public static IEnumerable<GameText> Captions => Cues.Values.Distinct();
+
     /// <summary>The caption of a clip, or null for a sound that needs none.</summary>
     public static GameText? CaptionOf(string clip) => Cues.GetValueOrDefault(clip);
 
@@ -116,6 +119,7 @@ public sealed class SoundCaptions : Component
             [SoundNames.JumpscareScream] = CaptionTexts.Shriek,
             [SoundNames.EnemySpot] = CaptionTexts.HunterSpots,
             [SoundNames.EnemyLose] = CaptionTexts.HunterLoses,
+            [SoundNames.EnemyWake] = CaptionTexts.SleeperWakes,
         };
         foreach (string step in SoundNames.EnemyFootsteps) cues[step] = CaptionTexts.Footsteps;
         foreach (string groan in SoundNames.EnemyGroans) cues[groan] = CaptionTexts.HunterSpots;

@@ -90,11 +90,7 @@ public sealed class MenuTextLayoutTests(FontSetFixture fixture) : IClassFixture<
     private static void ShowLongestCaptions(Scene scene, Language language)
     {
         if (scene.FindFirst<SoundCaptions>() is not { } captions) return;
-        string longest = new[]
-        {
-            CaptionTexts.Footsteps, CaptionTexts.DoorOpens, CaptionTexts.ChaseMusic, CaptionTexts.GlassBreaks, CaptionTexts.Whisper,
-            CaptionTexts.Draining, CaptionTexts.Shriek, CaptionTexts.HunterSpots, CaptionTexts.HunterLoses,
-        }.Select(t => t[language]).MaxBy(t => t.Length)!;
+        string longest = SoundCaptions.Captions.Select(t => t[language]).MaxBy(t => t.Length)!;
         foreach (var row in captions.rows) row.Label.Text = $"{longest} · {CaptionTexts.Far[language]}";
     }
 }

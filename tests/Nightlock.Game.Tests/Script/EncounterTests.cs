@@ -20,7 +20,7 @@ public class EncounterTests
     private readonly Dictionary<string, SceneObject> objects = new();
     private CharacterMover player = null!, stranger = null!;
     private Camera playerCamera = null!, scareCamera = null!;
-    private AudioSource scream = null!, ambience = null!, spare = null!;
+    private AudioSource scream = null!, ambience = null!, spare = null!, groan = null!;
     private VeylaController veyla = null!;
     private TestLevel level = null!;
 
@@ -57,6 +57,8 @@ public class EncounterTests
             var wake = LevelParts.Volume(s, Bedroom + Vector3.UnitY, new Vector3(3f, 2f, 3f), "Bedroom").AddComponent<OdrinWakeUp>();
             wake.odrin = Thing("Odrin", false);
             wake.odrinSleeping = Thing("Odrin asleep", true);
+            wake.voice = groan = this["Odrin"].AddComponent<AudioSource>();
+            wake.wakeSound = Sounds.Silence("waking groan", 1f);
 
             var scare = LevelParts.Volume(s, Corridor + Vector3.UnitY, new Vector3(3f, 2f, 3f), "Corridor").AddComponent<JumpscareTrigger>();
             playerCamera = s.CreateObject("Player camera", player.SceneObject).AddComponent<Camera>();
@@ -141,6 +143,13 @@ public class EncounterTests
         Walk(player, Bedroom);
         Assert.True(this["Odrin"].ActiveSelf);
         Assert.False(this["Odrin asleep"].ActiveSelf);
+        Assert.True(groan.IsPlaying);
+
+        // Awake, he does not wake again when the player comes back.
+        level.Seconds(1.5f);
+        Walk(player, Away);
+        Walk(player, Bedroom);
+        Assert.False(groan.IsPlaying);
     }
 
     [Fact]

@@ -77,6 +77,7 @@ public class SoundCaptionsTests
         { SoundNames.DoorOpen, 180f, new(0f, 1.2f, 2.5f), 0, CaptionTexts.DoorOpens, CaptionDirection.Behind, true },
         { SoundNames.ItemDrop, 0f, new(-5f, 0.1f, 3f), 1, CaptionTexts.GlassBreaks, CaptionDirection.Left, false },
         { SoundNames.EnemySpot, 0f, new(2f, 1.7f, 2f), 0, CaptionTexts.HunterSpots, CaptionDirection.Ahead, true },
+        { SoundNames.EnemyWake, 0f, new(1f, 0.3f, 2f), 0, CaptionTexts.SleeperWakes, CaptionDirection.Ahead, true },
         { SoundNames.StalkerPresence, 0f, new(0.5f, 1.5f, -1f), 0, CaptionTexts.Draining, CaptionDirection.Behind, true },
         { SoundNames.UiClick, 0f, new(0f, 1.6f, 1f), 0, null, null, null },
     };

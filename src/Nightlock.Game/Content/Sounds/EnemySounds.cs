@@ -45,11 +45,18 @@ internal static class EnemySounds
 
     public static float[] Groan(Random random, int variant)
     {
-        var noise = new NoiseSource(random);
-        double seconds = variant == 0 ? 1.7 : 2.2;
-        var buffer = Signal.Silence(seconds + 0.5);
         var (from, to) = variant == 0 ? (Vowel.O, Vowel.A) : (Vowel.U, Vowel.O);
-        Voices.Groan(buffer, 0.01, seconds, random, noise, 1f, random.Range(62.0, 80.0), from, to);
+        return Groan(random, variant == 0 ? 1.7 : 2.2, random.Range(62.0, 80.0), from, to);
+    }
+
+    /// <summary>A sleeper coming to on the floor: shorter and lower than his groans awake, opening up as he rises.</summary>
+    public static float[] Wake(Random random) => Groan(random, 1.3, random.Range(52.0, 58.0), Vowel.U, Vowel.A);
+
+    private static float[] Groan(Random random, double seconds, double pitch, Vowel from, Vowel to)
+    {
+        var noise = new NoiseSource(random);
+        var buffer = Signal.Silence(seconds + 0.5);
+        Voices.Groan(buffer, 0.01, seconds, random, noise, 1f, pitch, from, to);
         Signal.SoftClip(buffer, 2f);
         Signal.HighPass(buffer, 45);
         RoomReverb.WoodenRoom().Apply(buffer, 0.3f);

@@ -48,6 +48,7 @@ internal static class SoundCatalogue
         Effect(EnemySpot, EnemySounds.Spot);
         Effect(EnemyLose, EnemySounds.Lose);
         Variants(EnemyGroans, EnemySounds.Groan);
+        Effect(EnemyWake, EnemySounds.Wake);
         Effect(KnockoutThud, EnemySounds.KnockoutThud);
         Effect(PlayerHit, EnemySounds.PlayerHit);
         Effect(Slash, EnemySounds.Slash);

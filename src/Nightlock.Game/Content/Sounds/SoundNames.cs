@@ -35,6 +35,7 @@ public static class SoundNames
     public const string EnemyLose = "enemy_lose";
     public const string EnemyGroan1 = "enemy_groan_1";
     public const string EnemyGroan2 = "enemy_groan_2";
+    public const string EnemyWake = "enemy_wake";
     public const string KnockoutThud = "knockout_thud";
     public const string PlayerHit = "player_hit";
     public const string Slash = "slash";

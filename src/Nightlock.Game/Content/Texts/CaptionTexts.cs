@@ -47,6 +47,10 @@ public static class CaptionTexts
         "A hunter lost your trail", "Un cazador perdió tu rastro", "Охотник потерял ваш след", "猎手跟丢了你", "صياد أضاع أثرك", "Bir avcı izini kaybetti",
         "Kẻ săn đã mất dấu bạn", "Un vânător ți-a pierdut urma", "Um caçador perdeu seu rastro", "Pemburu kehilangan jejakmu", "Egy vadász elvesztette a nyomod", "शिकारी से आपका सुराग छूट गया");
 
+    public static readonly GameText SleeperWakes = new("caption.sleeper_wakes",
+        "A sleeper wakes", "Un durmiente despierta", "Спящий просыпается", "沉睡者醒来了", "النائم يستيقظ", "Uyuyan biri uyanıyor",
+        "Kẻ đang ngủ thức dậy", "Cel adormit se trezește", "Quem dormia acorda", "Yang tertidur terbangun", "Az alvó felébred", "सोया हुआ जाग उठा");
+
     public static readonly GameText Near = new("caption.near",
         "near", "cerca", "близко", "近", "قريب", "yakın",
         "gần", "aproape", "perto", "dekat", "közel", "पास");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Content.Figures;
+using Nightlock.Game.Content.Sounds;
 using Nightlock.Game.Script;
 using Nightlock.Platform.Core;
 
@@ -34,6 +35,6 @@ public sealed class SleepingOdrinPart : IScenePart
         asleep.Transform.Rotation = Rotation.Euler(-88f, 0f, 6f);
 
         var wake = volume.AddComponent<OdrinWakeUp>();
-        (wake.odrin, wake.odrinSleeping) = (awake, asleep);
+        (wake.odrin, wake.odrinSleeping, wake.voice, wake.wakeSound) = (awake, asleep, odrin.spotSource, SoundLibrary.Get(SoundNames.EnemyWake));
     }
 }
