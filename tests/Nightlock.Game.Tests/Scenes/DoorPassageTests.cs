@@ -3,7 +3,6 @@ using Nightlock.Game.Scenes;
 using Nightlock.Game.Scenes.Levels;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
-using Nightlock.Platform.Animation;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Input;
 using Nightlock.Platform.Physics;
@@ -13,7 +12,8 @@ namespace Nightlock.Game.Tests.Scenes;
 
 /// <summary>
 /// No door of the house traps the player: stood on the cells around a doorway, on either side, he opens the
-/// door with E and walks straight through it, however close the leaf swings past him.
+/// door with E and walks through it, however close the leaf swings past him (round its free edge when the
+/// open leaf stands between him and the doorway, as anyone would).
 /// </summary>
 public class DoorPassageTests
 {
