@@ -92,6 +92,15 @@ public static class UiKit
         return label;
     }
 
+    /// <summary>A label whose text a component writes (a number, a line naming the bound keys): nothing from the table is shown in it.</summary>
+    public static TextLabel Written(Scene scene, SceneObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size, float fontSize,
+        Color color, TextAlign align = TextAlign.Center)
+    {
+        var label = Rect(scene, parent, name, anchor, offset, size).SceneObject.AddComponent<TextLabel>();
+        (label.FontSize, label.Color, label.Align) = (fontSize, color, align);
+        return label;
+    }
+
     /// <summary>A label that fills its parent.</summary>
     public static TextLabel Caption(Scene scene, SceneObject parent, GameText text, float fontSize, Color color, bool bold = false)
     {

@@ -1,5 +1,3 @@
-using Nightlock.Game.Content.Texts;
-using Nightlock.Platform.Input;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 

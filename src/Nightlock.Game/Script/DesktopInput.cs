@@ -1,5 +1,4 @@
 using System.Numerics;
-using Nightlock.Game.Content.Texts;
 using Nightlock.Platform.Input;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;

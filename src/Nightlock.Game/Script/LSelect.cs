@@ -47,6 +47,10 @@ public sealed class LSelect : Component
         }
     }
 
+    /// <summary>The language texts are shown in: the chosen one, English before any choice.</summary>
+    public static Content.Texts.Language Shown => ChosenIndex is var i && i >= 0 && i < Content.Texts.GameText.LanguageCount
+        ? (Content.Texts.Language)i : Content.Texts.Language.English;
+
     private void Choose(int language)
     {
         ResetAll();

@@ -53,9 +53,8 @@ public static class SettingsRows
         ui.RowLabel(panel, name + " Label", caption, y);
         var slider = UiKit.Slider(scene, panel, name, new Vector2(0.5f, 1f), new Vector2(130f, y), SliderWidth, min, max, value,
             MenuLayout.ControlFace, MenuLayout.Blood);
-        var number = UiKit.Rect(scene, panel, name + " Value", new Vector2(0.5f, 1f), new Vector2(318f, y), new Vector2(100f, 44f))
-            .SceneObject.AddComponent<TextLabel>();
-        (number.FontSize, number.Color, number.Align) = (20f, MenuLayout.Ink, TextAlign.Right);
+        var number = UiKit.Written(scene, panel, name + " Value", new Vector2(0.5f, 1f), new Vector2(310f, y), new Vector2(100f, 44f), 20f,
+            MenuLayout.Ink, TextAlign.Right);
         var readout = number.SceneObject.AddComponent<SliderReadout>();
         (readout.slider, readout.label, readout.format, readout.unit) = (slider, number, format, unit);
         return slider;

@@ -1,15 +1,13 @@
 using System.Numerics;
 using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Presentation;
 using Nightlock.Game.Script;
 using Nightlock.Platform.Core;
-using Nightlock.Platform.Input;
-using Nightlock.Platform.Scenes;
-using Nightlock.Platform.UI;
 
 namespace Nightlock.Game.Scenes.Parts;
 
 /// <summary>
-/// The first moments of a night: a line under the day's banner that hides itself, and a card of the keys at
+/// The first moments of a night: a line under the day's banner that hides itself, and a card of the bound keys at
 /// the top of the screen that stays for the first ten seconds and then folds into a small "?" button beside
 /// the pause button. The
 /// button (or H) brings the card back, the card's own button (or H) folds it again.
@@ -28,11 +26,22 @@ public sealed class HelpCardPart : IScenePart
             new Vector2(1000f, 44f), 24f, Ink);
         hint.SceneObject.AddComponent<DayTextGone>().disableTime = HintSeconds;
 
-        var card = UiKit.Panel(scene, screen, "Help Card", new Vector2(0.5f, 1f), new Vector2(0f, -122f), new Vector2(620f, 116f), Face, 12f);
+        var card = UiKit.Panel(scene, screen, "Help Card", new Vector2(0.5f, 1f), new Vector2(0f, -137f), new Vector2(620f, 146f), Face, 12f);
         UiKit.Label(scene, card.SceneObject, "Help Title", EncounterTexts.HelpTitle, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(560f, 30f),
             20f, Ink, bold: true);
-        UiKit.Label(scene, card.SceneObject, "Help Move", EncounterTexts.HelpMove, new Vector2(0.5f, 0.5f), new Vector2(0f, -4f), new Vector2(600f, 28f), 18f, Ink);
-        UiKit.Label(scene, card.SceneObject, "Help Act", EncounterTexts.HelpAct, new Vector2(0.5f, 0.5f), new Vector2(0f, -34f), new Vector2(600f, 28f), 18f, Ink);
+        (string name, GameText text, PlayerAction[] keys)[] lines =
+        [
+            ("Help Move", EncounterTexts.HelpMove, [PlayerAction.WalkForward, PlayerAction.WalkLeft, PlayerAction.WalkBack, PlayerAction.WalkRight,
+                PlayerAction.Run, PlayerAction.Crouch]),
+            ("Help Act", EncounterTexts.HelpAct, [PlayerAction.Act, PlayerAction.Throw, PlayerAction.Fire, PlayerAction.RunSwitch]),
+            ("Help More", EncounterTexts.HelpMore, [PlayerAction.Pause, PlayerAction.HelpCard]),
+        ];
+        for (int i = 0; i < lines.Length; i++)
+        {
+            var line = UiKit.Written(scene, card.SceneObject, lines[i].name, new Vector2(0.5f, 0.5f), new Vector2(0f, 11f - 30f * i),
+                new Vector2(600f, 28f), 18f, Ink);
+            BoundKeysText.Attach(line, lines[i].text, gamepad: false, lines[i].keys);
+        }
         var close = UiKit.Button(scene, card.SceneObject, "Help Close", EncounterTexts.HelpClose, new Vector2(1f, 1f), new Vector2(-20f, -20f),
             new Vector2(32f, 32f), Face, 20f);
         // Grown, the card is wider than the room between the health bar and the buttons: it goes below them.

@@ -1,0 +1,192 @@
+using System.Numerics;
+using Nightlock.Game.Scenes;
+using Nightlock.Game.Script;
+using Nightlock.Game.Tests.Scenes;
+using Nightlock.Game.Vocabulary;
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Input;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.Settings;
+using Nightlock.Platform.UI;
+
+namespace Nightlock.Game.Tests.Menu;
+
+public class ControlsRemapTests
+{
+    private const int MouseRight = ActionBindings.MouseBase + 1;
+
+    /// <summary>The menu with its controls screen open.</summary>
+    private static HouseRun ControlsScreen()
+    {
+        var run = new HouseRun(SceneNames.Menu);
+        run.Seconds(HouseRun.FrameTime);
+        run.Find("Main Screen").SetActive(false);
+        run.Find("Controls Screen").SetActive(true);
+        run.Seconds(HouseRun.FrameTime);
+        return run;
+    }
+
+    private static void Frame(HouseRun run) => run.Seconds(HouseRun.FrameTime);
+
+    private static void Click(HouseRun run, string cell)
+    {
+        var feed = run.Loop.Input.Feed;
+        feed.SetMousePosition(run.Find(cell).GetComponent<UiRect>()!.ScreenRect.Center);
+        Frame(run);
+        feed.SetMouseButton(0, true);
+        Frame(run);
+        feed.SetMouseButton(0, false);
+        Frame(run);
+    }
+
+    /// <summary>Holds a key (or with a code of <see cref="ActionBindings.MouseBase"/> and up, a mouse button) for one frame.</summary>
+    private static void Tap(HouseRun run, int code)
+    {
+        var feed = run.Loop.Input.Feed;
+        if (code >= ActionBindings.MouseBase) feed.SetMouseButton(code - ActionBindings.MouseBase, true);
+        else feed.SetKey((Key)code, true);
+        Frame(run);
+        if (code >= ActionBindings.MouseBase) feed.SetMouseButton(code - ActionBindings.MouseBase, false);
+        else feed.SetKey((Key)code, false);
+        Frame(run);
+    }
+
+    private static void Pad(HouseRun run, GamepadButton button)
+    {
+        var feed = run.Loop.Input.Feed;
+        feed.SetGamepad(true, Vector2.Zero, Vector2.Zero);
+        feed.SetGamepadButton(button, true);
+        Frame(run);
+        feed.SetGamepadButton(button, false);
+        Frame(run);
+    }
+
+    private static string Caption(HouseRun run, string cell) => run.Find(cell).GetComponentInChildren<TextLabel>()!.Text;
+
+    /// <summary>A new run of the program on the same settings, in the practice house.</summary>
+    private static HouseRun HouseWith(SettingsStore settings)
+    {
+        var stored = ActionBindings.Actions
+            .SelectMany(action => new[] { BindingKeys.Keyboard(action.ToString()), BindingKeys.Gamepad(action.ToString()) })
+            .Where(settings.HasKey).Select(key => (key, settings.GetInt(key, 0))).ToArray();
+        var run = new HouseRun(SceneNames.GamePractice, stored: stored);
+        run.Seconds(0.3f);
+        return run;
+    }
+
+    private static bool Paused(HouseRun run) => run.Loop.Clock.TimeScale == 0f;
+    private static bool CardUp(HouseRun run) => run.Find("Help Card").ActiveSelf;
+    private static bool Crouched(HouseRun run) => run.Scene.FindFirst<CharacterControl>()!.IsCrouched;
+
+    public static TheoryData<PlayerAction, int, int> Rebinds => new()
+    {
+        { PlayerAction.Pause, (int)Key.P, (int)Key.Escape },
+        { PlayerAction.HelpCard, (int)Key.Tab, (int)Key.H },
+        { PlayerAction.Crouch, MouseRight, (int)Key.C },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rebinds))]
+    public void A_key_bound_on_the_controls_screen_acts_in_the_next_game_and_the_old_one_no_longer_does(PlayerAction action, int code, int old)
+    {
+        var menu = ControlsScreen();
+        Click(menu, action + " Key");
+        Tap(menu, code);
+        Assert.Equal(code, menu.Loop.Settings.GetInt(BindingKeys.Keyboard(action.ToString()), 0));
+        Assert.Equal(ActionBindings.KeyName(code), Caption(menu, action + " Key"));
+
+        Func<HouseRun, bool> state = action switch { PlayerAction.Pause => Paused, PlayerAction.HelpCard => CardUp, _ => Crouched };
+        var house = HouseWith(menu.Loop.Settings);
+        bool before = state(house);
+        Tap(house, old);
+        Assert.Equal(before, state(house));
+        Tap(house, code);
+        Assert.NotEqual(before, state(house));
+    }
+
+    [Fact]
+    public void A_gamepad_button_bound_on_the_screen_pauses_the_next_game_and_start_no_longer_does()
+    {
+        var menu = ControlsScreen();
+        Click(menu, "Pause Pad");
+        Assert.Equal("Press a button", Caption(menu, "Pause Pad"));
+        Pad(menu, GamepadButton.North);
+        Assert.Equal("Y", Caption(menu, "Pause Pad"));
+
+        var house = HouseWith(menu.Loop.Settings);
+        Pad(house, GamepadButton.Start);
+        Assert.False(Paused(house));
+        Pad(house, GamepadButton.North);
+        Assert.True(Paused(house));
+    }
+
+    [Fact]
+    public void Esc_can_be_bound_without_leaving_the_screen_and_a_left_click_cancels_the_wait()
+    {
+        var menu = ControlsScreen();
+        Click(menu, "Act Key");
+        Tap(menu, (int)Key.Escape);
+        Assert.True(menu.Find("Controls Screen").ActiveSelf);
+        Assert.Equal("Esc", Caption(menu, "Act Key"));
+
+        Click(menu, "Throw Key");
+        Click(menu, "Keyboard Heading");
+        Assert.Equal("Q", Caption(menu, "Throw Key"));
+        Tap(menu, (int)Key.Escape);
+        Assert.False(menu.Find("Controls Screen").ActiveSelf);
+    }
+
+    [Fact]
+    public void Two_actions_on_one_key_show_red_and_say_so_until_the_defaults_come_back()
+    {
+        var menu = ControlsScreen();
+        Assert.False(menu.Find("Conflict Line").ActiveSelf);
+        Click(menu, "Act Key");
+        Tap(menu, (int)Key.Q);
+        Assert.True(menu.Find("Conflict Line").ActiveSelf);
+        Color Face(string cell) => menu.Find(cell).GetComponent<Image>()!.Color;
+        Assert.Equal(Face("Act Key"), Face("Throw Key"));
+        Assert.NotEqual(Face("Act Key"), Face("Fire Key"));
+
+        Click(menu, "Reset Button");
+        Frame(menu);
+        Assert.False(menu.Find("Conflict Line").ActiveSelf);
+        Assert.Equal("E", Caption(menu, "Act Key"));
+        Assert.Equal((int)Key.E, menu.Loop.Settings.GetInt(BindingKeys.Keyboard(nameof(PlayerAction.Act)), 0));
+    }
+
+    [Theory]
+    [InlineData(9999, "E")]
+    [InlineData(0, "E")]
+    [InlineData(ActionBindings.MouseBase, "E")]
+    [InlineData((int)Key.G, "G")]
+    public void A_stored_binding_that_names_no_key_keeps_the_default_with_a_warning(int stored, string shown)
+    {
+        var run = new HouseRun(SceneNames.Menu, stored: [(BindingKeys.Keyboard(nameof(PlayerAction.Act)), stored)]);
+        var bindings = ActionBindings.Of(run.Loop);
+        Assert.Equal(shown, bindings.KeyCaption(PlayerAction.Act));
+        Assert.Equal(shown == "E", run.Loop.Log.Recent.Any(e => e.Level == LogLevel.Warning && e.Message.Contains("KeyAct")));
+    }
+
+    [Fact]
+    public void The_help_screen_and_the_card_in_the_house_name_the_keys_as_bound()
+    {
+        var menu = ControlsScreen();
+        Assert.Contains("W A S D", menu.Find("Paragraph 2").GetComponent<TextLabel>()!.Text);
+        Assert.Contains("(E)", menu.Find("Paragraph 3").GetComponent<TextLabel>()!.Text);
+        Click(menu, "Act Key");
+        Tap(menu, (int)Key.G);
+        Click(menu, "Fire Key");
+        Tap(menu, MouseRight);
+        menu.Find("Controls Screen").SetActive(false);
+        menu.Find("Help Screen").SetActive(true);
+        Frame(menu);
+        Assert.Contains("(G)", menu.Find("Paragraph 3").GetComponent<TextLabel>()!.Text);
+        Assert.Contains("(Mouse 2)", menu.Find("Paragraph 4").GetComponent<TextLabel>()!.Text);
+
+        var house = HouseWith(menu.Loop.Settings);
+        Assert.Equal("G uses, Q throws, Mouse 2 fires, R switches run and walk", house.Find("Help Act").GetComponent<TextLabel>()!.Text);
+        Assert.Equal("Esc pauses, H shows or hides this card", house.Find("Help More").GetComponent<TextLabel>()!.Text);
+        Assert.Equal("W A S D walk, the mouse looks, Shift runs, C crouches", house.Find("Help Move").GetComponent<TextLabel>()!.Text);
+    }
+}
