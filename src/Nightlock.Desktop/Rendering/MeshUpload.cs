@@ -6,7 +6,8 @@ namespace Nightlock.Desktop.Rendering;
 /// <summary>Copies triangles into a Raylib mesh and uploads it; the mesh is freed with <see cref="Raylib.UnloadMesh"/>.</summary>
 public static class MeshUpload
 {
-    public static Mesh ToGpu(MeshData data)
+    /// <param name="dynamic">The vertices will be sent again often (a figure's moving parts).</param>
+    public static Mesh ToGpu(MeshData data, bool dynamic = false)
     {
         var mesh = new Mesh(data.VertexCount, data.Indices.Count / 3);
         mesh.AllocVertices();
@@ -26,7 +27,7 @@ public static class MeshUpload
             Copy(data.TextureNormals, mesh.TangentsAs<Vector4>());
             Copy(data.Colors, mesh.ColorsAs<byte>());
         }
-        Raylib.UploadMesh(ref mesh, false);
+        Raylib.UploadMesh(ref mesh, dynamic);
         return mesh;
     }
 

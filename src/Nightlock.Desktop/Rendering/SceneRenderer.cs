@@ -26,6 +26,11 @@ public sealed class SceneRenderer : IDisposable
     private StaticBatch upcoming = new();
     private readonly List<(float Distance, StaticChunk Chunk)> visibleChunks = new();
     private readonly List<ShapeRenderer> seeThrough = new();
+    private readonly Dictionary<ShapeGroup, GroupMeshes> groups = new();
+    private readonly HashSet<ShapeRenderer> grouped = new();
+    private readonly List<GroupMeshes> visibleGroups = new();
+    private Scene? groupedScene;
+    private int groupedVersion = -1;
     private Material material;
     private RenderTexture2D view;
     private int viewWidth, viewHeight;
@@ -103,6 +108,7 @@ public sealed class SceneRenderer : IDisposable
         if (view.Id != 0) Raylib.UnloadRenderTexture(view);
         statics.Dispose();
         upcoming.Dispose();
+        DisposeGroups();
         surfaces.Dispose();
         meshes.Dispose();
         shader.Dispose();
@@ -185,6 +191,7 @@ public sealed class SceneRenderer : IDisposable
         int mipLimit = loop.App.TextureMipmapLimit;
         DrawCalls = 0;
         statics.Begin(scene);
+        FindGroups(scene);
         seeThrough.Clear();
         // Moving shapes are drawn as they come; static ones go to the merged chunks, see-through ones last.
         foreach (var obj in scene.Objects)
@@ -193,12 +200,14 @@ public sealed class SceneRenderer : IDisposable
             var shape = obj.GetComponent<ShapeRenderer>();
             if (shape is null || !shape.Enabled) continue;
             WarnIfUnknown(shape);
-            if (statics.Takes(shape)) continue;
+            if (statics.Takes(shape) || (shape.Color.A >= 1f && grouped.Contains(shape))) continue;
             if (shape.Color.A < 1f) seeThrough.Add(shape);
             else DrawShape(shape, movingFrustum, mipLimit);
         }
         MeshesUploaded += statics.Refresh(meshes);
+        PlaceGroups(movingFrustum, eye);
         DrawChunks(frustum, eye, mipLimit);
+        DrawGroups(mipLimit);
         foreach (var shape in seeThrough) DrawShape(shape, movingFrustum, mipLimit);
 
         Debug.Draw(scene);
@@ -206,8 +215,8 @@ public sealed class SceneRenderer : IDisposable
         Raylib.EndMode3D();
     }
 
-    // The chunks' depth goes down first, nearest first, so the lit pass shades each pixel once: overdraw
-    // of the lighting costs more than drawing the chunks twice. The depth pass is flushed before the lit one.
+    // The depth of the chunks (nearest first) and of the figures goes down first, so the lit pass shades each
+    // pixel once: overdraw of the lighting costs more than drawing them twice. The depth pass is flushed before the lit one.
     private void DrawChunks(ViewFrustum frustum, Vector3 eye, int mipLimit)
     {
         visibleChunks.Clear();
@@ -226,6 +235,12 @@ public sealed class SceneRenderer : IDisposable
                 Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
                 DrawCalls++;
             }
+        foreach (var merged in visibleGroups)
+            for (int i = 0; i < merged.MeshCount; i++)
+            {
+                Raylib.DrawMesh(merged.MeshAt(i), material, Matrix4x4.Identity);
+                DrawCalls++;
+            }
         Rlgl.ColorMask(true, true, true, true);
         // Only once: flushing again within the lit pass makes a software rasteriser store and reload every tile.
         GpuFlush.Now();
@@ -242,6 +257,72 @@ public sealed class SceneRenderer : IDisposable
                 DrawCalls++;
             }
         }
+    }
+
+    // Which shapes belong to a group, found again whenever components join or leave the scene; groups on
+    // inactive objects count too, so a figure shown later is drawn merged from its first frame.
+    private void FindGroups(Scene scene)
+    {
+        if (ReferenceEquals(scene, groupedScene) && scene.ComponentsVersion == groupedVersion) return;
+        (groupedScene, groupedVersion) = (scene, scene.ComponentsVersion);
+        DisposeGroups();
+        foreach (var obj in scene.Objects)
+            if (obj.GetComponent<ShapeGroup>() is { } group && !group.IsDestroyed)
+            {
+                var members = new List<ShapeRenderer>();
+                CollectMembers(obj, members, top: true);
+                groups[group] = new GroupMeshes(group, members);
+                grouped.UnionWith(members);
+            }
+    }
+
+    private static void CollectMembers(SceneObject obj, List<ShapeRenderer> into, bool top)
+    {
+        // A group inside a group draws its own shapes.
+        if (!top && obj.GetComponent<ShapeGroup>() is not null) return;
+        if (obj.GetComponent<ShapeRenderer>() is { Static: false } shape) into.Add(shape);
+        foreach (var child in obj.Transform.Children) CollectMembers(child.SceneObject, into, top: false);
+    }
+
+    // Every shown group follows its parts, and those in view are drawn (depth first, with the chunks).
+    private void PlaceGroups(ViewFrustum frustum, Vector3 eye)
+    {
+        visibleGroups.Clear();
+        foreach (var (group, merged) in groups)
+        {
+            if (!group.Enabled || !group.SceneObject.ActiveInHierarchy) continue;
+            // Judged from where the figure stood last frame; a figure not yet made starts coarse.
+            bool coarse = merged.Bounds.IsEmpty || Vector3.Distance(eye, merged.Bounds.Center) > GroupMeshes.CoarseDistance;
+            MeshesUploaded += merged.Update(meshes, coarse);
+            var bounds = merged.Bounds;
+            if (!bounds.IsEmpty && frustum.Sees(bounds.Center, bounds.Radius)) visibleGroups.Add(merged);
+        }
+    }
+
+    private void DrawGroups(int mipLimit)
+    {
+        foreach (var merged in visibleGroups)
+        {
+            var bounds = merged.Bounds;
+            for (int i = 0; i < merged.MeshCount; i++)
+            {
+                var key = merged.KeyOf(i);
+                var program = shader.For(key.FlatFaces);
+                SetMaterial(program, surfaces.Get(key.Surface, mipLimit), Raylib_cs.Color.White);
+                program.SetMerged(key.Emissive);
+                program.SetLights(lights, key.Emissive ? 0u : lights.Reaching(bounds));
+                Raylib.DrawMesh(merged.MeshAt(i), material, Matrix4x4.Identity);
+                DrawCalls++;
+            }
+        }
+    }
+
+    private void DisposeGroups()
+    {
+        foreach (var merged in groups.Values) merged.Dispose();
+        groups.Clear();
+        grouped.Clear();
+        visibleGroups.Clear();
     }
 
     private void DrawShape(ShapeRenderer shape, ViewFrustum frustum, int mipLimit)

@@ -15,9 +15,10 @@ public sealed class StaticMeshBuilder
     /// <summary>Adds a unit primitive placed by <paramref name="world"/>; a shape squashed flat to nothing adds nothing.</summary>
     /// <param name="surfaceScale">The size the texture tiles over, as the shader's object scale.</param>
     /// <param name="tile">World units per texture repeat.</param>
-    public void Add(MeshData unit, Matrix4x4 world, Vector3 surfaceScale, float tile, Raylib_cs.Color color)
+    /// <returns>Which of <see cref="Meshes"/> took it and its first vertex there; a mesh of -1 when it added nothing.</returns>
+    public (int Mesh, int First) Add(MeshData unit, Matrix4x4 world, Vector3 surfaceScale, float tile, Raylib_cs.Color color)
     {
-        if (!Matrix4x4.Invert(world, out var inverse)) return;
+        if (!Matrix4x4.Invert(world, out var inverse)) return (-1, 0);
         var normalMatrix = Matrix4x4.Transpose(inverse);
         var target = Target(unit.VertexCount);
         int first = target.VertexCount;
@@ -27,7 +28,7 @@ public sealed class StaticMeshBuilder
             var p = unit.Positions[i];
             var n = unit.Normals[i];
             target.Positions.Add(Vector3.Transform(p, world));
-            target.Normals.Add(Vector3.Normalize(Vector3.TransformNormal(n, normalMatrix)));
+            target.Normals.Add(Place(n, normalMatrix));
             var t = p * texture;
             target.TexturePositionsXY.Add(new Vector2(t.X, t.Y));
             target.TexturePositionsZ.Add(new Vector2(t.Z, 0f));
@@ -38,7 +39,23 @@ public sealed class StaticMeshBuilder
             target.Colors.Add(color.A);
         }
         foreach (ushort index in unit.Indices) target.Indices.Add((ushort)(first + index));
+        return (meshes.Count - 1, first);
     }
+
+    /// <summary>Moves a unit primitive's vertices to where <paramref name="world"/> puts them; false (nothing written) for a shape squashed flat.</summary>
+    public static bool Place(MeshData unit, Matrix4x4 world, Span<Vector3> positions, Span<Vector3> normals)
+    {
+        if (!Matrix4x4.Invert(world, out var inverse)) return false;
+        var normalMatrix = Matrix4x4.Transpose(inverse);
+        for (int i = 0; i < unit.VertexCount; i++)
+        {
+            positions[i] = Vector3.Transform(unit.Positions[i], world);
+            normals[i] = Place(unit.Normals[i], normalMatrix);
+        }
+        return true;
+    }
+
+    private static Vector3 Place(Vector3 normal, Matrix4x4 normalMatrix) => Vector3.Normalize(Vector3.TransformNormal(normal, normalMatrix));
 
     // A new mesh starts when the next shape would overflow 16-bit indices.
     private MeshData Target(int vertices)

@@ -76,4 +76,25 @@ public class StaticMeshBuilderTests
         builder.Add(Triangle(), Matrix4x4.CreateScale(1f, 0f, 1f), Vector3.One, 1f, Red);
         Assert.Empty(builder.Meshes);
     }
+
+    [Fact]
+    public void A_moved_part_is_placed_again_where_a_new_merge_would_put_it_and_reports_where_it_went()
+    {
+        var builder = new StaticMeshBuilder();
+        var first = Matrix4x4.CreateTranslation(1f, 2f, 3f);
+        var moved = Matrix4x4.CreateScale(1f, 3f, 1f) * Matrix4x4.CreateRotationZ(0.7f) * Matrix4x4.CreateTranslation(-2f, 1f, 0f);
+        Assert.Equal((0, 0), builder.Add(Triangle(), first, Vector3.One, 1f, Red));
+        Assert.Equal((0, 3), builder.Add(Triangle(), first, Vector3.One, 1f, Red));
+        Assert.Equal((-1, 0), builder.Add(Triangle(), Matrix4x4.CreateScale(1f, 0f, 1f), Vector3.One, 1f, Red));
+        var fresh = new StaticMeshBuilder();
+        fresh.Add(Triangle(), moved, Vector3.One, 1f, Red);
+
+        var positions = new Vector3[3];
+        var normals = new Vector3[3];
+        Assert.True(StaticMeshBuilder.Place(Triangle(), moved, positions, normals));
+
+        Assert.Equal(fresh.Meshes[0].Positions, positions);
+        Assert.Equal(fresh.Meshes[0].Normals, normals);
+        Assert.False(StaticMeshBuilder.Place(Triangle(), Matrix4x4.CreateScale(0f), positions, normals));
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nightlock.Platform.Animation;
 using Nightlock.Platform.Core;
+using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Content.Figures;
@@ -71,6 +72,8 @@ public static class HumanoidFigure
         var parts = new FigureParts(scene, build);
         var rig = FigureRig.Create(scene, root, parts.Body);
         build.Style.Dress(parts, rig, face);
+        // Dozens of small parts on a dozen moving limbs: drawn as a few merged meshes, not a draw each.
+        root.AddComponent<ShapeGroup>();
         return rig;
     }
 

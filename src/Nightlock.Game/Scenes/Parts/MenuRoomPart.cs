@@ -31,5 +31,7 @@ public sealed class MenuRoomPart : IScenePart
         Primitives.Glow(scene, backdrop, "Window", Shape.Cube, new Vector3(1.6f, 1.6f, 2.94f), new Vector3(0.9f, 1.1f, 0.02f), new Color(0.07f, 0.09f, 0.16f));
         Primitives.SpotLight(scene, backdrop, "Moonlight", new Vector3(1.6f, 2.6f, 3.6f), new Vector3(0.8f, 0f, 0.5f), new Color(0.55f, 0.66f, 0.95f), 1f, 7f, 60f);
         Primitives.PointLight(scene, backdrop, "Bare Bulb", new Vector3(0.3f, 2.4f, 1.2f), new Color(1f, 0.7f, 0.4f), 1.2f, 5f, 0.5f);
+        // The room never moves: merged, and its depth laid down before anything is lit.
+        LevelSite.MarkStatic(backdrop);
     }
 }
