@@ -25,6 +25,9 @@ internal static class VoiceMixer
         float filter = v.Rendered ? v.RenderedFilter : targetFilter;
         float filterStep = (targetFilter - filter) / frames;
         float lowLeft1 = v.LowLeft1, lowLeft2 = v.LowLeft2, lowRight1 = v.LowRight1, lowRight2 = v.LowRight2;
+        // Open all through the buffer, the filter passes the sound as it is; once it closes it starts from a
+        // coefficient of 1, which takes the sound as it stands, so the stages need not follow it meanwhile.
+        bool open = filter >= 1f && targetFilter >= 1f;
 
         bool fading = v.Release == VoiceRelease.Fade;
         float fade = v.FadeGain, fadeStep = fading ? 1f / (fadeSeconds * sampleRate) : 0f;
@@ -50,13 +53,17 @@ internal static class VoiceMixer
                 sampleRight = b + ((next < 0 ? 0f : samples[next * 2 + 1]) - b) * t;
             }
 
-            lowLeft1 += filter * (sampleLeft - lowLeft1);
-            lowLeft2 += filter * (lowLeft1 - lowLeft2);
-            lowRight1 += filter * (sampleRight - lowRight1);
-            lowRight2 += filter * (lowRight1 - lowRight2);
+            if (!open)
+            {
+                lowLeft1 += filter * (sampleLeft - lowLeft1);
+                lowLeft2 += filter * (lowLeft1 - lowLeft2);
+                lowRight1 += filter * (sampleRight - lowRight1);
+                lowRight2 += filter * (lowRight1 - lowRight2);
+                (sampleLeft, sampleRight) = (lowLeft2, lowRight2);
+            }
 
-            stereoOut[2 * f] += lowLeft2 * left * fade;
-            stereoOut[2 * f + 1] += lowRight2 * right * fade;
+            stereoOut[2 * f] += sampleLeft * left * fade;
+            stereoOut[2 * f + 1] += sampleRight * right * fade;
             left += leftStep;
             right += rightStep;
             filter += filterStep;
