@@ -3,7 +3,6 @@ using Nightlock.Desktop.Input;
 using Nightlock.Desktop.Rendering;
 using Nightlock.Desktop.Text;
 using Nightlock.Desktop.UI;
-using Nightlock.Platform.Input;
 using Raylib_cs;
 
 namespace Nightlock.Desktop.Hosting;
@@ -114,8 +113,7 @@ public static class WindowHost
             var work = activity?.Read() ?? default;
             if (!firstFrame) frameTimes?.Add(dt, loop.Clock.UnscaledTime, work);
             input.Poll();
-            if (input.WentDown(Key.F11)) loop.App.FullScreen = !loop.App.FullScreen;
-            if (input.WentDown(Key.F3)) renderer.Debug.Enabled = !renderer.Debug.Enabled;
+            HostKeys.Apply(input, loop.App, renderer.Debug);
             loop.Step(dt);
             input.ApplyCursor();
             report?.Update(loop, input.CursorLocked);

@@ -22,9 +22,10 @@ internal sealed class ScriptedDevice : IInputDevice
     public Vector2 MousePosition { get; set; }
     public Vector2 MouseDelta { get; set; }
     public float Wheel { get; set; }
-    public bool GamepadConnected => false;
-    public Vector2 LeftStick => Vector2.Zero;
-    public Vector2 RightStick => Vector2.Zero;
-    public bool IsGamepadButtonDown(GamepadButton button) => false;
+    public readonly HashSet<GamepadButton> PadButtonsDown = new();
+    public bool GamepadConnected { get; set; }
+    public Vector2 LeftStick { get; set; }
+    public Vector2 RightStick { get; set; }
+    public bool IsGamepadButtonDown(GamepadButton button) => PadButtonsDown.Contains(button);
     public void LockCursor(bool locked) => LastLock = locked;
 }

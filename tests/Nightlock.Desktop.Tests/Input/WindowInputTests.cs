@@ -1,4 +1,6 @@
+using System.Numerics;
 using Nightlock.Desktop.Input;
+using Nightlock.Desktop.Rendering;
 using Nightlock.Platform.Input;
 using Nightlock.Platform.Scenes;
 
@@ -23,10 +25,13 @@ public class WindowInputTests
     private sealed class Probe : Component
     {
         public readonly List<string> Frames = new();
+        public readonly List<string> Pointers = new();
 
         protected override void OnFrame()
         {
             var i = Loop.Input;
+            Pointers.Add($"{i.MousePosition} {i.MouseDelta} {i.MouseWheel} {i.Gamepad.IsConnected} {i.Gamepad.LeftStick} {i.Gamepad.RightStick} "
+                         + string.Join(",", Enum.GetValues<GamepadButton>().Where(i.Gamepad.IsButtonDown)));
             Frames.Add(string.Concat(Keys.Select(k => Seen(i.GetKey(k), i.GetKeyDown(k), i.GetKeyUp(k))))
                        + string.Concat(Buttons.Select(b => Seen(i.GetMouseButton(b), i.GetMouseButtonDown(b), i.GetMouseButtonUp(b)))));
         }
@@ -69,6 +74,63 @@ public class WindowInputTests
             loop.Step(1f / 60f);
         }
         Assert.Equal(wentDown, seen.Substring(0, wentDown.Length));
+    }
+
+    [Fact]
+    public void The_pointer_the_wheel_the_sticks_and_the_gamepad_buttons_reach_the_game()
+    {
+        device.MousePosition = new Vector2(320f, 180f);
+        device.MouseDelta = new Vector2(4f, -3f);
+        device.Wheel = 1f;
+        device.GamepadConnected = true;
+        device.LeftStick = new Vector2(0f, 0.9f);
+        device.RightStick = new Vector2(-0.5f, 0f);
+        device.PadButtonsDown.UnionWith([GamepadButton.South, GamepadButton.RightTrigger]);
+        for (int frame = 0; frame < 2; frame++)
+        {
+            input.Poll();
+            loop.Step(1f / 60f);
+            device.MouseDelta = Vector2.Zero;
+            device.Wheel = 0f;
+            device.GamepadConnected = false;
+        }
+        Assert.Equal(
+        [
+            "<320, 180> <4, -3> 1 True <0, 0.9> <-0.5, 0> South,RightTrigger",
+            "<320, 180> <0, 0> 0 False <0, 0> <0, 0> ",
+        ], loop.ActiveScene!.FindFirst<Probe>()!.Pointers);
+    }
+
+    [Theory]
+    [InlineData("F11", true, false)]
+    [InlineData("F3", false, true)]
+    [InlineData("W", false, false)]
+    public void F11_switches_full_screen_and_F3_the_debug_view(string key, bool fullScreen, bool debugView)
+    {
+        var debug = new DebugView();
+        device.KeysDown.Add(Enum.Parse<Key>(key));
+        device.KeysPressed.Add(Enum.Parse<Key>(key));
+        input.Poll();
+        HostKeys.Apply(input, loop.App, debug);
+        try
+        {
+            Assert.Equal((fullScreen, debugView), (loop.App.FullScreen, debug.Enabled));
+            // Held on, it switches nothing more; pressed again, it switches back.
+            device.KeysPressed.Clear();
+            input.Poll();
+            HostKeys.Apply(input, loop.App, debug);
+            Assert.Equal((fullScreen, debugView), (loop.App.FullScreen, debug.Enabled));
+            device.KeysDown.Clear();
+            input.Poll();
+            device.KeysPressed.Add(Enum.Parse<Key>(key));
+            input.Poll();
+            HostKeys.Apply(input, loop.App, debug);
+            Assert.Equal((false, false), (loop.App.FullScreen, debug.Enabled));
+        }
+        finally
+        {
+            debug.Enabled = false;
+        }
     }
 
     [Fact]
