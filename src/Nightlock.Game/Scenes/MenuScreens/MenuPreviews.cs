@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Content.Figures;
+using Nightlock.Game.Scenes.Parts;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
@@ -7,10 +8,12 @@ using Nightlock.Platform.UI;
 namespace Nightlock.Game.Scenes.MenuScreens;
 
 /// <summary>
-/// What the menu's choices preview: the two hunters and the optional characters standing about the dim room
-/// behind the panels, each shown while chosen, and a stopwatch in the corner of the characters screen while
-/// it is on (its own screen only: a stopwatch at 00:00:000 over the other screens and the loading screen
-/// reads as one that is stuck).
+/// What the menu's choices preview: the two hunters and the optional characters lined up at the far end of
+/// the dim room, where the screens' panel leaves the view free, each shown while chosen and turned to face the
+/// player; the adults stand in one row, alternately a step forward and back so no one hides a neighbour, the
+/// two children in front of them, lower in the picture than any adult's face. A stopwatch stands in the corner
+/// of the characters screen while it is on (its own screen only: a stopwatch at 00:00:000 over the other
+/// screens and the loading screen reads as one that is stuck).
 /// </summary>
 public sealed record MenuPreviews(
     SceneObject Morva, SceneObject Odrin,
@@ -20,11 +23,12 @@ public sealed record MenuPreviews(
     public static MenuPreviews Build(Scene scene, SceneObject stopwatchScreen)
     {
         var room = scene.CreateObject("Previews");
-        SceneObject Figure(string name, FigureBuild build, float x, float z, float yaw)
+        SceneObject Figure(string name, FigureBuild build, float x, float z)
         {
             var figure = HumanoidFigure.Build(scene, name, build, room);
             figure.Transform.LocalPosition = new Vector3(x, 0f, z);
-            figure.Transform.LocalRotation = Rotation.Euler(0f, yaw, 0f);
+            var toward = (MenuRoomPart.CameraAt - figure.Transform.LocalPosition) with { Y = 0f };
+            figure.Transform.LocalRotation = Rotation.LookRotation(toward);
             return figure;
         }
 
@@ -36,16 +40,17 @@ public sealed record MenuPreviews(
         var time = UiKit.Caption(scene, stopwatch.SceneObject, 24f, new Color(0.95f, 0.9f, 0.8f), bold: true);
         time.Text = Script.Stopwatch.FormatTime(0f);
 
+        // Left to right in the picture: the broad figures where the view is least stretched, the narrow ones at its edge.
         return new MenuPreviews(
-            Figure("Morva Preview", FigureBuild.Gaunt, 2.0f, 2.6f, 200f),
-            Figure("Odrin Preview", FigureBuild.Hulking, 1.45f, 1.7f, 195f),
-            Figure("Ilse Preview", FigureBuild.Porcelain, 1.15f, 0.9f, 190f),
-            Figure("Hesper Preview", HouseGuests.Hesper, 1.25f, 2.65f, 185f),
-            Figure("Tallow Preview", HouseGuests.Tallow, 2.45f, 1.75f, 215f),
-            Figure("Bram Preview", HouseGuests.Bram, 2.4f, 0.35f, 210f),
-            Figure("Rook Preview", HouseGuests.Rook, 2.2f, 0.95f, 215f),
-            Figure("Pim Preview", HouseGuests.Pim, 1.5f, 0.3f, 185f),
-            Figure("Lodger Preview", HouseGuests.Lodger, 2.7f, 2.6f, 220f),
+            Figure("Morva Preview", FigureBuild.Gaunt, 3.27f, 8.2f),
+            Figure("Odrin Preview", FigureBuild.Hulking, -1.4f, 5.72f),
+            Figure("Ilse Preview", FigureBuild.Porcelain, 0.41f, 1.59f),
+            Figure("Hesper Preview", HouseGuests.Hesper, 1.67f, 7.35f),
+            Figure("Tallow Preview", HouseGuests.Tallow, 2.3f, 7.01f),
+            Figure("Bram Preview", HouseGuests.Bram, -0.49f, 5.52f),
+            Figure("Rook Preview", HouseGuests.Rook, 0.17f, 6.56f),
+            Figure("Pim Preview", HouseGuests.Pim, 1.38f, 2.33f),
+            Figure("Lodger Preview", HouseGuests.Lodger, 0.86f, 6.24f),
             stopwatch.SceneObject);
     }
 }
