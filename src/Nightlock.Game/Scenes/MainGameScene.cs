@@ -63,8 +63,6 @@ public static class MainGameScene
         new DifficultyPart(),
         new PauseMenuPart(),
         new PlayedLevelPart(practice: false),
-        // Last of those with components: it takes over the player from the parts that wired the touch controller.
-        new ClassicWalkerPart(),
         // After everything that stands in the way.
         new NavigationBakePart(),
     ];

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nightlock.Game.Script;
 using Nightlock.Platform.Core;
+using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Scenes;
@@ -14,14 +15,19 @@ public sealed record PlayerStatus(Vector3 Position, float Yaw, float Pitch, bool
     /// <summary>The scene's player, or null in a scene without one (the menu).</summary>
     public static PlayerStatus? Of(Scene scene)
     {
-        var control = scene.FindFirst<CharacterControl>();
-        if (control is null) return null;
-        var body = control.Transform;
+        if (scene.FindFirst<CharacterControl>() is { } control)
+            return Of(control.Transform, control.playerCamera, control.MoveDirection, control.IsCrouched, control.walkingSpeed);
+        if (scene.FindFirst<PlayerMovement>() is { } walker)
+            return Of(walker.Transform, walker.playerCamera, walker.MoveDirection, walker.IsCrouching, walker.walkSpeed);
+        return null;
+    }
+
+    private static PlayerStatus Of(Transform body, Camera eyes, Vector3 velocity, bool crouched, float walkingSpeed)
+    {
         float yaw = Rotation.ToEuler(body.Rotation).Y;
-        float pitch = Rotation.ToEuler(control.playerCamera.Transform.LocalRotation).X;
+        float pitch = Rotation.ToEuler(eyes.Transform.LocalRotation).X;
         if (pitch > 180f) pitch -= 360f;
-        var velocity = control.MoveDirection;
         float speed = new Vector2(velocity.X, velocity.Z).Length();
-        return new PlayerStatus(body.Position, yaw, pitch, control.IsCrouched, speed, control.walkingSpeed);
+        return new PlayerStatus(body.Position, yaw, pitch, crouched, speed, walkingSpeed);
     }
 }

@@ -59,6 +59,11 @@ public sealed class PlayerMovement : Component
         Input.CursorVisible = false;
     }
 
+    /// <summary>How the walker moves this frame (units per second); for reports of the player's state.</summary>
+    public Vector3 MoveDirection => moveDirection;
+
+    public bool IsCrouching => isCrouching;
+
     /// <summary>Levels the view: the camera looks straight along the body's facing.</summary>
     public void LookStraightAhead()
     {

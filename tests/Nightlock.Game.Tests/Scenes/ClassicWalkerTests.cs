@@ -46,10 +46,13 @@ public class ClassicWalkerTests
         var body = run.Find("Player");
         var walker = body.GetComponent<PlayerMovement>()!;
         Assert.True(walker.IsActiveAndEnabled);
-        Assert.False(body.GetComponent<CharacterControl>()!.Enabled);
-        Assert.False(body.GetComponent<DesktopInput>()!.Enabled);
-        Assert.False(body.GetComponentInChildren<Footsteps>()!.Enabled);
+        // Chosen when the player is built: the touch controller, its inputs and its footsteps are never made.
+        Assert.Null(body.GetComponent<CharacterControl>());
+        Assert.Null(body.GetComponent<DesktopInput>());
+        Assert.Null(body.GetComponentInChildren<Footsteps>());
+        Assert.Equal(body.Transform.Position, PlayerStatus.Of(run.Scene)!.Position);
         Assert.False(run.Find("Stick").ActiveSelf);
+        Assert.False(run.Find("Run Button").ActiveSelf);
         Assert.True(run.Loop.Input.CursorLocked);
 
         var start = body.Transform.Position;

@@ -23,14 +23,14 @@ public static class SettingsRows
     /// on <paramref name="host"/>, apply the stored ones at the scene's start even while the panel is hidden.
     /// The field of view changes <paramref name="eyes"/> only (the menu's room keeps its own lens).
     /// </summary>
-    public static void Sliders(MenuLayout ui, SceneObject panel, SceneObject host, CharacterControl? control, List<Camera?> cameras,
+    public static void Sliders(MenuLayout ui, SceneObject panel, SceneObject host, CharacterControl? control, PlayerMovement? walker, List<Camera?> cameras,
         List<Camera> eyes, float top)
     {
         var look = Slider(ui, panel, "Look Sensitivity", SettingsTexts.LookSensitivity, top, SettingsRanges.MinLookSpeed,
-            SettingsRanges.MaxLookSpeed, control?.lookSpeed ?? 2f, "0.00");
+            SettingsRanges.MaxLookSpeed, control?.lookSpeed ?? walker?.lookSpeed ?? 2f, "0.00");
         var sensitivity = host.AddComponent<Sensitivity>();
         sensitivity.sensitivitySlider = look;
-        sensitivity.characterControl = control;
+        (sensitivity.characterControl, sensitivity.playerMovement) = (control, walker);
 
         var distance = Slider(ui, panel, "Render Distance", SettingsTexts.RenderDistance, top - Step, SettingsRanges.MinRenderDistance,
             SettingsRanges.MaxRenderDistance, SettingsScreenPart.DefaultDistance, "0");

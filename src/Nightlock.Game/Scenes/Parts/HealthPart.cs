@@ -54,7 +54,7 @@ public sealed class HealthPart : IScenePart
         health.Blood = blood;
         health.GameOverScreen = screen.SceneObject;
         health.StopSlashSound = slash;
-        health.PlayerMovement = context.Player.Control;
+        health.PlayerMovement = context.Player.Driver;
         context.Share(new HealthHud(slider, ui, health));
     }
 

@@ -41,7 +41,7 @@ public sealed class PauseMenuPart : IScenePart
         UiKit.Label(scene, pauseScreen, "Heading", PauseTexts.Title, Top, new Vector2(0f, -60f), new Vector2(600f, 60f), 40f, MenuLayout.Ink, bold: true);
         ui.Button(pauseScreen, "Resume Button", PauseTexts.Resume, new Vector2(0f, -140f), pause.ResumeGame, 300f).IsCancelButton = true;
         // Every camera of the level, the scare's among them, so none films at the distance it was built with.
-        SettingsRows.Sliders(ui, pauseScreen, canvas, context.Player.Control, [.. scene.FindAll<Camera>()], [context.Player.Camera], -230f);
+        SettingsRows.Sliders(ui, pauseScreen, canvas, context.Player.Control, context.Player.Walker, [.. scene.FindAll<Camera>()], [context.Player.Camera], -230f);
         ui.Button(pauseScreen, "Menu Button", PauseTexts.MainMenu, new Vector2(0f, -230f - 3f * SettingsRows.Step - 40f), pause.EscapeWarn, 300f);
 
         var warningScreen = Screen(ui, "Warning Screen", 330f);

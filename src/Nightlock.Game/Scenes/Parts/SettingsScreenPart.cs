@@ -38,7 +38,7 @@ public sealed class SettingsScreenPart : IScenePart
         var scene = ui.Scene;
         ui.Heading(panel, MenuScreenTexts.Settings);
         const float top = -150f, step = SettingsRows.Step;
-        SettingsRows.Sliders(ui, panel, ui.Menu.SceneObject, null, [camera], [], top);
+        SettingsRows.Sliders(ui, panel, ui.Menu.SceneObject, null, null, [camera], [], top);
 
         var settings = panel.AddComponent<SettingsMenu>();
         settings.audioMixer = scene.Loop.Audio.Mixer;
