@@ -33,12 +33,15 @@ internal sealed unsafe class X11RawButtons : IDisposable
     /// <summary>0 left, 1 right, 2 middle: pressed since the last <see cref="Drain"/>.</summary>
     public bool Pressed(int button) => button is >= 0 and < 3 && pressed[button];
 
-    public static X11RawButtons? Open()
+    public static X11RawButtons? Open() => Open(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    /// <summary>On the named display (":1"), as DISPLAY names it.</summary>
+    internal static X11RawButtons? Open(string? displayName)
     {
-        if (!OperatingSystem.IsLinux() || IntPtr.Size != 8 || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
+        if (!OperatingSystem.IsLinux() || IntPtr.Size != 8 || string.IsNullOrEmpty(displayName)) return null;
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
+            var display = XOpenDisplay(displayName);
             if (display == IntPtr.Zero) return null;
             int major = 2, minor = 2;
             if (XQueryExtension(display, "XInputExtension", out int opcode, out _, out _) == 0 || XIQueryVersion(display, ref major, ref minor) != 0)
@@ -91,7 +94,7 @@ internal sealed unsafe class X11RawButtons : IDisposable
         public byte* Mask;
     }
 
-    [DllImport(X11)] private static extern IntPtr XOpenDisplay(IntPtr name);
+    [DllImport(X11, CharSet = CharSet.Ansi)] private static extern IntPtr XOpenDisplay(string name);
     [DllImport(X11)] private static extern int XCloseDisplay(IntPtr display);
     [DllImport(X11)] private static extern nuint XDefaultRootWindow(IntPtr display);
     [DllImport(X11)] private static extern int XQueryExtension(IntPtr display, string name, out int opcode, out int firstEvent, out int firstError);
