@@ -8,47 +8,107 @@ using Camera = Nightlock.Platform.Rendering.Camera;
 namespace Nightlock.Desktop.Hosting;
 
 /// <summary>
-/// The yardstick for the renderer: the same meshes at the same places, drawn straight to the window with
-/// Raylib's default shader and flat colours: no lights, textures, fog, off-screen targets or interface.
+/// The yardstick for the renderer, like for like: the scene as it stands now drawn as plainly as a lit,
+/// textured, fogged renderer of merged meshes draws it. Every solid shape is merged once into world-space
+/// meshes by grid square and surface, each lit by the lights that reach it (gathered once), with the same
+/// textures, shaders and fog; those in view are found once, their depth laid down first, nearest first,
+/// through the same view and projection at the window's size. What it leaves out is what the game adds:
+/// walking the scene every frame, culling and choosing lights again, moving figures, see-through shapes,
+/// the interface and any off-screen target.
 /// </summary>
 public sealed class BaselineFrame : IDisposable
 {
-    private readonly MeshLibrary meshes = new();
-    private readonly List<(Mesh mesh, Matrix4x4 transform, Raylib_cs.Color color)> draws = new();
+    private readonly MeshLibrary library = new();
+    private readonly LitShader shader = new();
+    private readonly SurfaceTextures surfaces = new();
+    private readonly LightSet lights = new();
+    private readonly List<(StaticChunkKey Key, Mesh Mesh, uint Lights)> meshes = new();
+    private readonly Camera? camera;
+    private readonly FrameLook look;
+    private readonly Raylib_cs.Color background;
     private Material material;
-    private Camera3D view;
 
-    /// <summary>Takes the shapes and the main camera of <paramref name="scene"/> as they are now.</summary>
-    public BaselineFrame(Scene scene)
+    /// <summary>Takes the solid shapes, lights, look and main camera of <paramref name="scene"/> as they are now.</summary>
+    public BaselineFrame(Scene scene, int maxLights, float brightness)
     {
         material = Raylib.LoadMaterialDefault();
+        camera = Camera.Main(scene);
+        var eye = camera?.Transform.Position ?? Vector3.Zero;
+        look = SceneRenderer.FrameLookOf(scene, eye, brightness);
+        background = SceneRenderer.ToRaylib(camera?.Background ?? Platform.Core.Color.Black);
+        lights.Gather(scene, eye, maxLights, scene.Loop.Clock.UnscaledTime);
+        var builders = new Dictionary<StaticChunkKey, (StaticMeshBuilder Builder, BoxBounds Bounds)>();
         foreach (var obj in scene.Objects)
         {
-            if (!obj.ActiveInHierarchy || obj.GetComponent<ShapeRenderer>() is not { Enabled: true } shape) continue;
-            draws.Add((meshes.MeshOf(shape.Shape, small: false), Matrix4x4.Transpose(ShapePlacement.World(shape)), SceneRenderer.ToRaylib(shape.Color)));
+            if (!obj.ActiveInHierarchy || obj.GetComponent<ShapeRenderer>() is not { Enabled: true } shape || shape.Color.A < 1f) continue;
+            var world = ShapePlacement.World(shape);
+            var key = StaticChunkKey.For(world.Translation, shape.Surface, shape.Emissive, LitShader.HasFlatFaces(shape.Shape));
+            if (!builders.TryGetValue(key, out var entry)) entry = (new StaticMeshBuilder(), BoxBounds.Empty);
+            var size = ShapePlacement.SurfaceScale(shape);
+            entry.Builder.Add(library.DataOf(shape.Shape, MeshLibrary.IsSmall(shape.Shape, size)), world, size, shape.SurfaceTile, SceneRenderer.ToRaylib(shape.Color));
+            builders[key] = (entry.Builder, entry.Bounds.Union(ShapePlacement.Bounds(shape, world)));
+            ShapeCount++;
         }
-        if (Camera.Main(scene) is { } camera)
+        ViewFrustum? view = camera is null ? null : View(camera);
+        foreach (var (key, (builder, bounds)) in builders.OrderBy(b => Vector3.DistanceSquared(b.Value.Bounds.Center, eye)))
         {
-            var t = camera.Transform;
-            view = new Camera3D(t.Position, t.Position + t.Forward, t.Up, camera.FieldOfView, CameraProjection.Perspective);
+            if (view is { } frustum && !frustum.Sees(bounds.Center, bounds.Radius)) continue;
+            foreach (var data in builder.Meshes)
+                meshes.Add((key, MeshUpload.ToGpu(data), key.Emissive ? 0u : lights.Reaching(bounds)));
         }
     }
 
-    public int DrawCount => draws.Count;
-
-    public void Draw()
+    private static ViewFrustum View(Camera camera)
     {
+        var t = camera.Transform;
+        float aspect = (float)Raylib.GetScreenWidth() / Math.Max(1, Raylib.GetScreenHeight());
+        float near = MathF.Max(camera.NearClip, 0.001f);
+        return new ViewFrustum(t.Position, t.Forward, t.Up, camera.FieldOfView, aspect, near, MathF.Max(camera.FarClip, near + 0.01f));
+    }
+
+    public int ShapeCount { get; }
+
+    /// <summary>The merged meshes in view, each drawn twice (depth, then lit).</summary>
+    public int MeshCount => meshes.Count;
+
+    public unsafe void Draw()
+    {
+        int width = Raylib.GetScreenWidth(), height = Math.Max(1, Raylib.GetScreenHeight());
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Raylib.BeginMode3D(view);
-        foreach (var (mesh, transform, color) in draws)
+        Raylib.ClearBackground(background);
+        if (camera is not null)
         {
-            unsafe { material.Maps[(int)MaterialMapIndex.Albedo].Color = color; }
-            Raylib.DrawMesh(mesh, material, transform);
+            var t = camera.Transform;
+            Raylib.BeginMode3D(new Camera3D(t.Position, t.Position + t.Forward, t.Up, camera.FieldOfView, CameraProjection.Perspective));
+            SceneRenderer.SetProjection(camera, (float)width / height);
+            Rlgl.DisableBackfaceCulling();
+            shader.SetFrame(look);
+            material.Shader = shader.DepthOnly;
+            Rlgl.ColorMask(false, false, false, false);
+            foreach (var (_, mesh, _) in meshes) Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
+            Rlgl.ColorMask(true, true, true, true);
+            GpuFlush.Now();
+            foreach (var (key, mesh, reaching) in meshes)
+            {
+                var program = shader.For(key.FlatFaces);
+                material.Shader = program.Shader;
+                material.Maps[(int)MaterialMapIndex.Albedo].Texture = surfaces.Get(key.Surface, 0);
+                material.Maps[(int)MaterialMapIndex.Albedo].Color = Raylib_cs.Color.White;
+                program.SetMerged(key.Emissive);
+                program.SetLights(lights, reaching);
+                Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
+            }
+            Rlgl.EnableBackfaceCulling();
+            Raylib.EndMode3D();
         }
-        Raylib.EndMode3D();
         Raylib.EndDrawing();
     }
 
-    public void Dispose() => meshes.Dispose();
+    public void Dispose()
+    {
+        foreach (var (_, mesh, _) in meshes) Raylib.UnloadMesh(mesh);
+        surfaces.Dispose();
+        shader.Dispose();
+        library.Dispose();
+    }
 }

@@ -12,14 +12,16 @@ namespace Nightlock.Desktop.Hosting;
 
 /// <summary>
 /// Times whole frames of a scene in a real window (no vertical sync, no frame cap): an empty frame (clear
-/// and show, the floor under every case), the same meshes drawn by a bare Raylib loop with its default
-/// shader, the scene at every quality level, with and without its interface, the interface's own draws,
-/// and one text label whose string changes every frame. The bare loop and the scene are timed alike: a
-/// whole frame-loop step, the game's simulation included, with only the drawing swapped. BenchmarkDotNet
-/// cannot own a window, so the game does this itself. Every case runs once per round, rounds interleaved;
-/// the lowest of a case's per-round medians is printed (other work on the machine only ever adds time),
-/// with the 99th percentile and the slowest frame of all its rounds, and the processor time a frame took
-/// on all the process's threads (a software rasteriser's included): steadier than the clock on a shared machine.
+/// and show, the floor under every case), a like-for-like baseline (<see cref="BaselineFrame"/>: the same
+/// shapes merged, with the same textures, shaders, lights, fog, depth pass and view), the scene at every
+/// quality level, with and without its interface, the interface's own draws, and one text label whose
+/// string changes every frame. The baseline and the scene are timed alike: a whole frame-loop step, the
+/// game's simulation included, with only the drawing swapped, so "x the baseline" is what the game's own
+/// drawing machinery costs. BenchmarkDotNet cannot own a window, so the game does this itself. Every case
+/// runs once per round, rounds interleaved; the lowest of a case's per-round medians is printed (other work
+/// on the machine only ever adds time), with the 99th percentile and the slowest frame of all its rounds,
+/// and the processor time a frame took on all the process's threads (a software rasteriser's included):
+/// steadier than the clock on a shared machine.
 /// </summary>
 public static class FrameBenchmark
 {
@@ -29,7 +31,7 @@ public static class FrameBenchmark
     private const int WarmUpFrames = 20;
     private const float FrameTime = 1f / 60f;
 
-    private sealed record Case(string Name, Func<double> Frame, Action? Before = null, bool AgainstBare = false);
+    private sealed record Case(string Name, Func<double> Frame, Action? Before = null, bool AgainstBaseline = false);
 
     public static int Run(CommandLine options, int frames)
     {
@@ -67,7 +69,8 @@ public static class FrameBenchmark
         loop.App.ScreenHeight = Raylib.GetScreenHeight();
         // Each quality level is timed at its own fixed size.
         loop.App.AutoRenderScale = false;
-        using var bare = new BaselineFrame(loop.ActiveScene!);
+        int playerQuality = loop.App.QualityLevel;
+        using var baseline = new BaselineFrame(loop.ActiveScene!, QualityProfile.For(playerQuality).MaxLights, loop.App.Brightness);
         using var renderer = new SceneRenderer(loop);
         using var ui = new UiDrawer(loop.Log);
         using var text = new TextTextures(loop.Log);
@@ -77,8 +80,7 @@ public static class FrameBenchmark
             renderer.Draw(scene);
             Raylib.EndDrawing();
         };
-        Action<Scene> drawBare = _ => bare.Draw();
-        int playerQuality = loop.App.QualityLevel;
+        Action<Scene> drawBaseline = _ => baseline.Draw();
         Action quality(int level, bool withInterface) => () =>
         {
             loop.Render = drawScene;
@@ -96,14 +98,14 @@ public static class FrameBenchmark
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
                 Raylib.EndDrawing();
             })),
-            new($"bare Raylib loop, default shader, {bare.DrawCount} meshes", Step, () => loop.Render = drawBare),
+            new($"baseline: {baseline.ShapeCount} shapes merged, {baseline.MeshCount} meshes in view", Step, () => loop.Render = drawBaseline),
         };
         for (int level = 0; level < loop.App.QualityLevelCount; level++)
         {
             var profile = QualityProfile.For(level);
-            cases.Add(new($"quality {level} {profile.Name} ({profile.MaxLights} lights, {profile.ResolutionScale:0.##}x view)", Step, quality(level, true), AgainstBare: true));
+            cases.Add(new($"quality {level} {profile.Name} ({profile.MaxLights} lights, {profile.ResolutionScale:0.##}x view)", Step, quality(level, true), AgainstBaseline: true));
         }
-        cases.Add(new($"quality {playerQuality} without the interface", Step, quality(playerQuality, false), AgainstBare: true));
+        cases.Add(new($"quality {playerQuality} without the interface", Step, quality(playerQuality, false), AgainstBaseline: true));
         cases.Add(new("the interface alone: its draws, waited for", () => InterfaceFrame(ui, loop.ActiveScene!)));
         cases.Add(new("stopwatch label alone, new string every frame", () => LabelFrame(text, StopwatchLabel.Format(clock += FrameTime))));
         cases.Add(new("stopwatch label alone, same string every frame", () => LabelFrame(text, "00:12.34")));
@@ -127,12 +129,14 @@ public static class FrameBenchmark
             }
 
         Console.WriteLine($"Scene '{options.Scene}' at {loop.App.ScreenWidth}x{loop.App.ScreenHeight}; best of {Rounds} rounds of {frames} frames: median, then 99th percentile and slowest of all rounds, and processor ms per frame:");
-        const int bareCase = 1;
+        const int baselineCase = 1;
         for (int i = 0; i < cases.Count; i++)
         {
             all[i].Sort();
             double p99 = all[i][Math.Min(all[i].Count - 1, (int)Math.Ceiling(all[i].Count * 0.99) - 1)];
-            string ratio = cases[i].AgainstBare ? $"  ({best[i] / best[bareCase]:F2}x the bare loop)" : "";
+            string ratio = cases[i].AgainstBaseline
+                ? $"  ({best[i] / best[baselineCase]:F2}x the baseline's wall time, {processorTime[i] / processorTime[baselineCase]:F2}x its processor time)"
+                : "";
             Console.WriteLine($"  {cases[i].Name,-58} {best[i],8:F3} ms  p99 {p99,8:F3}  max {all[i][^1],8:F3}  cpu {processorTime[i],7:F2}{ratio}");
         }
 

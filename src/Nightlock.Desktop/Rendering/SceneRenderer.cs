@@ -180,7 +180,7 @@ public sealed class SceneRenderer : IDisposable
 
         var look = scene.TryGetSystem<SceneLook>() ?? DefaultLook;
         bool fog = look.FogEnabled;
-        shader.SetFrame(new FrameLook(Rgb(look.Ambient), eye, fog, Rgb(look.FogColor), look.FogDensity, loop.App.Brightness, look.Exposure));
+        shader.SetFrame(FrameLookOf(scene, eye, loop.App.Brightness));
         lights.Gather(scene, eye, quality.MaxLights, loop.Clock.UnscaledTime);
 
         var frustum = new ViewFrustum(eye, t.Forward, t.Up, camera.FieldOfView, aspect, near, far);
@@ -353,7 +353,7 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <returns>The clip distances in use.</returns>
-    private static (float Near, float Far) SetProjection(Camera camera, float aspect)
+    internal static (float Near, float Far) SetProjection(Camera camera, float aspect)
     {
         float near = MathF.Max(camera.NearClip, 0.001f);
         float far = MathF.Max(camera.FarClip, near + 0.01f);
@@ -386,6 +386,13 @@ public sealed class SceneRenderer : IDisposable
     private static float FogReach(float density) => MathF.Sqrt(MathF.Log(512f)) / density;
 
     private static readonly SceneLook DefaultLook = new();
+
+    /// <summary>What the shader is told about a frame of the scene seen from <paramref name="eye"/>: its light, fog and exposure, and the player's brightness.</summary>
+    internal static FrameLook FrameLookOf(Scene scene, Vector3 eye, float brightness)
+    {
+        var look = scene.TryGetSystem<SceneLook>() ?? DefaultLook;
+        return new FrameLook(Rgb(look.Ambient), eye, look.FogEnabled, Rgb(look.FogColor), look.FogDensity, brightness, look.Exposure);
+    }
 
     private static Vector3 Rgb(Color c) => new(c.R, c.G, c.B);
 
