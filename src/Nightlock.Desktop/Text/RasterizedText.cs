@@ -29,6 +29,6 @@ public sealed class RasterizedText
     /// <summary>Distance in pixels from the top of the bitmap to the first line's baseline.</summary>
     public float Baseline { get; }
 
-    /// <summary>The text reads right to left (its first paragraph does): left-aligned, it starts at its area's right edge.</summary>
+    /// <summary>The text reads right to left (its first paragraph does): aligned to its start, it stands at its area's right edge.</summary>
     public bool RightToLeft { get; }
 }

@@ -6,8 +6,8 @@ namespace Nightlock.Desktop.Text;
 /// <summary>
 /// Lays a request out: paragraphs at "\n", runs per font and direction, each run shaped, paragraphs
 /// wrapped to the maximum width, and each line's runs placed in visual order and aligned. A paragraph
-/// takes its direction from its first strong character; left alignment means its start, so a
-/// right-to-left paragraph aligned left stands flush right. Owns the sized fonts of its runs until disposed.
+/// takes its direction from its first strong character; aligned to its start, a right-to-left paragraph
+/// stands flush right. Owns the sized fonts of its runs until disposed.
 /// </summary>
 internal sealed class TextLayout : IDisposable
 {
@@ -135,7 +135,8 @@ internal sealed class TextLayout : IDisposable
             {
                 TextAlign.Center => (Width - width) / 2,
                 TextAlign.Right => Width - width,
-                _ => rightToLeft ? Width - width : 0,
+                TextAlign.Start when rightToLeft => Width - width,
+                _ => 0,
             };
             var placed = new List<PlacedRun>();
             // Whole-pixel baselines keep horizontal strokes crisp.

@@ -10,6 +10,6 @@ namespace Nightlock.Desktop.Text;
 /// <param name="PixelSize">Font size in pixels (the em height).</param>
 /// <param name="Rgba">Colour as 0xRRGGBBAA.</param>
 /// <param name="MaxWidth">Wrap width in pixels; zero or less keeps each paragraph on one line.</param>
-/// <param name="Align">Placement of each line inside the widest line; left is the start of the line's paragraph (the right edge for right to left).</param>
+/// <param name="Align">Placement of each line inside the widest line; start is where the line's paragraph starts reading (the right edge for right to left).</param>
 /// <param name="Bold">Bold weight (emboldened where a script has no bold font).</param>
 public readonly record struct TextRequest(string Text, float PixelSize, uint Rgba, float MaxWidth, TextAlign Align, bool Bold);

@@ -126,8 +126,8 @@ public sealed class UiDrawer : IDisposable
     }
 
     /// <summary>
-    /// Where a text sprite stands in its area: aligned across (left meaning where the text starts, the right
-    /// edge for right-to-left text), centred up and down, on whole pixels.
+    /// Where a text sprite stands in its area: aligned across (to its start: the right edge for right-to-left
+    /// text), centred up and down, on whole pixels.
     /// </summary>
     internal static (Vector2 Position, Rectangle Box) Placed(TextSprite sprite, PixelRect area, TextAlign align)
     {
@@ -136,7 +136,8 @@ public sealed class UiDrawer : IDisposable
         {
             TextAlign.Center => area.X + (area.Width - raster.Width) / 2f,
             TextAlign.Right => area.Right - raster.Width,
-            _ => raster.RightToLeft ? area.Right - raster.Width : area.X,
+            TextAlign.Start when raster.RightToLeft => area.Right - raster.Width,
+            _ => area.X,
         };
         float y = area.Y + (area.Height - raster.Height) / 2f;
         var at = new Vector2(MathF.Round(x), MathF.Round(y));

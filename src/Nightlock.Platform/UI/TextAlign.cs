@@ -6,4 +6,7 @@ public enum TextAlign
     Left,
     Center,
     Right,
+
+    /// <summary>Where the text's first paragraph starts reading: left for left-to-right text, right for right-to-left (Arabic).</summary>
+    Start,
 }

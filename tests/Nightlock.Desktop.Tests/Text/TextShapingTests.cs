@@ -84,21 +84,22 @@ public sealed class TextShapingTests(FontSetFixture fixture) : IClassFixture<Fon
     }
 
     [Theory]
-    [InlineData("أمامك خمسة أيام للخروج من المنزل. في كل مرة يمسكون بك يضيع يوم.", true)]
-    [InlineData("\u200FShift للركض و C للانحناء. اقترب من باب أو مفتاح أو مخبأ واضغط الزر الذي يظهر.", true)]
-    [InlineData("You have five days to get out of the house. Each time they catch you, a day is gone.", false)]
-    [InlineData("12 345 678 901 234 567 890 123 456 789", false)]
-    public void ALeftAlignedParagraphStartsWhereItsDirectionStarts(string text, bool rightToLeft)
+    [InlineData("أمامك خمسة أيام للخروج من المنزل. في كل مرة يمسكون بك يضيع يوم.", TextAlign.Start, true, true)]
+    [InlineData("\u200FShift للركض و C للانحناء. اقترب من باب أو مفتاح أو مخبأ واضغط الزر الذي يظهر.", TextAlign.Start, true, true)]
+    [InlineData("You have five days to get out of the house. Each time they catch you, a day is gone.", TextAlign.Start, false, false)]
+    [InlineData("12 345 678 901 234 567 890 123 456 789", TextAlign.Start, false, false)]
+    [InlineData("أمامك خمسة أيام للخروج من المنزل. في كل مرة يمسكون بك يضيع يوم.", TextAlign.Left, true, false)] // left stays left
+    public void AParagraphAlignedToItsStartStandsWhereItsDirectionStarts(string text, TextAlign align, bool rightToLeft, bool flushRight)
     {
-        using var layout = TextLayout.Create(fixture.Fonts, new TextRequest(text, 24, 0xFFFFFFFF, 200, TextAlign.Left, false));
+        using var layout = TextLayout.Create(fixture.Fonts, new TextRequest(text, 24, 0xFFFFFFFF, 200, align, false));
 
         Assert.True(layout.Lines.Count > 1, $"{layout.Lines.Count} line");
         Assert.Equal(rightToLeft, layout.RightToLeft);
         Assert.All(layout.Lines, line =>
         {
             float left = line.Runs[0].X, right = line.Runs[^1].X + line.Runs[^1].Run.Width;
-            Assert.Equal(rightToLeft ? layout.Width : line.Width, right, tolerance: 0.01);
-            Assert.Equal(rightToLeft ? layout.Width - line.Width : 0f, left, tolerance: 0.01);
+            Assert.Equal(flushRight ? layout.Width : line.Width, right, tolerance: 0.01);
+            Assert.Equal(flushRight ? layout.Width - line.Width : 0f, left, tolerance: 0.01);
         });
     }
 

@@ -11,7 +11,9 @@ public sealed class TextPlacementTests
 
     [Theory]
     [InlineData(TextAlign.Left, false, 100f)]
-    [InlineData(TextAlign.Left, true, 380f)] // right to left, the start is the right edge
+    [InlineData(TextAlign.Left, true, 100f)] // left stays left: a caption keeps to the control beside it
+    [InlineData(TextAlign.Start, false, 100f)]
+    [InlineData(TextAlign.Start, true, 380f)] // right to left, the start is the right edge
     [InlineData(TextAlign.Center, true, 240f)]
     [InlineData(TextAlign.Right, false, 380f)]
     [InlineData(TextAlign.Right, true, 380f)]

@@ -10,7 +10,7 @@ namespace Nightlock.Game.Scenes.Parts;
 /// <summary>A small "Day 2 of 5" in the top left corner, under the health bar, for the whole level.</summary>
 public sealed class DayCounterPart : IScenePart
 {
-    /// <summary>From the corner's margin to the health bar's right end, where a right-to-left line ends.</summary>
+    /// <summary>From the corner's margin to the health bar's right end.</summary>
     private const float Width = 313f;
 
     public void Build(SceneContext context)

@@ -27,11 +27,11 @@ public sealed class HelpScreenPart : IScenePart
             var offset = new Vector2(0f, -150f - 88f * i);
             if (named[i].Length == 0)
             {
-                ui.Text(panel, $"Paragraph {i + 1}", CreditsTexts.Help[i], offset, new Vector2(680f, 80f), 19f, TextAlign.Left, MenuLayout.Ink);
+                ui.Text(panel, $"Paragraph {i + 1}", CreditsTexts.Help[i], offset, new Vector2(680f, 80f), 19f, TextAlign.Start, MenuLayout.Ink);
                 continue;
             }
             var line = UiKit.Written(ui.Scene, panel, $"Paragraph {i + 1}", new Vector2(0.5f, 1f), offset, new Vector2(680f, 80f), 19f,
-                MenuLayout.Muted, TextAlign.Left);
+                MenuLayout.Muted, TextAlign.Start);
             line.Wrap = true;
             BoundKeysText.Attach(line, CreditsTexts.Help[i], i == CreditsTexts.Help.Length - 1, named[i]);
         }
