@@ -131,7 +131,7 @@ public class DoorsTests
     }
 
     [Fact]
-    public void A_closed_door_swings_shut_and_stays_shut()
+    public void A_closed_door_swings_shut_and_stays_shut_and_opened_again_stays_open()
     {
         Build("D0.8");
         Press();
@@ -142,6 +142,23 @@ public class DoorsTests
         Assert.True(door.door.IsInState(DoorSwing.ClosedState));
         level.Seconds(3f);
         Assert.True(door.door.IsInState(DoorSwing.ClosedState));
+        Assert.False(door.isDoorOpen);
+
+        Press();
+        Assert.False(door.door.GetBool("Close"));
+        level.Seconds(4f);
+        Assert.True(door.door.IsInState(DoorSwing.OpenState));
+    }
+
+    [Fact]
+    public void Looking_away_takes_the_button_down_and_a_press_it_still_gets_does_nothing()
+    {
+        Build("D0.8");
+        Assert.True(ButtonShown);
+        InteractionRig.LookToward(eye, 90f);
+        level.Frames(1);
+        Assert.False(Prompt || ButtonShown);
+        Press();
         Assert.False(door.isDoorOpen);
     }
 
@@ -184,6 +201,17 @@ public class DoorsTests
         eye.Transform.Position = new Vector3(0f, 1f, 0.5f);
         level.Frames(1);
         Press();
+        Assert.False(door.isDoorOpen);
+    }
+
+    [Fact]
+    public void Only_an_enemy_opens_a_door_by_walking_in()
+    {
+        Build("D1.5", withEnemyTrigger: true);
+        var visitor = InteractionRig.HitVolume(level.Scene, new Vector3(3f, 0f, 1.5f), tag: "Player");
+        level.Frames(1);
+        visitor.Transform.Position = new Vector3(0f, 0f, 1.5f);
+        level.Frames(2);
         Assert.False(door.isDoorOpen);
     }
 

@@ -124,6 +124,29 @@ public class LockedDoorTests
         Assert.Equal(4, master.currentPoints);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_locked_door_once_open_closes_shut_stays_shut_and_opens_again(bool master)
+    {
+        HingedLockedDoor door = master ? Build<DoorLockMaster>(d => d.currentPoints = 7) : Build<DoorLock>();
+        Hold(key);
+        door.OpenDoor();
+        level.Seconds(2f);
+        door.CloseDoor();
+        Assert.True(level.Loop.Audio.IsPlaying(door.doorCloseSound!));
+        Assert.False(door.door.GetBool("Open"));
+        level.Seconds(3f);
+        Assert.True(door.door.IsInState(DoorSwing.ClosedState));
+        Assert.Equal("prompt, open", Shown(door));
+
+        door.OpenDoor();
+        Assert.False(door.door.GetBool("Close"));
+        level.Seconds(3f);
+        Assert.True(door.door.IsInState(DoorSwing.OpenState));
+        Assert.Equal("prompt, close", Shown(door));
+    }
+
     [Fact]
     public void Without_a_master_door_an_opening_gives_no_points_and_nothing_fails()
     {
