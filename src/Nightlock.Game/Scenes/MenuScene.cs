@@ -19,6 +19,7 @@ public static class MenuScene
         new ScreenPart("Menu Canvas"),
         new MainMenuPart(),
         new MenuPreviewsPart(),
+        new LineupNamesPart(),
         new MainScreenPart(),
         new GameModeScreenPart(),
         new CharactersScreenPart(),

@@ -30,6 +30,21 @@ public sealed class Camera : Component
         return best;
     }
 
+    /// <summary>
+    /// Where a world point shows on the screen, in pixels from the top left (y down) at the current screen size,
+    /// the way <see cref="ScreenPointToRay"/> reads pixels; none for a point at or behind the eye.
+    /// </summary>
+    public Vector2? WorldToScreenPoint(Vector3 world)
+    {
+        var local = Transform.InverseTransformPoint(world);
+        if (local.Z <= 1e-4f) return null;
+        float w = Math.Max(1, Loop.App.ScreenWidth), h = Math.Max(1, Loop.App.ScreenHeight);
+        float tanHalf = MathF.Tan(FieldOfView * Core.Rotation.Deg2Rad / 2f);
+        float viewX = (local.X / local.Z / (tanHalf * (w / h)) + 1f) / 2f;
+        float viewY = (local.Y / local.Z / tanHalf + 1f) / 2f;
+        return new Vector2(viewX * w, (1f - viewY) * h);
+    }
+
     /// <summary>A ray through a screen pixel (origin top left, y down) at the current screen size.</summary>
     public Ray ScreenPointToRay(Vector2 screenPoint)
     {
