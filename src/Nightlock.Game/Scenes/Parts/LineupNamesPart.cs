@@ -17,8 +17,8 @@ public sealed class LineupNamesPart : IScenePart
 {
     private static readonly Color Plate = new(0f, 0f, 0f, 0.55f);
 
-    /// <summary>A name's size in reference pixels: a little under the space between two figures of its row (the front one has room for two lines).</summary>
-    private static readonly Vector2 BackName = new(52f, 22f), FrontName = new(62f, 34f);
+    /// <summary>A name's size in reference pixels: a little under the space between two neighbours, room for two short lines.</summary>
+    private static readonly Vector2 NameSize = new(58f, 32f);
 
     public void Build(SceneContext context)
     {
@@ -38,7 +38,7 @@ public sealed class LineupNamesPart : IScenePart
         ];
         foreach (var (figure, name, head) in lineup)
         {
-            var plate = UiKit.Panel(scene, canvas, name.English + " Name", new Vector2(0f, 1f), Vector2.Zero, head is null ? FrontName : BackName, Plate, 6f);
+            var plate = UiKit.Panel(scene, canvas, name.English + " Name", new Vector2(0f, 1f), Vector2.Zero, NameSize, Plate, 6f);
             plate.RaycastTarget = false;
             plate.Rect!.Pivot = new Vector2(0.5f, head is null ? 1f : 0f);
             UiKit.Caption(scene, plate.SceneObject, name, 13f, MenuLayout.Ink, bold: true).Wrap = true;
