@@ -25,6 +25,9 @@ public sealed record CommandLine
           --report PATH        write the game's state as JSON to PATH every second and at exit
                                (scene, frame, cursor lock, buttons on screen, the player's place and posture)
           --version            show the game's version
+          --record FILE        keep the run as a replay in FILE (seed, settings, every frame's input and
+                               duration) and print its state digest at the end
+          --replay FILE        play a replay back, headless or in the window, and print its state digest
           --help               show this text
         Keys in the window: F11 fullscreen, F3 debug view.
         """;
@@ -42,6 +45,8 @@ public sealed record CommandLine
     public bool Verbose { get; init; }
     public bool ShowVersion { get; init; }
     public string? ReportPath { get; init; }
+    public string? RecordPath { get; init; }
+    public string? ReplayPath { get; init; }
     public bool ShowHelp { get; init; }
 
     /// <summary>Parses the arguments; on a mistake returns null and a sentence saying what is wrong.</summary>
@@ -97,6 +102,14 @@ public sealed record CommandLine
                     if (Value() is not { Length: > 0 } report) { error = "--report needs a file path."; return null; }
                     result = result with { ReportPath = report };
                     break;
+                case "--record":
+                    if (Value() is not { Length: > 0 } record) { error = "--record needs a file path."; return null; }
+                    result = result with { RecordPath = record };
+                    break;
+                case "--replay":
+                    if (Value() is not { Length: > 0 } replay) { error = "--replay needs a replay file."; return null; }
+                    result = result with { ReplayPath = replay };
+                    break;
                 case "--seed":
                     if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed))
                     { error = "--seed needs a whole number."; return null; }
@@ -116,6 +129,11 @@ public sealed record CommandLine
                     error = $"Unknown option '{arg}'.";
                     return null;
             }
+        }
+        if (result.ReplayPath is not null && (result.RecordPath is not null || result.MonkeySeconds is not null))
+        {
+            error = "--replay plays a recorded run; it cannot be recorded again or soaked.";
+            return null;
         }
         return result;
     }

@@ -3,17 +3,33 @@ using Nightlock.Game.Scenes;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
+using Nightlock.Platform.Replay;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.Settings;
 
 namespace Nightlock.Desktop.Hosting;
 
-/// <summary>What both hosts share: the frame loop with the player's settings, the log on the console, the first scene.</summary>
+/// <summary>
+/// What both hosts share: the frame loop with the player's settings, the log on the console, the first scene;
+/// with --record the run's recording, with --replay the recording played in place of the devices (its own
+/// settings in memory, the player's untouched). Both end by printing the state digest.
+/// </summary>
 public sealed class GameSession
 {
-    private GameSession(FrameLoop loop, Task soundsMade) => (Loop, SoundsMade) = (loop, soundsMade);
+    private readonly string? recordPath;
+    private readonly MemoryStream? recorded;
+    private readonly ReplayRecorder? recorder;
+    private int playedFrames;
+
+    private GameSession(FrameLoop loop, Task soundsMade, Replay? playback) => (Loop, SoundsMade, Playback) = (loop, soundsMade, playback);
+
+    private GameSession(FrameLoop loop, Task soundsMade, ReplayRecorder? recorder, MemoryStream? recorded, string? recordPath)
+        : this(loop, soundsMade, playback: null) => (this.recorder, this.recorded, this.recordPath) = (recorder, recorded, recordPath);
 
     public FrameLoop Loop { get; }
+
+    /// <summary>The recording being played back (--replay), or null.</summary>
+    public Replay? Playback { get; }
 
     /// <summary>The sound warm-up: finished once every sound is made.</summary>
     public Task SoundsMade { get; }
@@ -27,17 +43,53 @@ public sealed class GameSession
         var log = new Log();
         log.Written += Print;
         log.Info(GameVersion.Title);
-        var settings = SettingsStore.Open(SettingsLocation.DefaultFolder(), log);
-        var loop = new FrameLoop(GameScenes.Catalog(), settings, log, options.Seed);
-        loop.App.FullScreen = settings.GetInt(DesktopSettingsKeys.FullScreen, 0) == 1;
-        BrightnessSlider.ApplyStored(loop);
-        loop.App.AutoRenderScale = AutoRenderScaleSwitch.Stored(settings, log);
-        if (options.Quality is { } quality) loop.App.QualityLevel = quality;
         long loading = System.Diagnostics.Stopwatch.GetTimestamp();
         var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
-        if (!loop.LoadSceneNow(options.Scene))
+        FrameLoop NewLoop(SettingsStore settings, int? seed)
         {
-            Console.Error.WriteLine($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", loop.Scenes.Names)}.");
+            var loop = new FrameLoop(GameScenes.Catalog(), settings, log, seed);
+            loop.App.FullScreen = settings.GetInt(DesktopSettingsKeys.FullScreen, 0) == 1;
+            BrightnessSlider.ApplyStored(loop);
+            loop.App.AutoRenderScale = AutoRenderScaleSwitch.Stored(settings, log);
+            if (options.Quality is { } quality) loop.App.QualityLevel = quality;
+            return loop;
+        }
+
+        if (options.ReplayPath is { } replayPath)
+        {
+            Replay playback;
+            try
+            {
+                playback = Replay.Load(replayPath, GameVersion.Title);
+            }
+            catch (ReplayRefusedException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return null;
+            }
+            if (!playback.HasStartSceneIn(GameScenes.Catalog()))
+            {
+                Console.Error.WriteLine($"'{replayPath}' starts in scene '{playback.StartScene}', which this build does not have.");
+                return null;
+            }
+            var replayed = playback.Start((settings, seed) =>
+            {
+                var loop = NewLoop(settings, seed);
+                // A replay opens no web pages, whatever the recorded hand pressed.
+                loop.App.UrlOpener = _ => true;
+                return loop;
+            });
+            return new GameSession(replayed, soundsMade, playback);
+        }
+
+        // A recording needs the seed it ran with; without one given, any will do.
+        int? runSeed = options.RecordPath is null ? options.Seed : options.Seed ?? Random.Shared.Next();
+        var player = NewLoop(SettingsStore.Open(SettingsLocation.DefaultFolder(), log), runSeed);
+        var recorded = options.RecordPath is null ? null : new MemoryStream();
+        var recorder = recorded is null ? null : new ReplayRecorder(recorded, player, GameVersion.Title, runSeed!.Value, options.Scene);
+        if (!player.LoadSceneNow(options.Scene))
+        {
+            Console.Error.WriteLine($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", player.Scenes.Names)}.");
             return null;
         }
         if (options.FpsReport)
@@ -46,14 +98,52 @@ public sealed class GameSession
             compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling;
             log.Info($"Scene '{options.Scene}' loaded in {System.Diagnostics.Stopwatch.GetElapsedTime(loading).TotalMilliseconds:F0} ms, {compiling.TotalMilliseconds:F0} ms of it compiling code.");
         }
-        return new GameSession(loop, soundsMade);
+        return new GameSession(player, soundsMade, recorder, recorded, options.RecordPath);
     }
 
-    /// <summary>A normal end: keeps the window mode (F11 may have changed it) and writes whatever the game changed but did not flush yet.</summary>
-    public void Finish()
+    /// <summary>
+    /// Call right before each step with the frame's real duration: a playback puts its recorded frame in
+    /// place of the devices and gives its duration (false once every frame is played); a recording keeps it.
+    /// </summary>
+    public bool BeforeStep(ref float seconds)
+    {
+        if (Playback is { } playback)
+        {
+            if (playedFrames >= playback.Frames.Count) return false;
+            var frame = playback.Frames[playedFrames++];
+            frame.Apply(Loop);
+            seconds = frame.Seconds;
+        }
+        recorder?.Capture(Loop, seconds);
+        return true;
+    }
+
+    /// <summary>
+    /// A normal end: keeps the window mode (F11 may have changed it) and writes whatever the game changed but
+    /// did not flush yet; saves the recording; prints the state digest of a recorded or replayed run.
+    /// False when the recording could not be saved.
+    /// </summary>
+    public bool Finish()
     {
         FullScreenToggle.Remember(Loop);
         if (Loop.Settings.HasUnflushedChanges) Loop.Settings.Flush();
+        bool saved = true;
+        if (recorder is not null)
+        {
+            recorder.Dispose();
+            try
+            {
+                AtomicFile.Replace(recordPath!, recorded!.ToArray());
+                Console.WriteLine($"Recorded {recorder.Frames} frames to '{recordPath}'.");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"The recording could not be saved to '{recordPath}' ({e.Message}).");
+                saved = false;
+            }
+        }
+        if (recorder is not null || Playback is not null) Console.WriteLine($"State digest: {StateDigest.Of(Loop)}");
+        return saved;
     }
 
     private static void Print(LogEntry entry)

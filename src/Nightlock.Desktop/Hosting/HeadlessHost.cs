@@ -19,16 +19,46 @@ public static class HeadlessHost
         var frameTimes = options.FpsReport ? new FrameTimeReport() : null;
         var activity = options.FpsReport ? new FrameActivity(loop, soundsMade: session.SoundsMade) : null;
         var report = options.ReportPath is { } reportPath ? new StateReport(reportPath, loop.Log) : null;
+        bool faulted = false;
         while (loop.Clock.UnscaledTime < end && !loop.App.QuitRequested && !signals.Requested)
         {
+            float seconds = FrameTime;
+            if (!session.BeforeStep(ref seconds)) break;
             long start = Stopwatch.GetTimestamp();
-            loop.Step(FrameTime);
+            if (!Step(session, seconds))
+            {
+                faulted = true;
+                break;
+            }
             frameTimes?.Add(Stopwatch.GetElapsedTime(start).TotalSeconds, loop.Clock.UnscaledTime, activity?.Read() ?? default);
             report?.Update(loop, loop.Input.CursorLocked);
         }
         if (frameTimes is not null) loop.Log.Info(frameTimes.Summary());
         report?.Write(loop, loop.Input.CursorLocked);
-        session.Finish();
-        return signals.ExitCode(0);
+        bool saved = session.Finish();
+        return signals.ExitCode(faulted || !saved ? 1 : 0);
+    }
+
+    /// <summary>
+    /// One frame; false when a replayed run meets an exception, which is then told and ends the playback:
+    /// that is the fault the replay was kept for. Outside a playback an exception ends the program as ever.
+    /// </summary>
+    internal static bool Step(GameSession session, float seconds)
+    {
+        if (session.Playback is null)
+        {
+            session.Loop.Step(seconds);
+            return true;
+        }
+        try
+        {
+            session.Loop.Step(seconds);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"The replay met its fault at frame {session.Loop.Clock.FrameCount}: {e}");
+            return false;
+        }
     }
 }

@@ -11,11 +11,15 @@ namespace Nightlock.Desktop.Hosting;
 /// <summary>
 /// The soak (--monkey): random input through every scene for a span of game time, headless, then one
 /// summary. Settings go to a folder of the soak's own, removed afterwards, so the player's are never
-/// touched; web links are not opened. Exit 1 when an exception or an unexpected error line was seen.
+/// touched; web links are not opened. Exit 1 when an exception or an unexpected error line was seen; each
+/// run that faulted is kept as a replay under soak-replays/.
 /// </summary>
 public static class MonkeyHost
 {
     public const int DefaultSeed = 1;
+
+    /// <summary>Where, under the folder the soak runs in, the replays of its faulting runs go.</summary>
+    public const string ReplayFolder = "soak-replays";
 
     public static int Run(CommandLine options, float seconds)
     {
@@ -38,7 +42,7 @@ public static class MonkeyHost
                 var loop = new FrameLoop(GameScenes.Catalog(), settings, log, seed);
                 loop.App.UrlOpener = _ => true;
                 return loop;
-            });
+            }, Path.GetFullPath(ReplayFolder));
             var report = soak.Run(seed, seconds, options.Scene);
             Console.WriteLine(report.Summary());
             return report.Failed ? 1 : 0;

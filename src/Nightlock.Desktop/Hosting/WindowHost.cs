@@ -55,14 +55,14 @@ public static class WindowHost
             Console.Error.WriteLine(e.Message);
             return 2;
         }
-        session.Finish();
+        bool saved = session.Finish();
         Raylib.CloseWindow();
         if (X11Errors.OtherError is int code and not 0)
         {
             Console.Error.WriteLine($"The X server reported an error (code {code}); the game ended and saved its settings.");
             return 1;
         }
-        return signals.ExitCode(screenshotSaved ? 0 : 1);
+        return signals.ExitCode(screenshotSaved && saved ? 0 : 1);
     }
 
     /// <summary>Plays until the window closes or a signal ends the run; false when a screenshot was asked for and could not be saved.</summary>
@@ -114,7 +114,7 @@ public static class WindowHost
             if (!firstFrame) frameTimes?.Add(dt, loop.Clock.UnscaledTime, work);
             input.Poll();
             HostKeys.Apply(input, loop.App, renderer.Debug);
-            loop.Step(dt);
+            if (!session.BeforeStep(ref dt) || !HeadlessHost.Step(session, dt)) break;
             input.ApplyCursor();
             report?.Update(loop, input.CursorLocked);
             audio.Update();

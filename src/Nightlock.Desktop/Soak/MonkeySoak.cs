@@ -1,5 +1,8 @@
 using System.Diagnostics;
+using Nightlock.Game.Scenes;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
+using Nightlock.Platform.Replay;
 using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Desktop.Soak;
@@ -8,10 +11,12 @@ namespace Nightlock.Desktop.Soak;
 /// Plays every scene of the catalog with a <see cref="MonkeyHand"/>, headless at 60 frames per second of
 /// game time: the first scene, then the others in an order drawn from the seed, each for an equal share of
 /// the span; wherever the hand's presses lead in between counts too. Exceptions out of the frame loop are
-/// caught, counted and the scene is loaded again; a quit asked for in the game starts a fresh frame loop,
+/// caught, counted and the scene is loaded again in a fresh frame loop; a quit asked for in the game starts a fresh frame loop,
 /// as a player starting the game again. Managed memory is measured in the first scene at the start and at
 /// the end, each after a few seconds of play in every scene, a second without input and a full
-/// collection; also once before any play.
+/// collection; also once before any play. With a folder for replays, every frame loop's run is recorded as it
+/// goes (a new loop after a quit or an exception starts a new run), and the recording of a run that threw or
+/// wrote an unexpected error line is kept there; the others are removed.
 /// </summary>
 public sealed class MonkeySoak
 {
@@ -21,12 +26,19 @@ public sealed class MonkeySoak
     private const int ExceptionsBeforeMovingOn = 20;
 
     private readonly Func<FrameLoop> newLoop;
+    private readonly string? replayFolder;
     private FrameLoop? loop;
     private MonkeyHand? hand;
     private SoakReport report = new(0);
+    private int runs;
+    private int runSeed;
+    private ReplayRecorder? recorder;
+    private string? recording;
+    private bool runFaulted;
 
-    /// <param name="newLoop">Makes a frame loop with no scene loaded yet; called again after every quit.</param>
-    public MonkeySoak(Func<FrameLoop> newLoop) => this.newLoop = newLoop;
+    /// <param name="newLoop">Makes a frame loop with no scene loaded yet; called again after every quit and exception.</param>
+    /// <param name="replayFolder">Where replays of the runs that fault go; null records nothing.</param>
+    public MonkeySoak(Func<FrameLoop> newLoop, string? replayFolder = null) => (this.newLoop, this.replayFolder) = (newLoop, replayFolder);
 
     public SoakReport Run(int seed, double seconds, string firstScene)
     {
@@ -45,6 +57,8 @@ public sealed class MonkeySoak
         report.MemoryAtEnd = WarmedUpBytes(plan, seed);
         report.WallTime = wall.Elapsed;
         Detach();
+        if (replayFolder is not null && Directory.Exists(replayFolder) && !Directory.EnumerateFileSystemEntries(replayFolder).Any())
+            Directory.Delete(replayFolder);
         return report;
     }
 
@@ -67,12 +81,15 @@ public sealed class MonkeySoak
             hand!.Act(scene, FrameTime);
             try
             {
-                loop.Step(FrameTime);
+                Step();
             }
             catch (Exception e)
             {
                 report.Caught(e, scene.Name);
                 caught++;
+                // The run that threw is kept as it was; play goes on in a fresh loop.
+                runFaulted = true;
+                StartLoop(seed + report.Quits);
                 if (!Load(scene.Name)) break;
             }
         }
@@ -91,7 +108,11 @@ public sealed class MonkeySoak
     {
         Detach();
         loop = newLoop();
+        // Each run has a seed of its own, which its replay keeps.
+        runSeed = seed * 1000 + runs++;
+        loop.Random.Seed(runSeed);
         loop.Log.Written += report.Logged;
+        loop.Log.Written += Logged;
         loop.SceneLoaded += Visited;
         hand = new MonkeyHand(loop.Input.Feed, seed);
     }
@@ -100,9 +121,54 @@ public sealed class MonkeySoak
     {
         if (loop is null) return;
         loop.Log.Written -= report.Logged;
+        loop.Log.Written -= Logged;
         loop.SceneLoaded -= Visited;
         report.Gestures += hand!.Gestures;
+        EndRecording();
         loop = null;
+    }
+
+    private void Logged(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error && !KnownLogLines.IsKnownError(entry.Message)) runFaulted = true;
+    }
+
+    private void Step()
+    {
+        recorder?.Capture(loop!, FrameTime);
+        loop!.Step(FrameTime);
+    }
+
+    /// <summary>Starts recording the loop's run at its first load, or marks a later load for the replay.</summary>
+    private void Recorded(string scene)
+    {
+        if (replayFolder is null) return;
+        if (recorder is not null)
+        {
+            recorder.LoadedScene(scene);
+            return;
+        }
+        Directory.CreateDirectory(replayFolder);
+        recording = Path.Combine(replayFolder, $"seed-{report.Seed}-run-{runs}.recording");
+        recorder = new ReplayRecorder(File.Create(recording), loop!, GameVersion.Title, runSeed, scene);
+    }
+
+    private void EndRecording()
+    {
+        if (recorder is null) return;
+        recorder.Dispose();
+        recorder = null;
+        if (runFaulted)
+        {
+            string kept = Path.ChangeExtension(recording!, ".nlreplay");
+            File.Move(recording!, kept, overwrite: true);
+            report.Replays.Add((kept, StateDigest.Of(loop!)));
+        }
+        else
+        {
+            File.Delete(recording!);
+        }
+        runFaulted = false;
     }
 
     private void Visited(Scene scene) => report.Visited(scene.Name);
@@ -111,11 +177,13 @@ public sealed class MonkeySoak
     {
         try
         {
+            Recorded(name);
             return loop!.LoadSceneNow(name);
         }
         catch (Exception e)
         {
             report.Caught(e, name);
+            runFaulted = true;
             return false;
         }
     }
@@ -129,11 +197,12 @@ public sealed class MonkeySoak
         {
             try
             {
-                loop!.Step(FrameTime);
+                Step();
             }
             catch (Exception e)
             {
                 report.Caught(e, name);
+                runFaulted = true;
                 return;
             }
         }

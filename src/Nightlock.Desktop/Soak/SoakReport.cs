@@ -27,6 +27,9 @@ public sealed class SoakReport
     public int Quits { get; internal set; }
     public int Gestures { get; internal set; }
 
+    /// <summary>Replays of the runs that faulted, to play again with --replay, and the state digest each ended on.</summary>
+    public List<(string Path, string Digest)> Replays { get; } = [];
+
     public IReadOnlyDictionary<string, int> Visits => visits;
     public int ExceptionCount => exceptions.Values.Sum();
     public int UnknownErrorCount => unknownErrors.Values.Sum();
@@ -81,6 +84,7 @@ public sealed class SoakReport
         List("error", unknownErrors);
         List("known error", knownErrors);
         List("warning", warnings);
+        foreach (var (path, digest) in Replays) text.Append(c, $"\n  replay of a run that faulted: {path} (state digest {digest}; play it with --replay {path})");
         return text.ToString();
 
         void List(string kind, Dictionary<string, int> lines)

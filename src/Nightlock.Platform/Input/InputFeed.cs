@@ -111,6 +111,9 @@ public sealed class InputFeed
 
     public void SetScreenFocused(bool focused) => ScreenFocused = focused;
 
+    internal Vector2 PendingMouseDelta => pendingMouseDelta;
+    internal float PendingWheel => pendingWheel;
+
     internal Vector2 TakeMouseDelta()
     {
         var d = pendingMouseDelta;

@@ -23,6 +23,9 @@ public sealed class SettingsStore
     /// <summary>A file with every key is under a kilobyte; anything near this is not one the game wrote.</summary>
     internal const int MaxFileBytes = 1 << 20;
 
+    /// <summary>The most a snapshot can hold: what a settings file may.</summary>
+    public const int MaxSnapshotBytes = MaxFileBytes;
+
     private readonly Dictionary<string, SettingValue> values;
     private readonly string? folder;
     private readonly Log? log;
@@ -57,6 +60,12 @@ public sealed class SettingsStore
 
     /// <summary>A store that never touches the disk, for tests and headless runs.</summary>
     public static SettingsStore InMemory() => new(new Dictionary<string, SettingValue>(StringComparer.Ordinal), null, null);
+
+    /// <summary>A store that never touches the disk, holding what <see cref="Snapshot"/> took; throws <see cref="JsonException"/> on anything else.</summary>
+    public static SettingsStore InMemory(ReadOnlySpan<byte> snapshot) => new(SettingsFileContent.Parse(snapshot), null, null);
+
+    /// <summary>Every value as the settings file would hold it (a NaN or an infinity left out), for a replay.</summary>
+    public byte[] Snapshot() => SettingsFileContent.Serialize(values);
 
     public void SetInt(string key, int value) => Set(key, SettingValue.OfInt(value));
 

@@ -1,4 +1,6 @@
 using Nightlock.Desktop.Soak;
+using Nightlock.Game.Scenes;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 
@@ -113,5 +115,55 @@ public sealed class MonkeySoakTests
         Assert.Equal(report.Quits + 1, loops);
         Assert.False(report.Failed);
         Assert.InRange(report.GameSeconds, Span - 0.1, Span + 0.1);
+    }
+
+    [Theory]
+    [InlineData("an exception")]
+    [InlineData("an unexpected error line")]
+    [InlineData("nothing")]
+    public void EveryRunThatFaultsIsKeptAsAReplayThatPlaysBackToTheSameDigest(string trouble)
+    {
+        Action<SceneObject> part = trouble switch
+        {
+            "an exception" => obj => obj.AddComponent<Thrower>(),
+            "an unexpected error line" => Writes(LogLevel.Error, "Something broke."),
+            _ => _ => { },
+        };
+        string folder = Path.Combine(Path.GetTempPath(), "nightlock-soak-replays-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var report = new MonkeySoak(() => new FrameLoop(Catalog(part), seed: 3), folder).Run(seed: 3, Span, "Trouble");
+
+            if (trouble == "nothing")
+            {
+                Assert.Empty(report.Replays);
+                Assert.False(Directory.Exists(folder));
+                return;
+            }
+            Assert.NotEmpty(report.Replays);
+            Assert.Equal(report.Replays.Select(r => r.Path).Order(), Directory.GetFiles(folder).Order());
+            Assert.Contains("--replay " + report.Replays[0].Path, report.Summary());
+            var (path, digest) = report.Replays[0];
+            var replay = Platform.Replay.Replay.Load(path, GameVersion.Title);
+            var loop = replay.Start((settings, seed) => new FrameLoop(Catalog(part), settings, seed: seed));
+            Exception? met = null;
+            foreach (var frame in replay.Frames)
+            {
+                try
+                {
+                    frame.Play(loop);
+                }
+                catch (InvalidOperationException e)
+                {
+                    met = e;
+                }
+            }
+            Assert.Equal(trouble == "an exception", met is not null);
+            Assert.Equal(digest, StateDigest.Of(loop));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
     }
 }
