@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Script;
+using Nightlock.Platform.Animation;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Physics;
@@ -125,6 +126,62 @@ public class EnemyAITests
         Assert.True(Vector3.Distance(home.Position, enemy.Transform.Position) < 0.5f);
         Assert.True(enemy.walking);
         Assert.False(enemy.chasing);
+    }
+
+    // The house's hunters step every half second on patrol and every 0.3 s in a chase.
+    [Theory]
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 0.3f)]
+    public void Footsteps_keep_the_pace_of_a_walk_or_a_chase(bool chase, float interval)
+    {
+        var level = Level(new Vector3(0f, 0f, chase ? 8f : 30f), patrolPoints: 2);
+        enemy.footstepSource = enemy.SceneObject.AddComponent<AudioSource>();
+        enemy.footstepSounds = [Sounds.Silence("step", 0.1f)];
+        enemy.chaseSpeed = 0f;
+        level.Frames(2);
+        Assert.Equal(chase, enemy.chasing);
+        var steps = new List<float>();
+        float last = enemy.footstepTimer;
+        for (int frame = 0; frame < 128; frame++)
+        {
+            level.Frames(1);
+            if (enemy.footstepTimer > last) steps.Add(frame * Frame);
+            last = enemy.footstepTimer;
+        }
+        Assert.True(steps.Count >= 3);
+        Assert.All(steps.Zip(steps.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, interval - Frame / 2, interval + 1.5f * Frame));
+    }
+
+    [Fact]
+    public void The_body_walks_on_patrol_idles_at_a_patrol_point_sprints_in_a_chase_and_walks_after_it()
+    {
+        var level = Level(new Vector3(0f, 0f, 30f), patrolPoints: 2, extra: s =>
+        {
+            var body = new AnimatorController("hunter");
+            foreach (var (state, trigger) in new[] { ("Idle", "idle"), ("Walk", "walk"), ("Sprint", "sprint") })
+            {
+                body.AddState(state);
+                body.AddAnyStateTransition(state, Condition.Trigger(trigger));
+            }
+            enemy.aiAnim.Controller = body;
+        });
+        enemy.minIdleTime = enemy.maxIdleTime = 30f;
+        level.Seconds(0.5f);
+        Assert.True(enemy.walking);
+        Assert.Equal("Walk", enemy.aiAnim.CurrentStateName);
+        level.Seconds(20f);
+        Assert.False(enemy.walking || enemy.chasing);
+        Assert.Equal("Idle", enemy.aiAnim.CurrentStateName);
+
+        player.Transform.Position = enemy.Transform.Position + new Vector3(0f, 0f, 6f);
+        level.Frames(3);
+        Assert.True(enemy.chasing);
+        Assert.Equal("Sprint", enemy.aiAnim.CurrentStateName);
+
+        player.SceneObject.SetActive(false);
+        level.Seconds(5.5f);
+        Assert.True(enemy.walking);
+        Assert.Equal("Walk", enemy.aiAnim.CurrentStateName);
     }
 
     [Theory]
