@@ -178,6 +178,9 @@ public class ControlsRemapTests
         Tap(menu, (int)Key.G);
         Click(menu, "Fire Key");
         Tap(menu, MouseRight);
+        Click(menu, "Crouch Key");
+        Tap(menu, (int)Key.V);
+        Assert.Equal("Classic walker: mouse looks, Space jumps, V crouches", menu.Find("Classic Walker").GetComponentInChildren<TextLabel>()!.Text);
         menu.Find("Controls Screen").SetActive(false);
         menu.Find("Help Screen").SetActive(true);
         Frame(menu);
@@ -187,6 +190,6 @@ public class ControlsRemapTests
         var house = HouseWith(menu.Loop.Settings);
         Assert.Equal("G uses, Q throws, Mouse 2 fires, R switches run and walk", house.Find("Help Act").GetComponent<TextLabel>()!.Text);
         Assert.Equal("Esc pauses, H shows or hides this card", house.Find("Help More").GetComponent<TextLabel>()!.Text);
-        Assert.Equal("W A S D walk, the mouse looks, Shift runs, C crouches", house.Find("Help Move").GetComponent<TextLabel>()!.Text);
+        Assert.Equal("W A S D walk, the mouse looks, Shift runs, V crouches", house.Find("Help Move").GetComponent<TextLabel>()!.Text);
     }
 }

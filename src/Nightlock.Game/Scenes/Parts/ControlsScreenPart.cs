@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Presentation;
 using Nightlock.Game.Script;
 using Nightlock.Game.Scenes.MenuScreens;
 using Nightlock.Game.Vocabulary;
@@ -31,7 +32,10 @@ public sealed class ControlsScreenPart : IScenePart
         var smoothStore = smooth.SceneObject.AddComponent<StoredSwitch>();
         (smoothStore.toggle, smoothStore.key) = (smooth, DesktopSettingsKeys.LookSmoothing);
 
-        var walker = SettingsScreenPart.Switch(ui, panel, "Classic Walker", WalkerTexts.ClassicWalker, -242f, ClassicWalkerToggle.IsChosen(scene.Loop), x, width);
+        var walker = SettingsScreenPart.SwitchBox(ui, panel, "Classic Walker", -242f, ClassicWalkerToggle.IsChosen(scene.Loop), x, width);
+        var walkerCaption = UiKit.Written(scene, walker.SceneObject, "Text", new Vector2(0f, 0.5f), SettingsScreenPart.SwitchCaptionAt(width),
+            SettingsScreenPart.SwitchCaptionSize(width), 21f, MenuLayout.Ink, TextAlign.Left);
+        BoundKeysText.Attach(walkerCaption, WalkerTexts.ClassicWalker, gamepad: false, PlayerAction.Crouch);
         walker.SceneObject.AddComponent<ClassicWalkerToggle>().toggle = walker;
 
         var back = ui.Back(panel, ui.Switch(MenuLayout.ScreenOf(screens.Settings), MenuLayout.ScreenOf(panel)));

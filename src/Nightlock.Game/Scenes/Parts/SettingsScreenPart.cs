@@ -72,12 +72,19 @@ public sealed class SettingsScreenPart : IScenePart
     /// <summary>A settings switch: the box and its caption, the whole row flips it.</summary>
     public static Toggle Switch(MenuLayout ui, SceneObject panel, string name, GameText caption, float y, bool isOn, float x = 0f, float width = 660f)
     {
-        var toggle = UiKit.Toggle(ui.Scene, panel, name, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(width, 48f),
-            MenuLayout.ControlFace, MenuLayout.Blood, isOn);
-        UiKit.Label(ui.Scene, toggle.SceneObject, "Text", caption, new Vector2(0f, 0.5f), new Vector2(45f + (width - 50f) / 2f, 0f),
-            new Vector2(width - 50f, 44f), 21f, MenuLayout.Ink, align: TextAlign.Left);
+        var toggle = SwitchBox(ui, panel, name, y, isOn, x, width);
+        UiKit.Label(ui.Scene, toggle.SceneObject, "Text", caption, new Vector2(0f, 0.5f), SwitchCaptionAt(width), SwitchCaptionSize(width), 21f,
+            MenuLayout.Ink, align: TextAlign.Left);
         return toggle;
     }
+
+    /// <summary>A switch without its caption, for one whose caption a component writes.</summary>
+    public static Toggle SwitchBox(MenuLayout ui, SceneObject panel, string name, float y, bool isOn, float x, float width) =>
+        UiKit.Toggle(ui.Scene, panel, name, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(width, 48f), MenuLayout.ControlFace,
+            MenuLayout.Blood, isOn);
+
+    public static Vector2 SwitchCaptionAt(float width) => new(45f + (width - 50f) / 2f, 0f);
+    public static Vector2 SwitchCaptionSize(float width) => new(width - 50f, 44f);
 
     private static void Stored(Toggle toggle, string key, Func<FrameLoop, bool> defaultOn)
     {
