@@ -4,20 +4,30 @@ using System.Runtime.CompilerServices;
 namespace Nightlock.Desktop.Hosting;
 
 /// <summary>
-/// Compiles the game's own methods on a background thread at start-up. A plain build compiles each method
-/// the first time it runs, and a level's build, activation and first frame run hundreds of methods for the
-/// first time: on the frame thread that is a frame of a tenth of a second or more. Compiled here first, the
-/// frame thread finds them ready. Generic methods and native entry points are left to compile when used.
+/// Compiles the game's code on a background thread at start-up. A plain build compiles each method the
+/// first time it runs, and a level's build, activation and first frame run hundreds of methods for the
+/// first time: on the frame thread that is a frame of a tenth of a second or more. First every method of
+/// the game's own assemblies is compiled, then a rehearsal (a level built and run for a few frames in a
+/// frame loop of its own, which shares nothing with the player's) compiles what only running reaches:
+/// generic code over the game's own types. Nothing the player sees waits for it.
 /// </summary>
 public static class CodeWarmUp
 {
-    public static Task Start(params Assembly[] assemblies) => Task.Factory.StartNew(() =>
+    public static Task Start(Action rehearsal, params Assembly[] assemblies) => Task.Factory.StartNew(() =>
     {
         foreach (var assembly in assemblies)
             foreach (var type in TypesOf(assembly))
                 if (!type.ContainsGenericParameters)
                     foreach (var method in type.GetMethods(BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static))
                         Prepare(method);
+        try
+        {
+            rehearsal();
+        }
+        catch (Exception)
+        {
+            // A rehearsal that fails only leaves some code to compile when it first runs; the real run reports its own faults.
+        }
     }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private static void Prepare(MethodInfo method)

@@ -39,7 +39,7 @@ public sealed class GameSession
         // Making every sound takes seconds of work: it runs on other cores from here on, while the first
         // scene loads and the menu shows, and a scene that plays a sound sooner only waits for that one.
         var soundsMade = SoundLibrary.WarmUp();
-        _ = CodeWarmUp.Start(typeof(GameScenes).Assembly, typeof(FrameLoop).Assembly, typeof(GameSession).Assembly);
+        _ = CodeWarmUp.Start(Rehearse, typeof(GameScenes).Assembly, typeof(FrameLoop).Assembly, typeof(GameSession).Assembly);
         var log = new Log();
         log.Written += Print;
         log.Info(GameVersion.Title);
@@ -99,6 +99,15 @@ public sealed class GameSession
             log.Info($"Scene '{options.Scene}' loaded in {System.Diagnostics.Stopwatch.GetElapsedTime(loading).TotalMilliseconds:F0} ms, {compiling.TotalMilliseconds:F0} ms of it compiling code.");
         }
         return new GameSession(player, soundsMade, recorder, recorded, options.RecordPath);
+    }
+
+    // The level a player reaches from the menu, built and run for half a second in a loop of its own, silent
+    // and with settings in memory, so the code it runs is compiled before the player's own level needs it.
+    private static void Rehearse()
+    {
+        var rehearsal = new FrameLoop(GameScenes.Catalog(), SettingsStore.InMemory(), new Log(), seed: 1);
+        if (!rehearsal.LoadSceneNow(SceneNames.MainGame)) return;
+        for (int frame = 0; frame < 30; frame++) rehearsal.Step(1f / 60f);
     }
 
     /// <summary>
