@@ -28,6 +28,8 @@ public sealed class MenuTextLayoutTests(FontSetFixture fixture) : IClassFixture<
         }
     }
 
+    public static TheoryData<Language> EveryLanguage => new(Enum.GetValues<Language>());
+
     // The names of the boxes whose labels must stay inside them: the menus' panels, the help card, the caption lines.
     private static readonly string[] Boxes = ["Panel", "Help Card", "Caption Line"];
 
@@ -56,6 +58,33 @@ public sealed class MenuTextLayoutTests(FontSetFixture fixture) : IClassFixture<
             loop.Step(1f / 60f);
             ShowLongestCaptions(loop.ActiveScene!, language);
             problems.AddRange(Overflows(loop.ActiveScene!));
+        }
+        Assert.Empty(problems);
+    }
+
+    // The controls screen's cells while they wait for a key and for a gamepad button say so in the cell itself.
+    [Theory]
+    [MemberData(nameof(EveryLanguage))]
+    public void The_controls_screens_waiting_cells_fit_their_prompt(Language language)
+    {
+        var loop = new FrameLoop(GameScenes.Catalog(), SettingsStore.InMemory(), seed: 1);
+        loop.LoadSceneNow(SceneNames.Menu);
+        loop.Step(1f / 60f);
+        // The run's language flag, as the language screen sets it.
+        typeof(LSelect).GetProperty(language.ToString())!.SetValue(null, 1);
+        var scene = loop.ActiveScene!;
+        scene.FindObject("Main Screen")!.SetActive(false);
+        scene.FindObject("Controls Screen")!.SetActive(true);
+        loop.Step(1f / 60f);
+        var remap = scene.FindFirst<ControlsRemap>()!;
+        var problems = new List<string>();
+        foreach (int cell in new[] { 0, 1 })
+        {
+            remap.Listen(cell);
+            loop.Step(1f / 60f);
+            var prompt = cell == 0 ? ControlsTexts.PressKey : ControlsTexts.PressButton;
+            Assert.Equal(prompt[language], remap.cells[cell].Caption.Text);
+            problems.AddRange(Overflows(scene));
         }
         Assert.Empty(problems);
     }

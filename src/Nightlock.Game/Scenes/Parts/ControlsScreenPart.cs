@@ -50,6 +50,7 @@ public sealed class ControlsScreenPart : IScenePart
         UiKit.Label(scene, panel, "Keyboard Heading", ControlsTexts.Keyboard, top, new Vector2(keyX, -105f), new Vector2(180f, 30f), 17f, MenuLayout.Muted);
         UiKit.Label(scene, panel, "Gamepad Heading", ControlsTexts.Gamepad, top, new Vector2(padX, -105f), new Vector2(180f, 30f), 17f, MenuLayout.Muted);
 
+        var bindings = ActionBindings.Of(scene.Loop);
         var remap = panel.AddComponent<ControlsRemap>();
         (remap.backButton, remap.canvas, remap.face, remap.clashFace) = (back, ui.Canvas.GetComponent<Canvas>()!, MenuLayout.ControlFace, MenuLayout.Blood);
         foreach (var action in ActionBindings.Actions)
@@ -64,6 +65,7 @@ public sealed class ControlsScreenPart : IScenePart
                     new Vector2(gamepad ? 190f : 170f, 32f), MenuLayout.ControlFace, 8f);
                 var button = cell.SceneObject.AddComponent<Button>();
                 var caption = UiKit.Caption(scene, cell.SceneObject, 17f, MenuLayout.Ink, bold: true);
+                caption.Text = gamepad ? bindings.PadCaption(action) : bindings.KeyCaption(action);
                 int index = remap.cells.Count;
                 button.OnClick.AddPersistentListener(() => remap.Listen(index));
                 remap.cells.Add(new ControlsRemap.Cell(button, caption, action, gamepad));
