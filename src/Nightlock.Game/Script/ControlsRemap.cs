@@ -10,7 +10,7 @@ namespace Nightlock.Game.Script;
 /// The controls screen's table: each cell shows an action's key (or gamepad button) and, clicked, waits for
 /// the next one pressed and binds it at once. While it waits the screen's keyboard navigation and its Esc
 /// stand aside, so Esc, Enter and the arrows can be bound too; a left click cancels (the left button is the
-/// pointer's), and so does Esc for a gamepad cell. Cells whose key another action shares turn red, and a line
+/// pointer's), and so does Esc for a gamepad cell and any gamepad button for a keyboard cell. Cells whose key another action shares turn red, and a line
 /// says what that means.
 /// </summary>
 public sealed class ControlsRemap : Component
@@ -71,7 +71,7 @@ public sealed class ControlsRemap : Component
     private void Catch(ActionBindings bindings, Cell cell)
     {
         var input = Loop.Input;
-        if (input.GetMouseButtonDown(0) || (cell.Gamepad && input.GetKeyDown(Key.Escape)))
+        if (input.GetMouseButtonDown(0) || (cell.Gamepad ? input.GetKeyDown(Key.Escape) : AllPads.Any(input.Gamepad.WentDown)))
         {
             StopListening();
             return;

@@ -105,6 +105,23 @@ public class ControlsRemapTests
     }
 
     [Fact]
+    public void A_rebound_act_key_presses_the_shown_action_button_and_its_cap_shows_it()
+    {
+        var menu = ControlsScreen();
+        Click(menu, "Act Key");
+        Tap(menu, (int)Key.G);
+
+        var house = HouseWith(menu.Loop.Settings);
+        var hand = new HouseHand(house);
+        var front = hand.LookAtLock<DoorLockMaster>("Master Door", 25.5f, 25.5f, 180f);
+        Assert.Contains(house.Scene.Objects, o => o.ActiveInHierarchy && o.GetComponent<Button>() is { KeyHint: "G" });
+        hand.Tap(Key.E);
+        Assert.False(front.doorPointText.ActiveSelf);
+        hand.Tap(Key.G);
+        Assert.True(front.doorPointText.ActiveSelf);
+    }
+
+    [Fact]
     public void A_gamepad_button_bound_on_the_screen_pauses_the_next_game_and_start_no_longer_does()
     {
         var menu = ControlsScreen();
