@@ -13,7 +13,11 @@ public sealed class FrameTimeReport
 {
     public const double HitchSeconds = 0.020;
 
+    /// <summary>The median is given again for the frames after this much game time, once a level has settled (and the render scale with it).</summary>
+    public const double SettledAfter = 2.0;
+
     private readonly List<double> seconds = new();
+    private readonly List<double> settled = new();
     private readonly List<(double Seconds, double GameTime, FrameWork Work)> hitches = new();
     private double? first;
     private double slowest, slowestAt;
@@ -31,6 +35,7 @@ public sealed class FrameTimeReport
             return;
         }
         seconds.Add(frameSeconds);
+        if (gameTime > SettledAfter) settled.Add(frameSeconds);
         if (frameSeconds > slowest) (slowest, slowestAt) = (frameSeconds, gameTime);
     }
 
@@ -49,7 +54,8 @@ public sealed class FrameTimeReport
         var sorted = seconds.Order().ToArray();
         double median = sorted[sorted.Length / 2];
         double p99 = sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(sorted.Length * 0.99) - 1)];
-        return Invariant($"Frame times: first {first!.Value * 1000.0:F1} ms, then {sorted.Length} frames: median {median * 1000.0:F2} ms ({1.0 / median:F1} fps), 99th percentile {p99 * 1000.0:F2} ms, slowest {slowest * 1000.0:F1} ms at {slowestAt:F2} s.");
+        string after = settled.Count == 0 ? "" : Invariant($" After {SettledAfter:F0} s: median {settled.Order().ElementAt(settled.Count / 2) * 1000.0:F2} ms over {settled.Count} frames.");
+        return Invariant($"Frame times: first {first!.Value * 1000.0:F1} ms, then {sorted.Length} frames: median {median * 1000.0:F2} ms ({1.0 / median:F1} fps), 99th percentile {p99 * 1000.0:F2} ms, slowest {slowest * 1000.0:F1} ms at {slowestAt:F2} s.{after}");
     }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

@@ -19,6 +19,7 @@ public sealed class FrameTimeReportTests
         var lines = report.Summary().Split('\n');
 
         Assert.Contains("Frames over 20 ms: 3.", lines[0]);
+        Assert.Contains("After 2 s: median 21.00 ms over 2 frames.", lines[0]);
         Assert.Equal(
             [
                 "  at     0.00 s   300.0 ms: scene load 'MainGame', upload of 12 mesh(es)",
