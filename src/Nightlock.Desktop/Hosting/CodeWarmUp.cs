@@ -28,6 +28,9 @@ public static class CodeWarmUp
         {
             // A rehearsal that fails only leaves some code to compile when it first runs; the real run reports its own faults.
         }
+        // The rehearsed level is garbage now, as large as the level itself: handed back to the system at
+        // once, at start-up, instead of held until a collection in the middle of play.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private static void Prepare(MethodInfo method)

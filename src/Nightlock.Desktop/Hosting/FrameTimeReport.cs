@@ -48,6 +48,15 @@ public sealed class FrameTimeReport
         return text.ToString();
     }
 
+    /// <summary>What the process holds now: resident memory, and how much of it the managed heap takes (in use and committed).</summary>
+    public static string Memory()
+    {
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        var heap = GC.GetGCMemoryInfo();
+        const double mb = 1024.0 * 1024.0;
+        return Invariant($"Memory: {process.WorkingSet64 / mb:F0} MB resident, {GC.GetTotalMemory(false) / mb:F0} MB of managed objects in a heap of {heap.TotalCommittedBytes / mb:F0} MB committed.");
+    }
+
     private string Figures()
     {
         if (seconds.Count == 0) return first is { } only ? Invariant($"Frame times: one frame, {only * 1000.0:F1} ms.") : "Frame times: no frame was drawn.";
