@@ -5,7 +5,8 @@ namespace Nightlock.Game.Scenes;
 
 /// <summary>
 /// The main menu: a dim, foggy room where the chosen hunters and characters stand, and the menu's screens on a
-/// panel beside them (main, game mode, characters, settings, language, credits, help, trophies, quit, loading).
+/// panel beside them (main, game mode, characters, settings, controls, brightness, language, credits, help, trophies,
+/// quit, loading), every figure named.
 /// Mouse, keyboard and gamepad reach every screen and every way back.
 /// </summary>
 public static class MenuScene
