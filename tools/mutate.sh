@@ -16,7 +16,7 @@ root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
 out="${MUTATE_OUT:-$root/out/mutate}"
 concurrency="${MUTATE_CONCURRENCY:-3}"
 
-declare -A test_project source_project files
+declare -A test_project source_project files test_filter
 test_project[doors]=tests/Nightlock.Game.Tests
 source_project[doors]=Nightlock.Game.csproj
 files[doors]="Doors DoorLock DoorLockMaster DoorLockSwap LockedDoor HingedLockedDoor ShutDoorsAtCapture"
@@ -33,6 +33,10 @@ test_project[x11-buttons]=tests/Nightlock.Desktop.Tests
 source_project[x11-buttons]=Nightlock.Desktop.csproj
 files[x11-buttons]="X11RawButtons"
 
+# Tests that signal their own process (Ctrl-C, SIGTERM) end the test host Stryker runs them in.
+test_filter[window-input]='FullyQualifiedName!~EndSignals'
+test_filter[x11-buttons]='FullyQualifiedName!~EndSignals'
+
 folder_of() { case "$1" in window-input|x11-buttons) echo src/Nightlock.Desktop/Input ;; *) echo src/Nightlock.Game/Script ;; esac; }
 
 areas=("$@")
@@ -45,16 +49,21 @@ command -v jq >/dev/null || { echo "mutate: needs jq" >&2; exit 1; }
 copy="$(mktemp -d)"
 trap 'rm -rf "$copy"' EXIT
 (cd "$root" && tar --exclude=bin --exclude=obj --exclude=./out --exclude=./.git -cf - .) | tar -C "$copy" -xf -
+# Stryker switches mutants on inside the process that runs the tests; an xunit v3 project built without the
+# Microsoft Testing Platform runs them in a child of its own, where no mutant is ever on. The copy's test
+# projects take the platform's build of xunit v3, and Stryker drives them through it.
+sed -i 's/xunit\.v3\.mtp-off/xunit.v3.mtp-v2/' "$copy/Directory.Packages.props" "$copy"/tests/*/*.csproj
 (cd "$copy" && dotnet tool restore >/dev/null)
 mkdir -p "$out"
 
 for area in "${areas[@]}"; do
     mutate_args=()
     for name in ${files[$area]}; do mutate_args+=(--mutate "**/$(folder_of "$area")/$name.cs"); done
+    [[ -z "${test_filter[$area]:-}" ]] || mutate_args+=(--test-case-filter "${test_filter[$area]}")
     echo "== $area: ${files[$area]}"
     rm -rf "${out:?}/$area"
     (cd "$copy/${test_project[$area]}" &&
-        dotnet stryker --project "${source_project[$area]}" --configuration Release \
+        dotnet stryker --project "${source_project[$area]}" --configuration Release --test-runner mtp \
             --concurrency "$concurrency" --reporter html --reporter json --reporter progress \
             --output "$out/$area" "${mutate_args[@]}")
 done
