@@ -88,4 +88,16 @@ public class MenuReadoutsTests
         Assert.InRange(feet.X, plate.X, plate.Right);
         Assert.True(plate.Bottom <= feet.Y + 1f || plate.Y >= feet.Y - 1f, $"the name {plate} stands off the figure's line at {feet}");
     }
+
+    [Fact]
+    public void A_screen_whose_panel_covers_the_lineup_hides_the_names_it_would_cover()
+    {
+        var run = Menu();
+        Assert.True(run.Find("Morva Name").ActiveSelf);
+        run.Find("Main Screen").SetActive(false);
+        run.Find("Controls Screen").SetActive(true);
+        run.Seconds(HouseRun.FrameTime);
+        Assert.False(run.Find("Morva Name").ActiveSelf);
+        Assert.False(run.Find("Ilse Name").ActiveSelf);
+    }
 }

@@ -19,6 +19,9 @@ public sealed record MenuScreenSet(
     /// <summary>The controls screen is wider: a table of keys and gamepad buttons beside the look options.</summary>
     public const float ControlsWidth = 1200f;
 
+    /// <summary>Every screen's panel.</summary>
+    public IEnumerable<SceneObject> Panels => [Main, GameMode, Characters, Settings, Controls, Brightness, Language, Credits, Help, Trophies, Quit];
+
     public static MenuScreenSet Create(MenuLayout ui) => new(
         ui.Panel("Main Screen", 380f),
         ui.Panel("Game Mode Screen"),

@@ -27,6 +27,7 @@ public sealed class LineupNamesPart : IScenePart
         var canvas = UiKit.Canvas(scene, "Lineup Canvas", sortOrder: -1);
         var names = canvas.AddComponent<LineupNames>();
         (names.camera, names.scaler) = (scene.FindFirst<Camera>()!, canvas.GetComponent<CanvasScaler>()!);
+        names.panels = context.Get<MenuScreenSet>().Panels.Select(p => p.GetComponent<UiRect>()!).ToList();
         // The grown figures are named over their heads (their heights), the two children, in front, at their feet.
         (Platform.Scenes.SceneObject figure, GameText name, float? head)[] lineup =
         [
