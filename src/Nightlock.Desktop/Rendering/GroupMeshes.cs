@@ -35,6 +35,9 @@ public sealed class GroupMeshes(ShapeGroup group, IReadOnlyList<ShapeRenderer> m
     public IReadOnlyList<ShapeRenderer> Members { get; } = members;
     public BoxBounds Bounds { get; private set; } = BoxBounds.Empty;
     public int MeshCount => meshes.Count;
+
+    /// <summary>True once the meshes were made (they may be made again later).</summary>
+    public bool IsMade => made;
     public StaticChunkKey KeyOf(int mesh) => meshes[mesh].Key;
     public Mesh MeshAt(int mesh) => meshes[mesh].Gpu;
 

@@ -26,11 +26,9 @@ public sealed class SceneRenderer : IDisposable
     private StaticBatch upcoming = new();
     private readonly List<(float Distance, StaticChunk Chunk)> visibleChunks = new();
     private readonly List<ShapeRenderer> seeThrough = new();
-    private readonly Dictionary<ShapeGroup, GroupMeshes> groups = new();
-    private readonly HashSet<ShapeRenderer> grouped = new();
+    private GroupSet groups = new();
+    private GroupSet upcomingGroups = new();
     private readonly List<GroupMeshes> visibleGroups = new();
-    private Scene? groupedScene;
-    private int groupedVersion = -1;
     private Material material;
     private RenderTexture2D view;
     private int viewWidth, viewHeight;
@@ -108,7 +106,8 @@ public sealed class SceneRenderer : IDisposable
         if (view.Id != 0) Raylib.UnloadRenderTexture(view);
         statics.Dispose();
         upcoming.Dispose();
-        DisposeGroups();
+        groups.Dispose();
+        upcomingGroups.Dispose();
         surfaces.Dispose();
         meshes.Dispose();
         shader.Dispose();
@@ -123,9 +122,24 @@ public sealed class SceneRenderer : IDisposable
             (statics, upcoming) = (upcoming, statics);
             upcoming.Dispose();
         }
+        if (ReferenceEquals(upcomingGroups.Scene, scene))
+        {
+            (groups, upcomingGroups) = (upcomingGroups, groups);
+            upcomingGroups.Dispose();
+        }
         if (loop.PreparedScene is not { } next) return;
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         if (!ReferenceEquals(upcoming.Scene, next)) upcoming.TakeAll(next);
         MeshesUploaded += upcoming.Refresh(meshes, PreparationBudget);
+        // Then its figures, as they stand at the start, while the budget lasts.
+        if (!ReferenceEquals(upcomingGroups.Scene, next)) upcomingGroups.Find(next);
+        foreach (var (group, merged) in upcomingGroups.Groups)
+        {
+            if (System.Diagnostics.Stopwatch.GetElapsedTime(start) >= PreparationBudget) break;
+            if (merged.IsMade || !group.SceneObject.ActiveInHierarchy) continue;
+            var eye = Camera.Main(next)?.Transform.Position;
+            MeshesUploaded += merged.Update(meshes, eye is not { } e || System.Numerics.Vector3.Distance(e, group.Transform.Position) > GroupMeshes.CoarseDistance);
+        }
     }
 
     // The 3D view, then the interface over it at full resolution, into the window (no target) or into a
@@ -191,7 +205,7 @@ public sealed class SceneRenderer : IDisposable
         int mipLimit = loop.App.TextureMipmapLimit;
         DrawCalls = 0;
         statics.Begin(scene);
-        FindGroups(scene);
+        groups.Find(scene);
         seeThrough.Clear();
         // Moving shapes are drawn as they come; static ones go to the merged chunks, see-through ones last.
         foreach (var obj in scene.Objects)
@@ -200,7 +214,7 @@ public sealed class SceneRenderer : IDisposable
             var shape = obj.GetComponent<ShapeRenderer>();
             if (shape is null || !shape.Enabled) continue;
             WarnIfUnknown(shape);
-            if (statics.Takes(shape) || (shape.Color.A >= 1f && grouped.Contains(shape))) continue;
+            if (statics.Takes(shape) || groups.Draws(shape)) continue;
             if (shape.Color.A < 1f) seeThrough.Add(shape);
             else DrawShape(shape, movingFrustum, mipLimit);
         }
@@ -259,36 +273,11 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    // Which shapes belong to a group, found again whenever components join or leave the scene; groups on
-    // inactive objects count too, so a figure shown later is drawn merged from its first frame.
-    private void FindGroups(Scene scene)
-    {
-        if (ReferenceEquals(scene, groupedScene) && scene.ComponentsVersion == groupedVersion) return;
-        (groupedScene, groupedVersion) = (scene, scene.ComponentsVersion);
-        DisposeGroups();
-        foreach (var obj in scene.Objects)
-            if (obj.GetComponent<ShapeGroup>() is { } group && !group.IsDestroyed)
-            {
-                var members = new List<ShapeRenderer>();
-                CollectMembers(obj, members, top: true);
-                groups[group] = new GroupMeshes(group, members);
-                grouped.UnionWith(members);
-            }
-    }
-
-    private static void CollectMembers(SceneObject obj, List<ShapeRenderer> into, bool top)
-    {
-        // A group inside a group draws its own shapes.
-        if (!top && obj.GetComponent<ShapeGroup>() is not null) return;
-        if (obj.GetComponent<ShapeRenderer>() is { Static: false } shape) into.Add(shape);
-        foreach (var child in obj.Transform.Children) CollectMembers(child.SceneObject, into, top: false);
-    }
-
     // Every shown group follows its parts, and those in view are drawn (depth first, with the chunks).
     private void PlaceGroups(ViewFrustum frustum, Vector3 eye)
     {
         visibleGroups.Clear();
-        foreach (var (group, merged) in groups)
+        foreach (var (group, merged) in groups.Groups)
         {
             if (!group.Enabled || !group.SceneObject.ActiveInHierarchy) continue;
             // Judged from where the figure stood last frame; a figure not yet made starts coarse.
@@ -315,14 +304,6 @@ public sealed class SceneRenderer : IDisposable
                 DrawCalls++;
             }
         }
-    }
-
-    private void DisposeGroups()
-    {
-        foreach (var merged in groups.Values) merged.Dispose();
-        groups.Clear();
-        grouped.Clear();
-        visibleGroups.Clear();
     }
 
     private void DrawShape(ShapeRenderer shape, ViewFrustum frustum, int mipLimit)
