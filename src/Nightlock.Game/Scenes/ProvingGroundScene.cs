@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Content;
 using Nightlock.Game.Content.Figures;
 using Nightlock.Game.Developer;
 using Nightlock.Game.Scenes.Levels;
@@ -77,17 +78,17 @@ public static class ProvingGroundScene
 
     private static void Shell(Scene scene, SceneObject room)
     {
-        var floor = Primitives.SolidBox(scene, room, "Floor", new Vector3(0f, -0.05f, 0f),
+        var floor = LevelColliders.SolidBox(scene, room, "Floor", new Vector3(0f, -0.05f, 0f),
             new Vector3(2f * HalfWidth + 2f * WallThickness, 0.1f, 2f * HalfDepth), Boards, Surfaces.Wood);
         LevelColliders.MarkFloor(floor);
 
         float backZ = HalfDepth + WallThickness / 2f, sideX = HalfWidth + WallThickness / 2f;
         float outer = HalfWidth + WallThickness;
-        Primitives.SolidBox(scene, room, "Back Wall", new Vector3(0f, WallHeight / 2f, backZ), new Vector3(2f * outer, WallHeight, WallThickness), Plaster, Surfaces.Plaster);
-        Primitives.SolidBox(scene, room, "Left Wall", new Vector3(-sideX, WallHeight / 2f, 0f), new Vector3(WallThickness, WallHeight, 2f * HalfDepth), Plaster, Surfaces.Plaster);
+        LevelColliders.SolidBox(scene, room, "Back Wall", new Vector3(0f, WallHeight / 2f, backZ), new Vector3(2f * outer, WallHeight, WallThickness), Plaster, Surfaces.Plaster);
+        LevelColliders.SolidBox(scene, room, "Left Wall", new Vector3(-sideX, WallHeight / 2f, 0f), new Vector3(WallThickness, WallHeight, 2f * HalfDepth), Plaster, Surfaces.Plaster);
         WallRun(scene, room, "Right Wall", across: sideX, from: -HalfDepth, to: HalfDepth, DoorZ, DoorWidth, lintel: true);
         // The front stays open to the camera; a low sill keeps tumbling boxes on the floor.
-        Primitives.SolidBox(scene, room, "Front Sill", new Vector3(0f, 0.12f, -HalfDepth - WallThickness / 2f), new Vector3(2f * outer, 0.24f, WallThickness), Plaster, Surfaces.Plaster);
+        LevelColliders.SolidBox(scene, room, "Front Sill", new Vector3(0f, 0.12f, -HalfDepth - WallThickness / 2f), new Vector3(2f * outer, 0.24f, WallThickness), Plaster, Surfaces.Plaster);
         // No lintel over the passage: the camera looks along the partition and sees the gap in its top.
         WallRun(scene, room, "Partition", across: 0f, from: -HalfDepth, to: HalfDepth, PassageZ, PassageWidth, lintel: false);
     }
@@ -103,21 +104,21 @@ public static class ProvingGroundScene
         Vector3 Size(float length, float height) => new(WallThickness, height, length);
 
         float gapStart = gapCentre - gapWidth / 2f, gapEnd = gapCentre + gapWidth / 2f;
-        Primitives.SolidBox(scene, room, name, At((from + gapStart) / 2f, WallHeight / 2f), Size(gapStart - from, WallHeight), Plaster, Surfaces.Plaster);
-        Primitives.SolidBox(scene, room, name, At((gapEnd + to) / 2f, WallHeight / 2f), Size(to - gapEnd, WallHeight), Plaster, Surfaces.Plaster);
+        LevelColliders.SolidBox(scene, room, name, At((from + gapStart) / 2f, WallHeight / 2f), Size(gapStart - from, WallHeight), Plaster, Surfaces.Plaster);
+        LevelColliders.SolidBox(scene, room, name, At((gapEnd + to) / 2f, WallHeight / 2f), Size(to - gapEnd, WallHeight), Plaster, Surfaces.Plaster);
         var jamb = new Vector3(WallThickness + 0.06f, WallHeight + 0.02f, 0.08f);
         foreach (float end in new[] { gapStart - jamb.Z / 2f, gapEnd + jamb.Z / 2f })
             Primitives.Box(scene, room, $"{name} Jamb", At(end, jamb.Y / 2f), jamb, DarkWood, Surfaces.Wood);
         if (!lintel) return;
         float depth = WallHeight - DoorHeight;
-        Primitives.SolidBox(scene, room, $"{name} Lintel", At(gapCentre, DoorHeight + depth / 2f), Size(gapWidth, depth), Plaster, Surfaces.Plaster);
+        LevelColliders.SolidBox(scene, room, $"{name} Lintel", At(gapCentre, DoorHeight + depth / 2f), Size(gapWidth, depth), Plaster, Surfaces.Plaster);
     }
 
     private static void Obstacles(Scene scene, SceneObject room)
     {
-        Primitives.SolidBox(scene, room, "Crate Stack", new Vector3(-2.6f, 0.6f, 0.4f), new Vector3(1.8f, 1.2f, 1.4f), CrateWood, Surfaces.Wood);
-        Primitives.SolidBox(scene, room, "Top Crate", new Vector3(-2.9f, 1.45f, 0.5f), new Vector3(0.8f, 0.5f, 0.8f), CrateWood, Surfaces.Wood, yaw: 20f);
-        Primitives.SolidBox(scene, room, "Workbench", new Vector3(2.6f, 0.45f, -0.6f), new Vector3(1.6f, 0.9f, 1f), DarkWood, Surfaces.Wood);
+        LevelColliders.SolidBox(scene, room, "Crate Stack", new Vector3(-2.6f, 0.6f, 0.4f), new Vector3(1.8f, 1.2f, 1.4f), CrateWood, Surfaces.Wood);
+        LevelColliders.SolidBox(scene, room, "Top Crate", new Vector3(-2.9f, 1.45f, 0.5f), new Vector3(0.8f, 0.5f, 0.8f), CrateWood, Surfaces.Wood, yaw: 20f);
+        LevelColliders.SolidBox(scene, room, "Workbench", new Vector3(2.6f, 0.45f, -0.6f), new Vector3(1.6f, 0.9f, 1f), DarkWood, Surfaces.Wood);
     }
 
     /// <summary>
@@ -198,7 +199,7 @@ public static class ProvingGroundScene
 
     private static void DropBox(Scene scene, SceneObject room, string name, Vector3 start, float size, float mass, float interval)
     {
-        var box = Primitives.SolidBox(scene, room, name, start, new Vector3(size), CrateWood, Surfaces.Wood, yaw: 15f);
+        var box = LevelColliders.SolidBox(scene, room, name, start, new Vector3(size), CrateWood, Surfaces.Wood, yaw: 15f);
         box.AddComponent<PhysicsBody>().Mass = mass;
         var drop = box.AddComponent<RepeatedDrop>();
         drop.IntervalSeconds = interval;

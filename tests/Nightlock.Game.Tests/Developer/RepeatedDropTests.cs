@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nightlock.Game.Developer;
 using Nightlock.Game.Scenes;
+using Nightlock.Game.Scenes.Levels;
 using Nightlock.Game.Tests.Script;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Physics;
@@ -17,7 +18,7 @@ public sealed class RepeatedDropTests
         // No floor at all, and a sideways push at the start: every toss aims home from further off.
         var level = TestLevel.Start(s =>
         {
-            var box = Primitives.SolidBox(s, null, "Box", home, new Vector3(0.4f), Color.White);
+            var box = LevelColliders.SolidBox(s, null, "Box", home, new Vector3(0.4f), Color.White);
             body = box.AddComponent<PhysicsBody>();
             body.Velocity = new Vector3(1.5f, 0f, 0f);
             box.AddComponent<RepeatedDrop>().IntervalSeconds = 4f;

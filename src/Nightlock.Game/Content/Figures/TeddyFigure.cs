@@ -1,5 +1,4 @@
 using System.Numerics;
-using Nightlock.Game.Scenes;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Rendering;

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Nightlock.Game.Content;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Core;

@@ -1,13 +1,24 @@
 using System.Numerics;
+using Nightlock.Game.Content;
 using Nightlock.Game.Vocabulary;
+using Nightlock.Platform.Core;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Scenes.Levels;
 
 /// <summary>The physics side of level geometry: solid boxes, walk-through door leaves, trigger volumes, the floor layer.</summary>
-internal static class LevelColliders
+public static class LevelColliders
 {
+    /// <summary>A box that the player and the ray casts run into.</summary>
+    public static SceneObject SolidBox(Scene scene, SceneObject? parent, string name, Vector3 position, Vector3 size,
+        Color color, string? surface = null, float yaw = 0f)
+    {
+        var obj = Primitives.Box(scene, parent, name, position, size, color, surface, yaw);
+        Solid(obj, size);
+        return obj;
+    }
+
     public static BoxCollider Solid(SceneObject obj, Vector3 size)
     {
         var box = obj.AddComponent<BoxCollider>();

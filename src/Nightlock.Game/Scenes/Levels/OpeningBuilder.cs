@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Content;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
@@ -91,7 +92,7 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
         // Local +Z points into the front room, local +X along the opening.
         var doorway = site.Place(name, site.Plan.BlockCenter(block), front.FacingYaw());
         float lintelHeight = o.WallHeight + 0.05f - o.DoorHeight;
-        Primitives.SolidBox(site.Scene, doorway, "Lintel", new Vector3(0f, o.DoorHeight + lintelHeight / 2f, 0f),
+        LevelColliders.SolidBox(site.Scene, doorway, "Lintel", new Vector3(0f, o.DoorHeight + lintelHeight / 2f, 0f),
             new Vector3(length, lintelHeight, thickness), HousePalette.ExteriorPlaster, Surfaces.Plaster);
         BuildFrame(doorway, length, thickness, o.DoorHeight);
         // Lintel and frame stay put; the leaf added below swings.
@@ -209,8 +210,8 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
         var window = site.Place($"Window {++windows}", site.Plan.BlockCenter(block), inside.FacingYaw());
         float glassHeight = o.WindowTop - o.SillHeight;
         float headHeight = o.WallHeight + 0.05f - o.WindowTop;
-        Primitives.SolidBox(s, window, "Below Sill", new Vector3(0f, o.SillHeight / 2f, 0f), new Vector3(length, o.SillHeight, thickness), HousePalette.ExteriorPlaster, Surfaces.Plaster);
-        Primitives.SolidBox(s, window, "Above Window", new Vector3(0f, o.WindowTop + headHeight / 2f, 0f), new Vector3(length, headHeight, thickness), HousePalette.ExteriorPlaster, Surfaces.Plaster);
+        LevelColliders.SolidBox(s, window, "Below Sill", new Vector3(0f, o.SillHeight / 2f, 0f), new Vector3(length, o.SillHeight, thickness), HousePalette.ExteriorPlaster, Surfaces.Plaster);
+        LevelColliders.SolidBox(s, window, "Above Window", new Vector3(0f, o.WindowTop + headHeight / 2f, 0f), new Vector3(length, headHeight, thickness), HousePalette.ExteriorPlaster, Surfaces.Plaster);
         float middle = o.SillHeight + glassHeight / 2f;
 
         // The night outside: a dim sky and bare branches, drawn before the glass so it shows through.
@@ -223,7 +224,7 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
                 new Vector3(0.05f + 0.03f * i, glassHeight + 1.6f, 0.04f), HousePalette.Silhouette);
             branch.Transform.LocalRotation = Rotation.Euler(0f, 0f, (i - 1) * 24f + windows * 7f % 20f);
         }
-        Primitives.SolidBox(s, window, "Glass", new Vector3(0f, middle, 0f), new Vector3(length, glassHeight, 0.02f), HousePalette.Glass);
+        LevelColliders.SolidBox(s, window, "Glass", new Vector3(0f, middle, 0f), new Vector3(length, glassHeight, 0.02f), HousePalette.Glass);
 
         var wood = HousePalette.Trim;
         Primitives.Box(s, window, "Upright", new Vector3(0f, middle, 0f), new Vector3(0.05f, glassHeight, 0.05f), wood, Surfaces.Wood);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Content;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;

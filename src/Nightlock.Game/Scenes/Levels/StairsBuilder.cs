@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Content;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Content;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Core;
 
@@ -105,7 +106,7 @@ internal sealed class StructureBuilder(LevelSite site)
         {
             var c = site.Plan.BlockCenter(block);
             var size = new Vector3(block.Columns * site.Cell, height, block.Rows * site.Cell);
-            Primitives.SolidBox(site.Scene, group, $"Wall {++n}", c + new Vector3(0f, height / 2f, 0f), size, HousePalette.ExteriorPlaster, Surfaces.Plaster);
+            LevelColliders.SolidBox(site.Scene, group, $"Wall {++n}", c + new Vector3(0f, height / 2f, 0f), size, HousePalette.ExteriorPlaster, Surfaces.Plaster);
         }
         LevelSite.MarkStatic(group);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Content;
 using Nightlock.Game.Presentation;
 using Nightlock.Game.Scenes.Levels;
 using Nightlock.Platform.Rendering;

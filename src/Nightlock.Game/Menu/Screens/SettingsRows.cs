@@ -1,12 +1,12 @@
 using System.Numerics;
 using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Presentation;
+using Nightlock.Game.Scenes.Parts;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
-using Nightlock.Game.Scenes.Parts;
 
 namespace Nightlock.Game.Scenes.MenuScreens;
 

@@ -1,3 +1,4 @@
+using Nightlock.Game.Content;
 using System.Numerics;
 using Nightlock.Game.Content.Figures;
 using Nightlock.Game.Content.Sounds;

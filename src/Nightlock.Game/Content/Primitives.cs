@@ -3,11 +3,11 @@ using Nightlock.Platform.Core;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 
-namespace Nightlock.Game.Scenes;
+namespace Nightlock.Game.Content;
 
 /// <summary>
-/// Shapes placed by scene builders. Objects keep a unit transform scale: the renderer's own scale sizes
-/// the primitive, so a collider on the same object can take the size as it is.
+/// Shapes and lights placed by scene builders and the figures. Objects keep a unit transform scale: the
+/// renderer's own scale sizes the primitive, so a collider on the same object can take the size as it is.
 /// </summary>
 public static class Primitives
 {
@@ -28,15 +28,6 @@ public static class Primitives
     public static SceneObject Box(Scene scene, SceneObject? parent, string name, Vector3 position, Vector3 size,
         Color color, string? surface = null, float yaw = 0f) =>
         Shape(scene, parent, name, Platform.Rendering.Shape.Cube, position, size, color, surface, yaw);
-
-    /// <summary>A box that the player and the ray casts run into.</summary>
-    public static SceneObject SolidBox(Scene scene, SceneObject? parent, string name, Vector3 position, Vector3 size,
-        Color color, string? surface = null, float yaw = 0f)
-    {
-        var obj = Box(scene, parent, name, position, size, color, surface, yaw);
-        Levels.LevelColliders.Solid(obj, size);
-        return obj;
-    }
 
     /// <summary>A primitive that glows at its own colour: bulbs, embers, the night sky outside.</summary>
     public static SceneObject Glow(Scene scene, SceneObject? parent, string name, Shape shape, Vector3 position, Vector3 size, Color color)
