@@ -21,8 +21,8 @@ public sealed class EndSignals : IDisposable
     {
         registrations =
         [
-            PosixSignalRegistration.Create(PosixSignal.SIGINT, context => Take(context, 2)),
-            PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => Take(context, 15)),
+            PosixSignalRegistration.Create(PosixSignal.SIGINT, context => context.Cancel = Take(2)),
+            PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => context.Cancel = Take(15)),
         ];
     }
 
@@ -39,13 +39,14 @@ public sealed class EndSignals : IDisposable
         foreach (var registration in registrations) registration.Dispose();
     }
 
-    private void Take(PosixSignalContext context, int signal)
+    /// <summary>Takes signal number <paramref name="signal"/>; true when the system's own handling is to be skipped.</summary>
+    internal bool Take(int signal)
     {
         if (number == 0)
         {
             firstAt = System.Diagnostics.Stopwatch.GetTimestamp();
             number = signal;
         }
-        context.Cancel = System.Diagnostics.Stopwatch.GetElapsedTime(firstAt) < PatienceForTheEnd;
+        return System.Diagnostics.Stopwatch.GetElapsedTime(firstAt) < PatienceForTheEnd;
     }
 }
