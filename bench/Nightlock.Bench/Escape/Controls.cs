@@ -89,7 +89,7 @@ internal sealed class Controls(FrameLoop loop)
         }
         float yaw = YawOf(to);
         TurnToward(yaw, 0f);
-        bool facing = MathF.Abs(Delta(yaw, Yaw)) < 35f;
+        bool facing = MathF.Abs(Delta(yaw, Yaw)) < (run ? 60f : 35f);
         Hold(Key.W, facing);
         Hold(Key.LeftShift, run && facing);
         return false;

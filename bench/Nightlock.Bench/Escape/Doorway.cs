@@ -7,7 +7,7 @@ namespace Nightlock.Bench.Escape;
 internal sealed class Doorway
 {
     /// <summary>How far from the doorway's middle he stands to open it, or to be through it.</summary>
-    public const float StandOff = 1.1f;
+    public const float StandOff = 1.4f;
 
     public Doorway(FloorPlan plan, CellBlock block)
     {

@@ -1,4 +1,5 @@
 using Nightlock.Game.Content.Sounds;
+using Nightlock.Game.Script;
 
 namespace Nightlock.Bench.Escape;
 
@@ -7,7 +8,7 @@ namespace Nightlock.Bench.Escape;
 /// and the chase music that says one has seen him. Footsteps are short and come every half second, so the
 /// last one heard stands for <see cref="StepMemory"/> seconds.
 /// </summary>
-internal sealed class Ears(Func<IEnumerable<HeardVoice>> heard)
+internal sealed class Ears
 {
     private const float StepMemory = 0.8f;
     private const float Silence = -200f;
@@ -31,7 +32,7 @@ internal sealed class Ears(Func<IEnumerable<HeardVoice>> heard)
         stepAge += seconds;
         ChaseMusic = false;
         float loudest = Silence;
-        foreach (var voice in heard())
+        foreach (var voice in Hearing.Instance?.Heard ?? [])
         {
             if (voice.Clip == SoundNames.ChaseMusic) ChaseMusic = true;
             else if (SoundNames.EnemyFootsteps.Contains(voice.Clip) && voice.Decibels > loudest)
@@ -54,6 +55,3 @@ internal sealed class Ears(Func<IEnumerable<HeardVoice>> heard)
         }
     }
 }
-
-/// <summary>One voice he hears this frame: its clip, its level at his ears, and its direction.</summary>
-internal readonly record struct HeardVoice(string Clip, float Decibels, float BearingDegrees);

@@ -39,7 +39,7 @@ public static class EscapeMeasure
     {
         var outcomes = new ConcurrentDictionary<int, EscapeOutcome>();
         Parallel.For(1, seeds + 1, new ParallelOptions { MaxDegreeOfParallelism = Threads },
-            seed => outcomes[seed] = EscapeRun.Play(level, seed, careful, Hearing));
+            seed => outcomes[seed] = EscapeRun.Play(level, seed, careful));
         return outcomes.OrderBy(p => p.Key).Select(p => p.Value).ToList();
     }
 
@@ -56,11 +56,9 @@ public static class EscapeMeasure
 
     private static void Trace(int level, int seed, bool careless)
     {
-        var outcome = EscapeRun.Play(level, seed, !careless, Hearing, Console.WriteLine);
+        var outcome = EscapeRun.Play(level, seed, !careless, Console.WriteLine);
         Console.WriteLine($"{outcome.End} after {outcome.Seconds / 60f:0.0} min; captures: {string.Join(", ", outcome.Captures)}; health death: {outcome.HealthDeath}");
     }
-
-    private static IEnumerable<HeardVoice> Hearing() => [];
 
     private static int? Option(string[] args, string name)
     {

@@ -35,7 +35,7 @@ internal sealed class EscapePlayer
     private IEnumerator<object?>? routine;
     private IEnumerator<object?>? interruption;
     private int frame;
-    private float health = HealthBar.FullHealth, lastDanger = -100f, lastChase = -100f;
+    private float health = HealthBar.FullHealth, lastChase = -100f;
     private bool frozen;
 
     public EscapePlayer(FrameLoop loop, HouseMap map, Ears ears, bool careful, int seed)
@@ -55,10 +55,13 @@ internal sealed class EscapePlayer
     public string Doing { get; private set; } = "waking";
     /// <summary>What he knows, for a trace.</summary>
     public string Summary() =>
-        $"rooms: {string.Join(", ", known.Rooms.Select(r => r.Name))}; locks: {string.Join(", ", known.Locks.Select(l => $"{l.GetType().Name}@{map.Plan.CellAt(l.Transform.Position)} {(l.doorIsUnlocked ? "open" : "shut")}"))}; items: {string.Join(", ", known.Items.Keys.Select(i => i.keyObject.Name))}; doorways: {known.Doorways.Count}";
+        $"rooms: {string.Join(", ", known.Rooms.Select(r => r.Name))}; locks: {string.Join(", ", known.Locks.Select(l => $"{l.GetType().Name}@{map.Plan.CellAt(l.Transform.Position)} {(l.doorIsUnlocked ? "open" : "shut")}"))}; items: {string.Join(", ", known.Items.Keys.Select(i => i.keyObject.Name))}; doorways: {known.Doorways.Count}; steps {ears.Steps:0} dB at {ears.StepBearing:0}°{(ears.ChaseMusic ? ", chase music" : "")}";
 
     private Vector3 Feet => controls.Body.Transform.Position;
     private RoomArea? Room => map.RoomAt(Feet);
+    private RoomArea? LastRoom { get; set; }
+    private RoomArea? PreviousRoom { get; set; }
+    private Doorway? cameThrough;
     private float Clock => known.Clock;
 
     public void Think(float seconds)
@@ -77,8 +80,13 @@ internal sealed class EscapePlayer
         }
         if (frozen) { frozen = false; path.Clear(); }
         if (!hidden && frame++ % LookEvery == 0) known.Look(Feet, seconds * LookEvery);
+        if (Room is { } room && room != LastRoom)
+        {
+            (PreviousRoom, LastRoom) = (LastRoom, room);
+            cameThrough = map.Doorways.Where(d => d.Joins(room) && d.Joins(PreviousRoom)).MinBy(d => Flat(d.Center - Feet).Length());
+        }
         if (!hidden) WatchOverHealth();
-        if (Careful && !hidden && interruption is null) interruption = Threat();
+        if (Careful && !hidden && (interruption is null || (!fleeing && Chased))) interruption = Threat();
         if (interruption is not null)
         {
             if (interruption.MoveNext()) return;
@@ -108,18 +116,23 @@ internal sealed class EscapePlayer
 
     // ---- threats (careful only) ----
 
+    /// <summary>A hunter he sees running at him, or the chase music.</summary>
+    private bool Chased => ears.ChaseMusic || known.HuntersInSight.Exists(h => h.Hunter.chasing);
+
+    private bool fleeing;
+
     private IEnumerator<object?>? Threat()
     {
-        var chaser = known.HuntersInSight.FirstOrDefault(h => h.Hunter.chasing);
-        if (chaser.Hunter is not null || ears.ChaseMusic)
+        fleeing = false;
+        if (Chased)
         {
             lastChase = Clock;
+            fleeing = true;
             return Flee().GetEnumerator();
         }
         var near = known.HuntersInSight.Where(h => Vector3.Distance(h.At, Feet) < DangerSight).ToList();
         if (near.Count > 0 || (ears.Steps > NearSteps && ears.Nearing))
         {
-            lastDanger = Clock;
             return Evade().GetEnumerator();
         }
         return null;
@@ -129,10 +142,11 @@ internal sealed class EscapePlayer
     private Vector3 DangerPoint()
     {
         if (known.HuntersInSight.Count > 0) return known.HuntersInSight.MinBy(h => Vector3.Distance(h.At, Feet)).At;
-        var recent = known.HuntersSeen.Where(p => Clock - p.Value.When < 6f).Select(p => p.Value.At).ToList();
-        if (recent.Count > 0) return recent.MinBy(p => Vector3.Distance(p, Feet));
         float yaw = (controls.Yaw + ears.StepBearing) * MathF.PI / 180f;
-        return Feet + new Vector3(MathF.Sin(yaw), 0f, MathF.Cos(yaw)) * 5f;
+        var heard = Feet + new Vector3(MathF.Sin(yaw), 0f, MathF.Cos(yaw)) * 4f;
+        if (ears.Steps > NearSteps) return heard;
+        var recent = known.HuntersSeen.Where(p => Clock - p.Value.When < 6f).Select(p => p.Value.At).ToList();
+        return recent.Count > 0 ? recent.MinBy(p => Vector3.Distance(p, Feet)) : heard;
     }
 
     private IEnumerable<object?> Flee()
@@ -142,19 +156,19 @@ internal sealed class EscapePlayer
         Vector3 target = Feet;
         while (true)
         {
-            bool chased = ears.ChaseMusic || known.HuntersInSight.Exists(h => h.Hunter.chasing);
-            if (chased) lastChase = Clock;
+            if (Chased) lastChase = Clock;
             if (Clock - lastChase > 3f) break;
-            if (Clock - lastTarget > 1f || Vector3.Distance(Feet, target) < 0.8f)
+            if (Clock - lastTarget > 3f || (Clock - lastTarget > 0.5f && (Flat(Feet - target).Length() < 1.2f || path.Count == 0 || TowardDanger())))
             {
-                target = AwayFrom(DangerPoint(), 4f, 16f);
+                PlanRun(DangerPoint());
+                target = goal;
                 lastTarget = Clock;
-                Plan(target);
             }
             FollowPath(run: true);
             yield return null;
         }
         controls.Stop();
+        fleeing = false;
         foreach (var step in HideNearby(10f)) yield return step;
     }
 
@@ -164,8 +178,18 @@ internal sealed class EscapePlayer
         controls.Stop();
         foreach (var step in HideNearby(6f)) yield return step;
         if (Hidden) yield break;
-        var target = AwayFrom(DangerPoint(), 2.5f, 9f);
-        Plan(target);
+        // Heard coming, he goes back the way he came, to the room he was safe in, and waits there;
+        // else he keeps to the room he is in, away from it; seen, anywhere he knows.
+        if (cameThrough is { } back && PreviousRoom is { } before && Flat(back.Center - Feet).Length() < 9f && known.Passable(back)
+            && Flat(back.Center - DangerPoint()).Length() > Flat(Feet - DangerPoint()).Length() - 1f)
+        {
+            Doing = "backing off the way he came";
+            foreach (var step in Go("backing off the way he came", back.Side(before, 2f), run: false)) yield return step;
+            controls.Stop();
+            foreach (var step in WaitForQuiet(40f)) yield return step;
+            yield break;
+        }
+        PlanAway(DangerPoint(), 2.5f, 9f, known.HuntersInSight.Count == 0 ? Room : null);
         for (float t = 0f; t < 12f && !FollowPath(run: false); t += Frame) yield return null;
         controls.Stop();
         foreach (var step in WaitForQuiet(30f)) yield return step;
@@ -176,7 +200,13 @@ internal sealed class EscapePlayer
     /// <summary>Hides in a known spot within <paramref name="reach"/> of a walk, unless a hunter sees him, and stays until it is quiet.</summary>
     private IEnumerable<object?> HideNearby(float reach)
     {
-        var spot = known.Spots.Where(s => Vector3.Distance(s.Transform.Position, Feet) < reach).MinBy(s => Vector3.Distance(s.Transform.Position, Feet));
+        // A spot in the room he is in (or beside the doorway he stands in), and never one toward the danger.
+        var danger = DangerPoint();
+        var here = Room ?? map.Doorways.Where(d => d.Joins(LastRoom)).Select(_ => LastRoom).FirstOrDefault();
+        var spot = known.Spots
+            .Where(s => Vector3.Distance(s.Transform.Position, Feet) < reach && map.RoomAt(s.Transform.Position) == here
+                        && Vector3.Distance(s.Transform.Position, danger) > Vector3.Distance(Feet, danger) - 1f)
+            .MinBy(s => Vector3.Distance(s.Transform.Position, Feet));
         if (spot is null) yield break;
         Doing = "hiding";
         Plan(spot.Transform.Position);
@@ -191,10 +221,14 @@ internal sealed class EscapePlayer
         yield return null;
         yield return null;
         if (!Hidden) yield break;
+        // From inside he watches through the spot's own view, and comes out only when he has seen and heard no one for a while.
+        var camera = spot.hidingCamera.GetComponentInChildren<Nightlock.Platform.Rendering.Camera>();
+        var peek = camera is null ? null : new Eyes(scene, controls.Body.Transform, camera.Transform, camera.FieldOfView);
         float quiet = 0f;
-        for (float t = 0f; t < 90f && quiet < QuietSeconds + 2f; t += Frame)
+        for (float t = 0f; t < 120f && quiet < QuietSeconds + 2f; t += Frame)
         {
-            quiet = ears.Steps > DoorSteps || ears.ChaseMusic ? 0f : quiet + Frame;
+            bool seen = peek is not null && frame++ % LookEvery == 0 && known.HunterSeenThrough(peek);
+            quiet = ears.Steps > DoorSteps || ears.ChaseMusic || seen ? 0f : quiet + Frame;
             yield return null;
         }
         controls.Tap(Key.E);
@@ -214,25 +248,73 @@ internal sealed class EscapePlayer
         }
     }
 
-    /// <summary>A known open point <paramref name="least"/> to <paramref name="most"/> from him, as far from the danger as he can get and not toward it.</summary>
-    private Vector3 AwayFrom(Vector3 danger, float least, float most)
+    /// <summary>
+    /// Plans a walk to a known open point <paramref name="least"/> to <paramref name="most"/> from him, as far from the
+    /// danger as he can get and not toward it (within one room, when asked).
+    /// </summary>
+    private void PlanAway(Vector3 danger, float least, float most, RoomArea? within)
     {
-        var toDanger = danger - Feet;
-        toDanger.Y = 0f;
-        var best = Feet;
-        float bestScore = float.MinValue;
-        foreach (var p in map.OpenPoints(known.Allowed))
+        Func<int, int, bool> allowed = known.Allowed;
+        var toDanger = Flat(danger - Feet);
+        var candidates = new List<(Vector3 Point, float Score)>();
+        foreach (var p in map.OpenPoints(allowed))
         {
-            var to = p - Feet;
-            to.Y = 0f;
+            var to = Flat(p - Feet);
             float d = to.Length();
-            if (d < least || d > most) continue;
+            if (d < least || d > most || (within is not null && map.RoomAt(p) != within)) continue;
             float along = toDanger.Length() > 0.1f ? Vector3.Dot(Vector3.Normalize(to), Vector3.Normalize(toDanger)) : 0f;
             if (along > 0.2f) continue;
-            float score = Vector3.Distance(p, danger) - 0.3f * d + (random.NextSingle() * 0.5f);
-            if (score > bestScore) (best, bestScore) = (p, score);
+            candidates.Add((p, Vector3.Distance(p, danger) - 0.3f * d + random.NextSingle() * 0.5f));
         }
-        return best;
+        goal = Feet;
+        path.Clear();
+        foreach (var (point, _) in candidates.OrderByDescending(c => c.Score).Take(8))
+            if (map.FindPath(Feet, point, allowed, path) && path.Count > 0 && !TowardDanger(danger))
+            {
+                goal = point;
+                return;
+            }
+        path.Clear();
+    }
+
+    /// <summary>
+    /// Plans the run from a chase: to the place he reaches soonest before the hunter does, by the ways he knows,
+    /// through open doorways first (a shut one he opens on the run only when there is no other way).
+    /// </summary>
+    private void PlanRun(Vector3 danger)
+    {
+        foreach (bool open in new[] { true, false })
+        {
+            Func<int, int, bool> allowed = open ? known.AllowedOpen : known.Allowed;
+            var mine = map.WalkDistances(Feet, allowed);
+            var theirs = map.WalkDistances(danger, known.Allowed);
+            Vector3? best = null;
+            float bestLead = 0f;
+            foreach (var p in map.OpenPoints(allowed))
+            {
+                float me = map.DistanceAt(mine, p), them = map.DistanceAt(theirs, p);
+                if (float.IsInfinity(me) || me < 5f || me > 30f) continue;
+                float lead = MathF.Min(them, 40f) - me + random.NextSingle() * 0.5f;
+                if (lead > bestLead) (best, bestLead) = (p, lead);
+            }
+            if (best is { } b && map.FindPath(Feet, b, allowed, path))
+            {
+                goal = b;
+                return;
+            }
+        }
+        path.Clear();
+        goal = Feet;
+    }
+
+    /// <summary>The path's first leg runs at the danger.</summary>
+    private bool TowardDanger(Vector3? at = null)
+    {
+        if (path.Count == 0) return false;
+        var danger = Flat((at ?? DangerPoint()) - Feet);
+        var leg = Flat(path[0] - Feet);
+        if (danger.Length() < 0.1f || leg.Length() < 0.1f) return false;
+        return Vector3.Dot(Vector3.Normalize(leg), Vector3.Normalize(danger)) > 0.5f && leg.Length() > 0.5f;
     }
 
     // ---- the plan ----
@@ -247,13 +329,13 @@ internal sealed class EscapePlayer
         if (holdsKey)
         {
             string name = held!.keyObject.Name;
-            var lockToTry = known.Locks.Where(l => !l.doorIsUnlocked && !known.Refused(l, name))
+            var lockToTry = known.Locks.Where(l => !l.doorIsUnlocked && !known.Refused(l, name) && CanReach(l))
                 .MinBy(l => Vector3.Distance(l.Transform.Position, Feet));
             if (lockToTry is not null) return TryLock(lockToTry, name);
         }
         else
         {
-            var key = known.Items.Keys.Where(p => IsKey(p) && p.keyObject.ActiveInHierarchy && Useful(p.keyObject.Name))
+            var key = known.Items.Keys.Where(p => IsKey(p) && p.keyObject.ActiveInHierarchy && Useful(p.keyObject.Name) && Reachable(known.Items[p]))
                 .MinBy(p => Vector3.Distance(known.Items[p], Feet));
             if (key is not null) return PickUp(key);
         }
@@ -262,6 +344,14 @@ internal sealed class EscapePlayer
         if (holdsKey) return ThrowAway();
         return Search();
     }
+
+    /// <summary>In a room he has stood in: one seen through a doorway he has not been through waits until he has.</summary>
+    private bool Reachable(Vector3 point) => map.RoomAt(point) is { } room && known.Rooms.Contains(room);
+
+    /// <summary>A lock he can stand before: a doorway's side in a room he knows, or the strongbox's room.</summary>
+    private bool CanReach(LockedDoor lockDoor) => known.DoorwayOf(lockDoor) is { } doorway
+        ? known.Rooms.Contains(doorway.Front!) || known.Rooms.Contains(doorway.Back!)
+        : Reachable(lockDoor.Transform.Position);
 
     /// <summary>A key is worth fetching while some lock he knows, still shut, has not refused it (or he knows of none yet).</summary>
     private bool Useful(string key)
@@ -353,6 +443,7 @@ internal sealed class EscapePlayer
             return true;
         }
         controls.WalkToward(path[0], run);
+        if (run && frame % 10 == 0 && map.Doorways.Any(d => known.PlainDoor(d) is { isInReach: true, isDoorOpen: false })) controls.Tap(Key.E);
         return false;
     }
 
@@ -444,6 +535,14 @@ internal sealed class EscapePlayer
             yield return null;
         }
         controls.Stop();
+        // Careful, he shuts the door behind him: a shut door is a wall to a hunter's eyes.
+        if (Careful && known.PlainDoor(doorway) is { isDoorOpen: true } behind && map.RoomAt(Feet) is { } now && now != from)
+        {
+            Doing = "shutting the door behind him";
+            for (int i = 0; i < 60 && !(controls.LookAt(doorway.Center + Vector3.UnitY * 1.2f) && behind.isInReach && !behind.isCooldown); i++) yield return null;
+            if (behind.isInReach && behind.isDoorOpen && !behind.isCooldown) controls.Tap(Key.E);
+            yield return null;
+        }
     }
 
     private IEnumerable<object?> PickUp(PickKey item)
@@ -463,7 +562,11 @@ internal sealed class EscapePlayer
             yield return null;
         }
         if (item.isKeyInReach) controls.Tap(Key.E);
-        else known.Items.Remove(item);
+        else
+        {
+            Doing = $"missed the {item.keyObject.Name} from {Flat(at - Feet).Length():0.00} m, looking at {RaycastManager.Instance?.GetLookedAtObject()?.Name}";
+            known.Items.Remove(item);
+        }
         yield return null;
         yield return null;
         for (int i = 0; i < 30 && !controls.TurnToward(controls.Yaw, 0f); i++) yield return null;

@@ -22,7 +22,7 @@ internal static class EscapeRun
     private const float FrameTime = 1f / 60f;
     private static readonly FloorPlan Plan = FloorPlanParser.Parse(LevelData.Read(MainGameScene.FloorPlan)!, MainGameScene.FloorPlan);
 
-    public static EscapeOutcome Play(int difficulty, int seed, bool careful, Func<IEnumerable<HeardVoice>> hearing, Action<string>? trace = null)
+    public static EscapeOutcome Play(int difficulty, int seed, bool careful, Action<string>? trace = null)
     {
         var settings = SettingsStore.InMemory();
         settings.SetInt(SettingsKeys.Difficulty, difficulty);
@@ -35,26 +35,37 @@ internal static class EscapeRun
         var controls = new Controls(loop);
         loop.Step(FrameTime);
         controls.CaptureMouse(new Vector2(loop.App.ScreenWidth / 2f, loop.App.ScreenHeight / 2f));
-        var player = new EscapePlayer(loop, map, new Ears(hearing), careful, seed);
+        var player = new EscapePlayer(loop, map, new Ears(), careful, seed);
         var manager = GameManager.Instance!;
         var healthBar = scene.FindFirst<HealthBar>();
         var captures = new List<string>();
         bool held = false, dying = false;
+        var noises = new HashSet<Sound>();
         string doing = "";
         for (float t = 0f; t < LimitSeconds; t += FrameTime)
         {
             player.Think(FrameTime);
             loop.Step(FrameTime);
-            if (trace is not null && player.Doing != doing) trace($"{t,7:0.0} {map.RoomAt(manager.player.Position)?.Name ?? "doorway"}: {doing = player.Doing}");
-            if (trace is not null && (int)(t / FrameTime) % 3600 == 0) trace(player.Summary());
+            // The trace shows where the hunters really are, for whoever reads it; the player never sees this.
+            if (trace is not null && player.Doing != doing) trace($"{t,7:0.0} {map.RoomAt(manager.player.Position)?.Name ?? "doorway"}: {doing = player.Doing}   [{string.Join(", ", scene.FindAll<EnemyAI>().Select(e => $"{e.Name} {map.Plan.CellAt(e.Transform.Position)}{(e.chasing ? " chasing" : "")}"))}]");
+            if (trace is not null && (int)(t / FrameTime) % 600 == 0) trace(player.Summary());
             if (loop.ActiveScene != scene)
             {
                 string end = loop.ActiveScene?.Name ?? "";
                 return new EscapeOutcome(end == SceneNames.EndingGood, t, captures, dying, end);
             }
+            if (trace is not null)
+                foreach (var noise in scene.FindAll<Sound>())
+                    if (noise.impactSound is { IsPlaying: true } && noises.Add(noise)) trace($"{t,7:0.0} NOISE {noise.Name} in {map.RoomAt(noise.Transform.Position)?.Name}");
+                    else if (noise.impactSound is { IsPlaying: false }) noises.Remove(noise);
             dying |= healthBar?.isDying == true;
             bool stopped = manager.player.SceneObject.ActiveSelf && !manager.playerController.Enabled;
-            if (stopped && !held && !dying) captures.Add(map.RoomAt(manager.player.Position)?.Name ?? "a doorway");
+            if (stopped && !held && !dying)
+            {
+                captures.Add(map.RoomAt(manager.player.Position)?.Name ?? "a doorway");
+                var catcher = scene.FindAll<EnemyAI>().FirstOrDefault(e => e.jumpscareObject is { ActiveSelf: true });
+                trace?.Invoke($"{t,7:0.0} CAUGHT by {catcher?.Name} in {captures[^1]} while {player.Doing}");
+            }
             held = stopped;
         }
         return new EscapeOutcome(false, LimitSeconds, captures, dying, "still inside");

@@ -89,6 +89,39 @@ internal sealed class HouseMap
         return true;
     }
 
+    /// <summary>How far a walk is from <paramref name="from"/> to every open sub-cell the caller allows (infinity where none leads).</summary>
+    public float[] WalkDistances(Vector3 from, Func<int, int, bool> allowed)
+    {
+        bool Usable(int r, int c) => r >= 0 && r < rows && c >= 0 && c < columns && open[r, c] && allowed(r / Split, c / Split);
+        var distance = new float[rows * columns];
+        Array.Fill(distance, float.PositiveInfinity);
+        if (Nearest(from, Usable) is not { } start) return distance;
+        float step = Plan.CellSize / Split;
+        var queue = new PriorityQueue<(int R, int C), float>();
+        distance[Key(start)] = 0f;
+        queue.Enqueue(start, 0f);
+        while (queue.TryDequeue(out var node, out float d))
+        {
+            if (d > distance[Key(node)]) continue;
+            foreach (var (dr, dc, cost) in Steps)
+            {
+                var next = (R: node.R + dr, C: node.C + dc);
+                if (!Usable(next.R, next.C)) continue;
+                float total = d + cost * step;
+                if (total >= distance[Key(next)]) continue;
+                distance[Key(next)] = total;
+                queue.Enqueue(next, total);
+            }
+        }
+        return distance;
+    }
+
+    public float DistanceAt(float[] distances, Vector3 world)
+    {
+        var (r, c) = SubCell(world);
+        return r >= 0 && r < rows && c >= 0 && c < columns ? distances[Key((r, c))] : float.PositiveInfinity;
+    }
+
     /// <summary>Whether a straight walk between two points stays on open ground the caller allows.</summary>
     public bool ClearLine(Vector3 a, Vector3 b, Func<int, int, bool> allowed)
     {

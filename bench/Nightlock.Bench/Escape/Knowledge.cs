@@ -74,6 +74,10 @@ internal sealed class Knowledge
         return doorway is not null && Doorways.Contains(doorway) && Passable(doorway) && Rooms.Contains(doorway.Front!) && Rooms.Contains(doorway.Back!);
     }
 
+    /// <summary>As <see cref="Allowed"/>, but only through doorways that stand open: running, he has no time for a door.</summary>
+    public bool AllowedOpen(int row, int column) =>
+        Allowed(row, column) && (map.Plan.RoomAt(row, column) is not null || map.DoorwayAt(row, column) is not { } d || PlainDoor(d) is not { isDoorOpen: false });
+
     /// <summary>Takes in what the eye sees now; every call, the room he stands in.</summary>
     public void Look(Vector3 feet, float seconds)
     {
@@ -120,6 +124,10 @@ internal sealed class Knowledge
         StalkerInView = scene.FindFirst<VeylaAI>() is { } stalker && stalker.SceneObject.ActiveInHierarchy
             && eyes.Sees(stalker.Transform.Position + Vector3.UnitY * 1.2f, stalker.Transform);
     }
+
+    /// <summary>Whether a hunter shows through another pair of eyes (the view from a hiding place).</summary>
+    public bool HunterSeenThrough(Eyes other) =>
+        scene.FindAll<EnemyAI>().Exists(h => h.enemyObject is not { ActiveInHierarchy: false } && other.Sees(h.Transform.Position, h.Transform));
 
     /// <summary>Every room's doorway he has seen leads to a room he has stood in, save the locked ones.</summary>
     public IEnumerable<Doorway> Unexplored(RoomArea? from) =>

@@ -41,12 +41,12 @@ public class HouseInteractionTests
         var master = run.Scene.FindFirst<DoorLockMaster>()!;
 
         // The front door first: bolts and no key.
-        var front = LookAtLock<DoorLockMaster>("Master Door", 25.5f, 25.5f, 180f);
+        var front = LookAtLock<DoorLockMaster>("Master Door", 26.5f, 25.5f, 180f);
         Tap(Key.E);
         Assert.True(front.doorPointText.ActiveSelf);
 
         TakeKey("brass key", 6.5f, 10f, 0f);
-        var study = LookAtLock<DoorLock>("Locked Door 1", 13f, 37.5f, 0f);
+        var study = LookAtLock<DoorLock>("Locked Door 1", 5.5f, 30f, 90f);
         Tap(Key.E);
         Assert.True(study.doorIsOpen);
         Assert.Equal(3, master.currentPoints);
@@ -54,24 +54,24 @@ public class HouseInteractionTests
 
         TakeKey("study key", 5.5f, 41f, 0f);
         Tap(Key.E);
-        var storage = LookAtLock<DoorLock>("Locked Door 2", 13f, 48.5f, 0f);
+        var storage = LookAtLock<DoorLock>("Locked Door 2", 5.5f, 42f, 90f);
         Tap(Key.E);
         Assert.True(storage.doorIsOpen);
 
         TakeKey("storage key", 7.5f, 50f, 0f);
-        var pantry = LookAtLock<DoorLock>("Locked Door 3", 20f, 51.5f, 180f);
+        var pantry = LookAtLock<DoorLock>("Locked Door 3", 21f, 51.5f, 180f);
         Tap(Key.E);
         Assert.True(pantry.doorIsOpen);
         Assert.Equal(7, master.currentPoints);
         Assert.True(Pickup("storage key").keyInventory.ActiveSelf, "the strongbox still wants the storage key");
 
-        var strongbox = LookAtLock<DoorLockSwap>("Exchange Lock", 23.6f, 51f, 180f);
+        var strongbox = LookAtLock<DoorLockSwap>("Exchange Lock", 24.6f, 51f, 180f);
         Tap(Key.E);
         Assert.False(Pickup("storage key").keyInventory.ActiveSelf);
         Assert.True(Pickup("front door key").keyInventory.ActiveSelf);
         Assert.False(strongbox.buttonOpenDoor.ActiveSelf, "the strongbox exchanges once");
 
-        front = LookAtLock<DoorLockMaster>("Master Door", 25.5f, 25.5f, 180f);
+        front = LookAtLock<DoorLockMaster>("Master Door", 26.5f, 25.5f, 180f);
         Tap(Key.E);
         Assert.True(front.doorIsOpen);
 
@@ -194,14 +194,14 @@ public class HouseInteractionTests
         Assert.True(brass.isKeyInReach);
     }
 
-    // The study and the storage room lie north of the corridor, the pantry south of the kitchen, the porch
-    // south of the hall: each lock's leaf swings into the room it guards, away from the player before it.
+    // The study lies east of the nursery and the storage room east of the study, the pantry south of the kitchen,
+    // the porch south of the hall: each lock's leaf swings into the room it guards, away from the player before it.
     [Theory]
-    [InlineData("Locked Door 1", 1f)]
-    [InlineData("Locked Door 2", 1f)]
-    [InlineData("Locked Door 3", -1f)]
-    [InlineData("Master Door", -1f)]
-    public void A_locked_leaf_swings_into_the_room_it_guards(string name, float north)
+    [InlineData("Locked Door 1", 1f, 0f)]
+    [InlineData("Locked Door 2", 1f, 0f)]
+    [InlineData("Locked Door 3", 0f, -1f)]
+    [InlineData("Master Door", 0f, -1f)]
+    public void A_locked_leaf_swings_into_the_room_it_guards(string name, float east, float north)
     {
         run.Seconds(0.2f);
         var doorway = run.Find(name).Transform;
@@ -209,8 +209,9 @@ public class HouseInteractionTests
         lockDoor.door.SetBool("Open", true);
         lockDoor.door.SetBool("Close", false);
         run.Seconds(2f);
-        float leafNorth = lockDoor.Transform.TransformPoint(Vector3.Zero).Z - doorway.Position.Z;
-        Assert.True(leafNorth * north > 0.2f, $"{name}'s open leaf stands {leafNorth:0.00} north of its doorway");
+        var leaf = lockDoor.Transform.TransformPoint(Vector3.Zero) - doorway.Position;
+        float into = leaf.X * east + leaf.Z * north;
+        Assert.True(into > 0.2f, $"{name}'s open leaf stands {into:0.00} into the room it guards");
     }
 
     [Fact]
@@ -218,7 +219,7 @@ public class HouseInteractionTests
     {
         run.Seconds(0.5f);
         StandAt(9f, 9.5f, 180f);
-        var door = run.Find("Door 1").GetComponentInChildren<Doors>()!;
+        var door = run.Find("Door 3").GetComponentInChildren<Doors>()!;
         LookAt(door.Transform.Position);
         Assert.True(door.isInReach && door.DoorButton.SceneObject.ActiveSelf);
         Tap(Key.E);

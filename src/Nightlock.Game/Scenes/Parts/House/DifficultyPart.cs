@@ -10,7 +10,7 @@ public sealed class DifficultyPart : IScenePart
     public IReadOnlyList<Type> Needs => [typeof(DifficultyBadgeSet)];
 
     /// <summary>Chase speeds per difficulty (easy to extreme) that the level applies to every enemy.</summary>
-    private static readonly float[] ChaseSpeeds = [3.0f, 3.6f, 4.2f, 5.0f];
+    private static readonly float[] ChaseSpeeds = [2.4f, 3.0f, 3.6f, 4.4f];
 
     public void Build(SceneContext context)
     {

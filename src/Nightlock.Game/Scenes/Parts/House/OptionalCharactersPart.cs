@@ -31,6 +31,12 @@ public sealed class OptionalCharactersPart : IScenePart
         ("Pim", HouseGuests.Pim),
     ];
 
+    /// <summary>
+    /// The lowest difficulty each patrolling guest walks on, in <see cref="PatrolGuests"/> order: Hesper, whom a
+    /// fresh install lets in, only from Hard, so Easy and Normal keep to the two main hunters.
+    /// </summary>
+    public static readonly int[] PatrolGuestLevels = [3, 1, 1, 1, 1];
+
     public void Build(SceneContext context)
     {
         var scene = context.Scene;
@@ -42,6 +48,10 @@ public sealed class OptionalCharactersPart : IScenePart
         manager.veyla = context.Find<StalkerObject>()?.Root;
         manager.slenderman = Lodger(context);
         manager.speedrunTimer = context.Get<LevelStopwatch>().Watch.SceneObject;
+
+        // After the manager: its start-up, later, takes back the guests the level is too easy for.
+        var fromLevel = choices.AddComponent<GuestsFromLevel>();
+        (fromLevel.guests, fromLevel.fromLevel) = (guests, PatrolGuestLevels);
 
         var hunters = choices.AddComponent<MorvaOdrinManage>();
         hunters.morva = Presence(context, "Morva");
