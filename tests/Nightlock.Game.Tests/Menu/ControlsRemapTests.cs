@@ -113,7 +113,7 @@ public class ControlsRemapTests
 
         var house = HouseWith(menu.Loop.Settings);
         var hand = new HouseHand(house);
-        var front = hand.LookAtLock<DoorLockMaster>("Master Door", 25.5f, 25.5f, 180f);
+        var front = hand.LookAtLock<DoorLockMaster>("Master Door", 26.5f, 25.5f, 180f);
         Assert.Contains(house.Scene.Objects, o => o.ActiveInHierarchy && o.GetComponent<Button>() is { KeyHint: "G" });
         hand.Tap(Key.E);
         Assert.False(front.doorPointText.ActiveSelf);

@@ -108,7 +108,7 @@ public class HouseEncounterTests
         Assert.True(run.Find("master key").ActiveSelf);
 
         hand.TakeKey("master key", 2.5f, 27.5f, 90f);
-        var keyhole = hand.LookAtLock<DoorLock>("Master Door", 25.5f, 25.5f, 180f);
+        var keyhole = hand.LookAtLock<DoorLock>("Master Door", 26.5f, 25.5f, 180f);
         hand.Tap(Key.E);
         Assert.True(keyhole.doorIsOpen);
         hand.LookAt(hand.Eye.Position + hand.Body.Forward);

@@ -88,27 +88,27 @@ public class HouseInteractionTests
         string Shown(string prefix) => string.Join("|", run.Scene.FindAll<TextLabel>()
             .Where(l => l.SceneObject.ActiveInHierarchy && l.Name.StartsWith(prefix, StringComparison.Ordinal)).Select(l => l.Text));
 
-        var front = LookAtLock<DoorLockMaster>("Master Door", 25.5f, 25.5f, 180f);
+        var front = LookAtLock<DoorLockMaster>("Master Door", 26.5f, 25.5f, 180f);
         Assert.Equal("Bolts open: 0 / 7", Shown("Front Door Tally "));
         Tap(Key.E);
         Assert.True(front.doorPointText.ActiveSelf);
         Assert.Equal("", Shown("Front Door Tally "));
 
         // A locked door tried without its key says so.
-        var study = LookAtLock<DoorLock>("Locked Door 1", 13f, 37.5f, 0f);
+        var study = LookAtLock<DoorLock>("Locked Door 1", 5.5f, 30f, 90f);
         Tap(Key.E);
         Assert.Equal(InteractionTexts.LockedMessage.English, study.doorLockText.GetComponentInChildren<TextLabel>()!.Text);
         Assert.True(study.doorLockText.ActiveSelf);
         Assert.Equal("", Shown("Bolts Drawn Back "));
 
         TakeKey("brass key", 6.5f, 10f, 0f);
-        LookAtLock<DoorLock>("Locked Door 1", 13f, 37.5f, 0f);
+        LookAtLock<DoorLock>("Locked Door 1", 5.5f, 30f, 90f);
         Tap(Key.E);
         Assert.Equal("Bolts slide back on the front door: 3 / 7", Shown("Bolts Drawn Back "));
         run.Seconds(4.5f);
         Assert.Equal("", Shown("Bolts Drawn Back "));
 
-        LookAtLock<DoorLockMaster>("Master Door", 25.5f, 25.5f, 180f);
+        LookAtLock<DoorLockMaster>("Master Door", 26.5f, 25.5f, 180f);
         Assert.Equal("Bolts open: 3 / 7", Shown("Front Door Tally "));
         StandAt(20f, 25.5f, 0f);
         Assert.Equal("", Shown("Front Door Tally "));

@@ -15,7 +15,7 @@ public class HouseWallsTests
     [InlineData(5f, 5f, 8f, 9f, 0)]
     [InlineData(8f, 9.5f, 13f, 9.5f, 1)]
     [InlineData(5f, 5f, 5f, 17f, 1)]
-    [InlineData(13f, 5f, 13f, 50f, 0)]
+    [InlineData(15f, 5f, 15f, 28f, 0)]
     [InlineData(5f, 5f, 24f, 46f, 4)]
     public void WallsAndShutDoorsBetweenTheEarsAndASoundAreCounted(float earRow, float earColumn, float row, float column, int obstacles)
     {
