@@ -14,7 +14,8 @@ internal sealed class ScriptedDevice : IInputDevice
     public bool? LastLock { get; private set; }
 
     public bool WindowFocused { get; set; } = true;
-    public void BeginPoll() { }
+    public int Polls { get; private set; }
+    public void BeginPoll() => Polls++;
     public bool IsKeyDown(Key key) => KeysDown.Contains(key);
     public bool KeyPressedSincePoll(Key key) => KeysPressed.Contains(key);
     public bool IsMouseButtonDown(int button) => ButtonsDown.Contains(button);

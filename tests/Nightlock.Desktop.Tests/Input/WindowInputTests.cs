@@ -134,6 +134,23 @@ public class WindowInputTests
     }
 
     [Fact]
+    public void A_window_in_the_background_gives_the_game_no_keys_and_each_poll_drains_the_device()
+    {
+        device.WindowFocused = false;
+        Set('P', Keys, Buttons);
+        input.Poll();
+        loop.Step(1f / 60f);
+        Assert.Equal(1, device.Polls);
+        Assert.Equal([new string('_', Keys.Length + Buttons.Length)], loop.ActiveScene!.FindFirst<Probe>()!.Frames);
+
+        device.WindowFocused = true;
+        input.Poll();
+        loop.Step(1f / 60f);
+        Assert.Equal(2, device.Polls);
+        Assert.Equal(new string('v', Keys.Length + Buttons.Length), loop.ActiveScene!.FindFirst<Probe>()!.Frames[^1]);
+    }
+
+    [Fact]
     public void The_cursor_lock_follows_the_game_and_is_let_go_in_the_background()
     {
         loop.Input.CursorLocked = true;
