@@ -1,13 +1,13 @@
 using System.Diagnostics;
 using System.Numerics;
 using Nightlock.Game.Scenes;
+using Nightlock.Game.Vocabulary;
+using Nightlock.Platform.Core;
+using Nightlock.Platform.Scenes;
+using Nightlock.Platform.Settings;
 using Doors = Nightlock.Game.Script.Doors;
 using EnemyAI = Nightlock.Game.Script.EnemyAI;
 using GameManager = Nightlock.Game.Script.GameManager;
-using Nightlock.Platform.Core;
-using Nightlock.Game.Vocabulary;
-using Nightlock.Platform.Scenes;
-using Nightlock.Platform.Settings;
 
 namespace Nightlock.Bench;
 

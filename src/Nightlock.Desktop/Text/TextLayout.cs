@@ -59,7 +59,7 @@ internal sealed class TextLayout : IDisposable
 
     private void Build()
     {
-        for (var start = 0; ; )
+        for (var start = 0; ;)
         {
             var newline = text.IndexOf('\n', start);
             var end = newline < 0 ? text.Length : newline;

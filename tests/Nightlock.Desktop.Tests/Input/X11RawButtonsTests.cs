@@ -20,7 +20,7 @@ public sealed class X11RawButtonsTests : IDisposable
         {
             if (File.Exists($"/tmp/.X11-unix/X{number}") || File.Exists($"/tmp/.X{number}-lock")) continue;
             var started = Process.Start(new ProcessStartInfo("Xvfb", [$":{number}", "-screen", "0", "320x240x24", "-nolisten", "tcp"])
-                { RedirectStandardError = true, RedirectStandardOutput = true })!;
+            { RedirectStandardError = true, RedirectStandardOutput = true })!;
             var deadline = DateTime.UtcNow.AddSeconds(10);
             while (!File.Exists($"/tmp/.X11-unix/X{number}") && !started.HasExited && DateTime.UtcNow < deadline) Thread.Sleep(20);
             if (started.HasExited || !File.Exists($"/tmp/.X11-unix/X{number}"))

@@ -127,7 +127,8 @@ public sealed class MonkeySoakTests
         {
             "an exception" => obj => obj.AddComponent<Thrower>(),
             "an unexpected error line" => Writes(LogLevel.Error, "Something broke."),
-            _ => _ => { },
+            _ => _ => { }
+            ,
         };
         string folder = Path.Combine(Path.GetTempPath(), "nightlock-soak-replays-" + Guid.NewGuid().ToString("N"));
         try

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Nightlock.Game.Script;
-using Nightlock.Game.Vocabulary;
 using Nightlock.Game.Tests.Script;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Scenes;

@@ -1,8 +1,8 @@
 using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Scenes;
 using Nightlock.Game.Script;
-using Nightlock.Game.Vocabulary;
 using Nightlock.Game.Tests.Scenes;
+using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.UI;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
-using Nightlock.Platform.Input;
 using Nightlock.Platform.Core;
+using Nightlock.Platform.Input;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.UI;
 

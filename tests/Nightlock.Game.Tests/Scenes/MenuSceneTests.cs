@@ -1,5 +1,5 @@
-using Nightlock.Game.Script;
 using System.Numerics;
+using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Input;
 using Nightlock.Platform.Scenes;

@@ -107,7 +107,8 @@ public class SceneLoadingTests
         {
             wired = s.CreateObject("wired").AddComponent<Wired>();
             wired.Value = "set by the scene";
-        }));
+        }
+        ));
         loop.Step(0.1f);
         loop.LoadScene("Next");
         loop.Step(0.1f);

@@ -45,7 +45,7 @@ public static class PluralRules
             Language.Russian => (n % 10, lastTwo) switch
             {
                 (1, not 11) => PluralCategory.One,
-                (>= 2 and <= 4, < 12 or > 14) => PluralCategory.Few,
+                ( >= 2 and <= 4, < 12 or > 14) => PluralCategory.Few,
                 _ => PluralCategory.Many,
             },
             Language.Arabic => n switch

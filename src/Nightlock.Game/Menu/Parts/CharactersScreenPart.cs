@@ -1,9 +1,9 @@
 using System.Numerics;
 using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Scenes.MenuScreens;
 using Nightlock.Game.Script;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
-using Nightlock.Game.Scenes.MenuScreens;
 
 namespace Nightlock.Game.Scenes.Parts;
 

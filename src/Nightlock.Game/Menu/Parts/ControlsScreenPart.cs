@@ -1,8 +1,8 @@
 using System.Numerics;
 using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Presentation;
-using Nightlock.Game.Script;
 using Nightlock.Game.Scenes.MenuScreens;
+using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;

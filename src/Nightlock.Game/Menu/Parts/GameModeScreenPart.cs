@@ -1,9 +1,9 @@
 using System.Numerics;
 using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Presentation;
+using Nightlock.Game.Scenes.MenuScreens;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
-using Nightlock.Game.Scenes.MenuScreens;
 
 namespace Nightlock.Game.Scenes.Parts;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Nightlock.Game.Content.Texts;
-using Nightlock.Platform.UI;
 using Nightlock.Game.Scenes.MenuScreens;
+using Nightlock.Platform.UI;
 
 namespace Nightlock.Game.Scenes.Parts;
 

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Scenes.MenuScreens;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
 using Nightlock.Platform.Rendering;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
-using Nightlock.Game.Scenes.MenuScreens;
 
 namespace Nightlock.Game.Scenes.Parts;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Scenes.MenuScreens;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.UI;
-using Nightlock.Game.Scenes.MenuScreens;
 
 namespace Nightlock.Game.Scenes.Parts;
 

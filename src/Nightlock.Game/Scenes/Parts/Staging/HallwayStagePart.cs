@@ -1,5 +1,5 @@
-using Nightlock.Game.Content;
 using System.Numerics;
+using Nightlock.Game.Content;
 using Nightlock.Game.Content.Figures;
 using Nightlock.Game.Presentation;
 using Nightlock.Game.Scenes.Levels;
