@@ -11,7 +11,8 @@ if (args is not [var folder])
 Directory.CreateDirectory(folder);
 byte[] Png(int size) => PngFile.Encode(IconArt.Paint(size), size);
 File.WriteAllBytes(Path.Combine(folder, "nightlock.png"), Png(256));
-File.WriteAllBytes(Path.Combine(folder, "nightlock.ico"), IconContainers.Ico([.. new[] { 16, 24, 32, 48, 64, 128, 256 }.Select(s => (s, Png(s)))]));
+int[] icoSizes = [16, 24, 32, 48, 64, 128, 256];
+File.WriteAllBytes(Path.Combine(folder, "nightlock.ico"), IconContainers.Ico([.. icoSizes.Select(s => (s, Png(s)))]));
 File.WriteAllBytes(Path.Combine(folder, "nightlock.icns"), IconContainers.Icns([("icp4", Png(16)), ("icp5", Png(32)), ("icp6", Png(64)), ("ic07", Png(128)), ("ic08", Png(256)), ("ic09", Png(512))]));
 Console.WriteLine($"Icons written to {folder}");
 return 0;

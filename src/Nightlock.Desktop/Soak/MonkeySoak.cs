@@ -18,6 +18,7 @@ namespace Nightlock.Desktop.Soak;
 /// goes (a new loop after a quit or an exception starts a new run), and the recording of a run that threw or
 /// wrote an unexpected error line is kept there; the others are removed.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "Each run's recorder is closed as its loop is let go (Detach), and the last one when the soak ends.")]
 public sealed class MonkeySoak
 {
     public const float FrameTime = 1f / 60f;

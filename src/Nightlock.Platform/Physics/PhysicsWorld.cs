@@ -9,6 +9,7 @@ namespace Nightlock.Platform.Physics;
 /// transforms, steps the simulation, writes simulated bodies back to their transforms and then calls the
 /// trigger and collision hooks. Ray casts never hit layer 2 and pass on to what lies behind it.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "The Jitter world is disposed when the scene ends (OnSceneEnd), the end of this system's life.")]
 public sealed class PhysicsWorld : SceneSystem
 {
     // Long frames are split so that contacts and joints stay stable at the loop's 0.1 s clamp.

@@ -44,11 +44,11 @@ public class GameScenesTests
 
         Assert.Empty(practice.Scene.FindAll<EnemyAI>());
         // Seven hunters, of which Odrin sleeps (and is not found) until the kitchen wakes him.
-        Assert.Equal(6, house.Scene.FindAll<EnemyAI>().Count());
+        Assert.Equal(6, house.Scene.FindAll<EnemyAI>().Count);
         Assert.NotNull(practice.Scene.FindFirst<GameManager>());
         Assert.Equal(house.Find("Player").Transform.Position, practice.Find("Player").Transform.Position);
         // Each shows one difficulty badge: the house once its difficulty is applied at start.
-        Assert.Equal(house.Scene.FindAll<TextLabel>().Count() + 1, practice.Scene.FindAll<TextLabel>().Count());
+        Assert.Equal(house.Scene.FindAll<TextLabel>().Count + 1, practice.Scene.FindAll<TextLabel>().Count);
     }
 
     [Fact]

@@ -118,6 +118,8 @@ public class SceneRecipeTests
     private sealed class NeedsATarget : Component
     {
         public SceneObject target = null!;
-        public SceneObject? optional = null;
+#pragma warning disable CS0649 // never set: it shows that a field which may be empty is let be
+        public SceneObject? optional;
+#pragma warning restore CS0649
     }
 }

@@ -6,7 +6,7 @@ using Nightlock.Platform.Tests.Scenes;
 
 namespace Nightlock.Platform.Tests.Physics;
 
-public class RaycastTests : IDisposable
+public sealed class RaycastTests : IDisposable
 {
     private static readonly Ray AlongZ = new(Vector3.Zero, Vector3.UnitZ);
 

@@ -3,12 +3,14 @@ namespace Nightlock.Game.Content.Sounds;
 /// <summary>Handling things: keys, shells, loose objects, clothes.</summary>
 internal static class ItemSounds
 {
+    private static readonly double[] KeyPitches = [2500.0, 3200.0, 4000.0];
+
     /// <summary>A ring of three keys scooped up: a cluster of bright clinks that thins out.</summary>
     public static float[] KeyPickup(Random random)
     {
         var noise = new NoiseSource(random);
         var buffer = Signal.Silence(0.9);
-        var keys = new[] { 2500.0, 3200.0, 4000.0 }.Select(hz => Percussion.KeyModes(random, random.Vary(hz, 0.08))).ToArray();
+        var keys = KeyPitches.Select(hz => Percussion.KeyModes(random, random.Vary(hz, 0.08))).ToArray();
         Rustle(buffer, 0, 0.25, random, noise, 0.12f);
         int clinks = random.Next(8, 12);
         for (int k = 0; k < clinks; k++)

@@ -22,7 +22,7 @@ public static class TextTable
     public static string Characters(Language language) =>
         new(All.SelectMany(e => e[language]).Where(c => !char.IsControl(c)).Distinct().Order().ToArray());
 
-    private static IReadOnlyList<GameText> Collect() =>
+    private static GameText[] Collect() =>
         typeof(TextTable).Assembly.GetTypes()
             .Where(t => t.Namespace == typeof(TextTable).Namespace && t.IsAbstract && t.IsSealed)
             .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static))
