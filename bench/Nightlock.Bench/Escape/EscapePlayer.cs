@@ -19,7 +19,8 @@ internal sealed class EscapePlayer
 {
     private const int LookEvery = 6;
     private const float StuckSeconds = 1.2f;
-    private const float NearSteps = -30f;
+    private const float CloseSteps = -24f;
+    private const float NearSteps = -34f;
     private const float DoorSteps = -40f;
     private const float DangerSight = 10f;
     private const float QuietSeconds = 4f;
@@ -86,7 +87,13 @@ internal sealed class EscapePlayer
             cameThrough = map.Doorways.Where(d => d.Joins(room) && d.Joins(PreviousRoom)).MinBy(d => Flat(d.Center - Feet).Length());
         }
         if (!hidden) WatchOverHealth();
-        if (Careful && !hidden && (interruption is null || (!fleeing && Chased))) interruption = Threat();
+        if (Careful && !hidden && (interruption is null || (!fleeing && Chased)))
+        {
+            bool calm = interruption is null;
+            interruption = Threat();
+            // A way he had to break off twice he leaves alone for a while and tries another.
+            if (calm && interruption is not null && aim is not null) brokenOff[aim] = brokenOff.GetValueOrDefault(aim) + 1;
+        }
         if (interruption is not null)
         {
             if (interruption.MoveNext()) return;
@@ -131,7 +138,7 @@ internal sealed class EscapePlayer
             return Flee().GetEnumerator();
         }
         var near = known.HuntersInSight.Where(h => Vector3.Distance(h.At, Feet) < DangerSight).ToList();
-        if (near.Count > 0 || (ears.Steps > NearSteps && ears.Nearing))
+        if (near.Count > 0 || ears.Steps > CloseSteps || (ears.Steps > NearSteps && ears.Nearing))
         {
             return Evade().GetEnumerator();
         }
@@ -319,30 +326,60 @@ internal sealed class EscapePlayer
 
     // ---- the plan ----
 
+    private readonly Dictionary<object, int> brokenOff = new();
+    private readonly Dictionary<object, float> leftAlone = new();
+    private object? aim;
+
+    private bool Avoided(object target)
+    {
+        if (brokenOff.GetValueOrDefault(target) >= 2)
+        {
+            brokenOff.Remove(target);
+            leftAlone[target] = Clock + 180f;
+        }
+        return leftAlone.TryGetValue(target, out float until) && Clock < until;
+    }
+
     private IEnumerable<object?> Decide()
     {
+        var plan = Choose();
+        if (plan.Aim is null || !Avoided(plan.Aim)) return Aimed(plan);
+        // Everything else first; the way he broke off from only when nothing is left.
+        var other = Choose(plan.Aim);
+        return Aimed(other.Aim is null && other.Routine is null ? plan : other);
+    }
+
+    private IEnumerable<object?> Aimed((object? Aim, IEnumerable<object?>? Routine) plan)
+    {
+        aim = plan.Aim;
+        return plan.Routine ?? Search();
+    }
+
+    private (object? Aim, IEnumerable<object?>? Routine) Choose(object? besides = null)
+    {
+        bool Open(object target) => target != besides && !(leftAlone.TryGetValue(target, out float until) && Clock < until);
         var held = known.Held;
         var master = known.Locks.OfType<DoorLockMaster>().FirstOrDefault();
         if (master is { doorIsUnlocked: true } && known.Exit is { } exit)
-            return Go("walking out", exit, run: false);
+            return (master, Go("walking out", exit, run: false));
         bool holdsKey = held is not null && IsKey(held);
         if (holdsKey)
         {
             string name = held!.keyObject.Name;
-            var lockToTry = known.Locks.Where(l => !l.doorIsUnlocked && !known.Refused(l, name) && CanReach(l))
+            var lockToTry = known.Locks.Where(l => !l.doorIsUnlocked && !known.Refused(l, name) && CanReach(l) && Open(l))
                 .MinBy(l => Vector3.Distance(l.Transform.Position, Feet));
-            if (lockToTry is not null) return TryLock(lockToTry, name);
+            if (lockToTry is not null) return (lockToTry, TryLock(lockToTry, name));
         }
         else
         {
-            var key = known.Items.Keys.Where(p => IsKey(p) && p.keyObject.ActiveInHierarchy && Useful(p.keyObject.Name) && Reachable(known.Items[p]))
+            var key = known.Items.Keys.Where(p => IsKey(p) && p.keyObject.ActiveInHierarchy && Useful(p.keyObject.Name) && Reachable(known.Items[p]) && Open(p))
                 .MinBy(p => Vector3.Distance(known.Items[p], Feet));
-            if (key is not null) return PickUp(key);
+            if (key is not null) return (key, PickUp(key));
         }
-        var doorway = known.Unexplored(Room).MinBy(d => Vector3.Distance(d.Center, Feet) + (d.Joins(Room) ? 0f : 3f));
-        if (doorway is not null) return Explore(doorway);
-        if (holdsKey) return ThrowAway();
-        return Search();
+        var doorway = known.Unexplored(Room).Where(Open).MinBy(d => Vector3.Distance(d.Center, Feet) + (d.Joins(Room) ? 0f : 3f));
+        if (doorway is not null) return (doorway, Explore(doorway));
+        if (holdsKey && besides is null) return (null, ThrowAway());
+        return (null, besides is null ? Search() : null);
     }
 
     /// <summary>In a room he has stood in: one seen through a doorway he has not been through waits until he has.</summary>
