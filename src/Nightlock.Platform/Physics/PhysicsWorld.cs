@@ -41,25 +41,24 @@ public sealed class PhysicsWorld : SceneSystem
 
     public static PhysicsWorld Of(Scene scene) => scene.System<PhysicsWorld>();
 
-    private static readonly PhysicsSettings Defaults = new();
 
     /// <summary>Whether ray casts stop at trigger volumes unless a query says otherwise; a setting of the run on this thread.</summary>
     public static bool QueriesHitTriggers
     {
-        get => Settings(FrameLoop.Current).QueriesHitTriggers;
+        get => RunSettingsOnThisThread.QueriesHitTriggers;
         set
         {
-            if (FrameLoop.Current is { } loop) Settings(loop).QueriesHitTriggers = value;
+            RunSettingsOnThisThread.QueriesHitTriggers = value;
         }
     }
 
     /// <summary>Keeps this frame's rays for <see cref="DebugRays"/>; off, ray casts record nothing. A setting of the run on this thread.</summary>
     public static bool DebugCapture
     {
-        get => Settings(FrameLoop.Current).DebugCapture;
+        get => RunSettingsOnThisThread.DebugCapture;
         set
         {
-            if (FrameLoop.Current is { } loop) Settings(loop).DebugCapture = value;
+            RunSettingsOnThisThread.DebugCapture = value;
         }
     }
 
@@ -317,7 +316,7 @@ public sealed class PhysicsWorld : SceneSystem
 
     private bool Capturing => RunSettings.DebugCapture;
 
-    private PhysicsSettings RunSettings => runSettings ??= Settings(Scene.Loop);
+    private PhysicsSettings RunSettings => runSettings ??= Scene.Loop.Run.Get<PhysicsSettings>();
 
-    private static PhysicsSettings Settings(FrameLoop? loop) => loop?.Run.Get<PhysicsSettings>() ?? Defaults;
+    private static PhysicsSettings RunSettingsOnThisThread => RunState.OfCurrentRun<PhysicsSettings>();
 }

@@ -41,6 +41,10 @@ public sealed class FrameLoop
     /// </summary>
     public static FrameLoop? Current => current;
 
+    /// <summary>The run of the loop on this thread, for the values that live per run; throws without one.</summary>
+    internal static RunState RunOnThisThread(string what) => current?.Run ??
+        throw new InvalidOperationException($"'{what}' belongs to a run, but no frame loop has loaded or stepped on this thread.");
+
     public SceneCatalog Scenes { get; }
     public Clock Clock { get; } = new();
     public Log Log { get; }

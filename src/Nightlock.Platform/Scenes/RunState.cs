@@ -10,9 +10,10 @@ public sealed class RunState
 
     /// <summary>
     /// The value of a type in the run on this thread (see <see cref="FrameLoop.Current"/>), for a game's
-    /// process-wide values; before any loop exists on the thread, one value shared by such callers.
+    /// process-wide values. Read where no loop has loaded or stepped on the thread it is a mistake, not a
+    /// value shared by every such caller.
     /// </summary>
-    public static T OfCurrentRun<T>() where T : class, new() => FrameLoop.Current?.Run.Get<T>() ?? Outside<T>.Value;
+    public static T OfCurrentRun<T>() where T : class, new() => FrameLoop.RunOnThisThread(typeof(T).Name).Get<T>();
 
     /// <summary>The run's value of a type, made on first use.</summary>
     public T Get<T>() where T : class, new()
@@ -24,11 +25,6 @@ public sealed class RunState
     internal T? Instance<T>() where T : class => values.TryGetValue(typeof(Slot<T>), out var slot) ? ((Slot<T>)slot).Value : null;
 
     internal void SetInstance<T>(T? instance) where T : class => Get<Slot<T>>().Value = instance;
-
-    private static class Outside<T> where T : class, new()
-    {
-        public static readonly T Value = new();
-    }
 
     private sealed class Slot<T> where T : class
     {

@@ -8,11 +8,11 @@ namespace Nightlock.Platform.Scenes;
 /// </summary>
 public static class SingleInstance
 {
-    /// <summary>The instance of the loop on this thread; none without a loop.</summary>
-    public static T? Get<T>() where T : Component => FrameLoop.Current?.Run.Instance<T>();
+    /// <summary>The instance of the loop on this thread; asking with no loop on the thread is a mistake.</summary>
+    public static T? Get<T>() where T : Component => FrameLoop.RunOnThisThread(typeof(T).Name).Instance<T>();
 
-    /// <summary>Replaces the instance of the loop on this thread (tests clear it); nothing without a loop.</summary>
-    public static void Set<T>(T? instance) where T : Component => FrameLoop.Current?.Run.SetInstance(instance);
+    /// <summary>Replaces the instance of the loop on this thread (tests clear it).</summary>
+    public static void Set<T>(T? instance) where T : Component => FrameLoop.RunOnThisThread(typeof(T).Name).SetInstance(instance);
 
     /// <returns>True when <paramref name="candidate"/> is now the instance of its loop.</returns>
     public static bool Claim<T>(T candidate) where T : Component

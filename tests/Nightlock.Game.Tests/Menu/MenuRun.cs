@@ -15,7 +15,6 @@ internal sealed class MenuRun
 
     public MenuRun(Action<Scene> build, SettingsStore? settings = null)
     {
-        ProgramStart.Reset();
         var catalog = new SceneCatalog().Add("T", build);
         foreach (var name in new[] { SceneNames.Menu, SceneNames.GamePractice, SceneNames.Intro, SceneNames.MainGame }) catalog.Add(name, _ => { });
         Loop = new FrameLoop(catalog, settings ?? SettingsStore.InMemory(), seed: 3);

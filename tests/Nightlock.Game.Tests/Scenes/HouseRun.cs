@@ -17,8 +17,6 @@ internal sealed class HouseRun
     public HouseRun(string scene = SceneNames.MainGame, int? difficulty = null, int seed = 3, (string key, int value)[]? stored = null,
         (string key, float value)[]? storedFloats = null, bool firstStart = false)
     {
-        // A new run of the program: no level's single instances are left from the previous test.
-        ProgramStart.Reset();
         var settings = SettingsStore.InMemory();
         if (difficulty is int level) settings.SetInt(SettingsKeys.Difficulty, level);
         if (!firstStart) settings.SetInt(DesktopSettingsKeys.BrightnessShown, 1);

@@ -178,8 +178,6 @@ public class AmmoTests
     [Fact]
     public void A_shell_is_carried_into_the_next_scene_and_that_scene_s_own_manager_gives_way()
     {
-        AmmoManager.Instance = null;
-        RaycastManager.Instance = null;
         AmmoManager? second = null;
         var loop = new FrameLoop(new SceneCatalog()
             .Add("First", s => Build(s, 1, true, 0))

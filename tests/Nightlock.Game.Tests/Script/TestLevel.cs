@@ -16,10 +16,7 @@ internal sealed class TestLevel
 
     private TestLevel(Action<Scene> build, SettingsStore settings)
     {
-        // Each test is a new run of the program: no level instance is left from the previous one.
-        GameManager.Instance = null;
-        RaycastManager.Instance = null;
-        AmmoManager.Instance = null;
+        // Each test is a new run of the program: its new loop holds no instance of an earlier one.
         var scenes = new SceneCatalog().Add("T", build);
         foreach (string name in SceneNames.All) scenes.Add(name, _ => { });
         Loop = new FrameLoop(scenes, settings, seed: 7);

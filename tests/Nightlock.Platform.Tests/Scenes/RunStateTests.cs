@@ -77,4 +77,25 @@ public class RunStateTests
         Assert.Same(beside, FrameLoop.Current);
         Assert.Null(Watch.Instance);
     }
+
+    [Fact]
+    public void Reading_a_run_s_value_where_no_loop_ran_is_an_error_not_a_shared_fallback()
+    {
+        var faults = new List<string>();
+        var thread = new Thread(() =>
+        {
+            foreach (var (what, read) in new (string, Action)[]
+                     {
+                         ("a run value", () => RunState.OfCurrentRun<Choice>()),
+                         ("a single instance", () => _ = Watch.Instance),
+                         ("a layer name", () => Layers.NameToLayer("Floor")),
+                         ("a physics switch", () => _ = PhysicsWorld.QueriesHitTriggers),
+                     })
+                if (Record.Exception(read) is not InvalidOperationException) faults.Add(what);
+        });
+        thread.Start();
+        thread.Join();
+
+        Assert.Empty(faults);
+    }
 }

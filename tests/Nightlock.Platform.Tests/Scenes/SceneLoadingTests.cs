@@ -80,7 +80,6 @@ public class SceneLoadingTests
     [Fact]
     public void Surviving_object_carries_over_two_loads_and_the_later_copies_destroy_themselves()
     {
-        Keeper.Instance = null;
         var loop = TestLoop.Start(WithKeeper, ("A", WithKeeper), ("B", WithKeeper));
         var first = Keeper.Instance!;
         loop.Step(0.1f);
@@ -101,7 +100,6 @@ public class SceneLoadingTests
     [Fact]
     public void A_scene_that_a_survivor_comes_into_is_built_before_its_hooks_run()
     {
-        Keeper.Instance = null;
         Wired? wired = null;
         var loop = TestLoop.Start(WithKeeper, ("Next", s =>
         {
@@ -136,7 +134,6 @@ public class SceneLoadingTests
     [Fact]
     public void Destroyed_instance_counts_as_absent_for_the_single_instance_rule()
     {
-        Keeper.Instance = null;
         var loop = TestLoop.Start(WithKeeper);
         var first = Keeper.Instance!;
         first.SceneObject.Destroy();
