@@ -10,34 +10,39 @@ namespace Nightlock.Desktop.Tests.Input;
 /// </summary>
 public sealed class X11RawButtonsTests : IDisposable
 {
-    private readonly Process? server;
-    private readonly string display = "";
+    private Process? server;
+    private string display = "";
 
-    public X11RawButtonsTests()
+    /// <summary>
+    /// Starts the server, or false where this machine has none. It ends itself when its last client leaves
+    /// (-terminate), so a test process that is killed leaves no server behind.
+    /// </summary>
+    private bool StartServer()
     {
-        if (!OperatingSystem.IsLinux() || !OnPath("Xvfb") || !OnPath("xdotool")) return;
-        for (int number = 400 + Random.Shared.Next(500), tries = 0; tries < 20 && server is null; number++, tries++)
+        if (!OperatingSystem.IsLinux() || !OnPath("Xvfb") || !OnPath("xdotool")) return false;
+        for (int number = 400 + Random.Shared.Next(500), tries = 0; tries < 20; number++, tries++)
         {
             if (File.Exists($"/tmp/.X11-unix/X{number}") || File.Exists($"/tmp/.X{number}-lock")) continue;
-            var started = Process.Start(new ProcessStartInfo("Xvfb", [$":{number}", "-screen", "0", "320x240x24", "-nolisten", "tcp"])
+            var started = Process.Start(new ProcessStartInfo("Xvfb", [$":{number}", "-screen", "0", "320x240x24", "-nolisten", "tcp", "-terminate"])
             { RedirectStandardError = true, RedirectStandardOutput = true })!;
             var deadline = DateTime.UtcNow.AddSeconds(10);
             while (!File.Exists($"/tmp/.X11-unix/X{number}") && !started.HasExited && DateTime.UtcNow < deadline) Thread.Sleep(20);
-            if (started.HasExited || !File.Exists($"/tmp/.X11-unix/X{number}"))
+            if (!started.HasExited && File.Exists($"/tmp/.X11-unix/X{number}"))
             {
-                if (!started.HasExited) kill(started.Id, Terminate);
-                started.Dispose();
-                continue;
+                (server, display) = (started, $":{number}");
+                return true;
             }
-            (server, display) = (started, $":{number}");
+            if (!started.HasExited) kill(started.Id, Terminate);
+            started.Dispose();
         }
+        return false;
     }
 
     // A terminated server removes its socket and lock file; a killed one would leave them behind.
     public void Dispose()
     {
         if (server is null) return;
-        kill(server.Id, Terminate);
+        if (!server.HasExited) kill(server.Id, Terminate);
         if (!server.WaitForExit(5000)) server.Kill();
         server.WaitForExit();
         server.Dispose();
@@ -57,7 +62,7 @@ public sealed class X11RawButtonsTests : IDisposable
     [InlineData("4", "000")]
     public void A_click_between_two_drains_is_seen_once_as_its_button(string xButtons, string pressed)
     {
-        if (server is null) return;
+        if (!StartServer()) return;
         using var buttons = X11RawButtons.Open(display);
         Assert.NotNull(buttons);
         foreach (var button in xButtons.Split(' ')) XDoTool("click", button);
