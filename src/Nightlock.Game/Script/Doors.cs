@@ -14,7 +14,10 @@ namespace Nightlock.Game.Script;
 /// An unlocked door leaf. While the player looks at it from within <see cref="reachDistance"/> (its own ray
 /// from the centre of the player's view, through colliders on <see cref="ignoreLayer"/>), the prompt and the
 /// shared door button are shown; a press opens or closes the door and the button rests until the swing has
-/// played through. An enemy that walks into the leaf's trigger volume opens a closed door.
+/// played through. A shut door is also worked by looking at its own frame (<see cref="frame"/>): a player
+/// pressed against the leaf at a slant sees the jamb at the centre of his view as often as the leaf, and the
+/// jamb is the wall's end; the frame is the first thing the ray meets, so no door is worked through a wall.
+/// An enemy that walks into the leaf's trigger volume opens a closed door.
 /// A door whose references are missing is not guarded: the scene supplies them all.
 /// </summary>
 public sealed class Doors : Component
@@ -34,6 +37,9 @@ public sealed class Doors : Component
     public bool isCooldown;
     public LayerMask interactableLayer;
     public LayerMask ignoreLayer;
+    /// <summary>The doorway; <see cref="frameHalfSize"/> is its frame's box, local to it and standing on its floor.</summary>
+    public Transform? frame;
+    public Vector3 frameHalfSize;
 
     protected override void OnStart()
     {
@@ -62,7 +68,12 @@ public sealed class Doors : Component
             }
             if (found && interactableLayer.Contains(hit.SceneObject.Layer))
             {
-                HandleDoorHit(hit);
+                HandleDoorHit(hit.SceneObject);
+                return;
+            }
+            if (found && !isDoorOpen && IsOnFrame(hit.Point))
+            {
+                HandleDoorHit(SceneObject);
                 return;
             }
         }
@@ -73,9 +84,16 @@ public sealed class Doors : Component
         }
     }
 
-    private void HandleDoorHit(RaycastHit hit)
+    private bool IsOnFrame(Vector3 point)
     {
-        if (hit.SceneObject == SceneObject)
+        if (frame is null) return false;
+        var local = frame.InverseTransformPoint(point) - new Vector3(0f, frameHalfSize.Y, 0f);
+        return MathF.Abs(local.X) <= frameHalfSize.X && MathF.Abs(local.Y) <= frameHalfSize.Y && MathF.Abs(local.Z) <= frameHalfSize.Z;
+    }
+
+    private void HandleDoorHit(SceneObject looked)
+    {
+        if (looked == SceneObject)
         {
             if (isInReach) return;
             isInReach = true;

@@ -79,6 +79,46 @@ public class DoorPassageTests
         Assert.True(walked >= 4, $"{doorway}: only {walked} cells beside it to try");
     }
 
+    public static TheoryData<string> PlainDoorways()
+    {
+        var run = new HouseRun(SceneNames.GamePractice, difficulty: 0);
+        var names = new TheoryData<string>();
+        foreach (var door in run.Scene.FindAll<Doors>()) names.Add(DoorwayOf(door).Name);
+        return names;
+    }
+
+    // Walking at a shut door at a slant slides him along the leaf into the corner by the jamb, where the middle
+    // of his view falls on the jamb or the leaf's very edge: either way the door is offered.
+    [Theory]
+    [MemberData(nameof(PlainDoorways))]
+    public void Walked_at_on_a_slant_the_shut_door_is_offered_once_he_is_against_it(string doorway)
+    {
+        var run = new HouseRun(SceneNames.GamePractice, difficulty: 0);
+        var hand = new HouseHand(run);
+        run.Seconds(0.3f);
+        var way = run.Find(doorway).Transform;
+        var door = way.SceneObject.GetComponentInChildren<Doors>()!;
+        var feed = run.Loop.Input.Feed;
+        var failures = new List<string>();
+        foreach (float side in new[] { 1f, -1f })
+            foreach (float slant in new[] { -40f, 40f, -55f, 55f })
+            {
+                var from = Vector3.Transform(side * way.Forward, Rotation.Euler(0f, slant, 0f));
+                var start = way.Position + from * 0.75f;
+                var (row, column) = HouseHand.Plan.CellAt(start);
+                var symbol = HouseHand.Plan.SymbolAt(row, column);
+                if (FloorPlanLegend.BoundsRooms(symbol) || FloorPlanLegend.IsFurniture(symbol) || symbol == PlanSymbol.Stairs) continue;
+                Stand(hand, start, way.Position);
+                feed.SetKey(Key.W, true);
+                run.Seconds(1.2f);
+                feed.SetKey(Key.W, false);
+                run.Seconds(0.1f);
+                if (!door.isInReach || !door.DoorButton.SceneObject.ActiveSelf)
+                    failures.Add($"{doorway} from {(side > 0 ? "its front" : "its back")} at {slant} degrees: no Open at {hand.Body.Position}, looking at {RaycastManager.Instance!.GetLookedAtObject()?.Name}");
+            }
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 
     // Does the straight way from p to q cross the leaf, from its hinge a to a little beyond its free edge b?

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Nightlock.Platform.Scenes;
 
 namespace Nightlock.Game.Scenes.Levels;
@@ -16,6 +17,12 @@ public sealed class BuiltDoor
     public required SceneObject Leaf { get; init; }
     public required float ClosedYaw { get; init; }
     public required float OpenYaw { get; init; }
+
+    /// <summary>
+    /// Half the size of the box, local to the doorway and standing on its floor, that holds the frame round the
+    /// shut leaf: jambs, head and casings on both faces. The wall's ends inside it are drawn as the jambs.
+    /// </summary>
+    public required Vector3 FrameHalfSize { get; init; }
 
     /// <summary>How far the swing turns about Y to open the door, in degrees (signed).</summary>
     public float OpenAngle => OpenYaw - ClosedYaw;

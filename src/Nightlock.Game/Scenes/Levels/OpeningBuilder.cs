@@ -119,6 +119,8 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
             Leaf = leaf,
             ClosedYaw = closedYaw,
             OpenYaw = openYaw,
+            // Out to the casings' outer edges and the head casing's top, as BuildFrame lays them.
+            FrameHalfSize = new Vector3(length / 2f + 0.07f, (o.DoorHeight + 0.1f) / 2f, thickness / 2f + 0.045f),
         });
     }
 

@@ -37,6 +37,8 @@ public sealed class PlainDoorsPart : IScenePart
             door.reachDistance = Reach;
             door.interactableLayer = LayerMask.Of(GameLayers.Door);
             door.ignoreLayer = LayerMask.Of(GameLayers.Player);
+            door.frame = built.Doorway.Transform;
+            door.frameHalfSize = built.FrameHalfSize;
         }
     }
 
