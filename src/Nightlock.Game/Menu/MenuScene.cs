@@ -32,5 +32,6 @@ public static class MenuScene
         new HelpScreenPart(),
         new TrophiesScreenPart(),
         new QuitScreenPart(),
+        new MenuMirrorPart(),
     ];
 }

@@ -85,7 +85,7 @@ public sealed class MenuLayout
     /// <summary>The screen object that a panel belongs to (the panel's parent).</summary>
     public static SceneObject ScreenOf(SceneObject panel) => panel.Transform.Parent!.SceneObject;
 
-    /// <summary>A caption on the left of a row and the row's control on the right.</summary>
+    /// <summary>A caption on the left of a row and the row's control on the right (mirrored for right-to-left texts: <see cref="Presentation.RightToLeftMirror"/>).</summary>
     public TextLabel RowLabel(SceneObject panel, string name, GameText text, float y) =>
         UiKit.Label(Scene, panel, name, text, Top, new Vector2(-170f, y), new Vector2(330f, 44f), 21f, Ink, align: TextAlign.Left);
 

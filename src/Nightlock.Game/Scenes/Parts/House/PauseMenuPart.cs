@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nightlock.Game.Content.Sounds;
 using Nightlock.Game.Content.Texts;
+using Nightlock.Game.Presentation;
 using Nightlock.Game.Scenes.MenuScreens;
 using Nightlock.Game.Script;
 using Nightlock.Platform.Audio;
@@ -49,6 +50,7 @@ public sealed class PauseMenuPart : IScenePart
             bold: true).Wrap = true;
         ui.Button(warningScreen, "Stay Button", PauseTexts.Stay, new Vector2(-150f, -250f), pause.EscapeCancel, 260f).IsCancelButton = true;
         ui.Button(warningScreen, "Leave Button", PauseTexts.Leave, new Vector2(150f, -250f), pause.EscapeConfirm, 260f);
+        canvas.AddComponent<RightToLeftMirror>().panels = [pauseScreen, warningScreen];
         pause.PauseScreen = MenuLayout.ScreenOf(pauseScreen);
         pause.WarningScreen = MenuLayout.ScreenOf(warningScreen);
 
