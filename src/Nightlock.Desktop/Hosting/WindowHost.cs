@@ -12,6 +12,7 @@ public static class WindowHost
 {
     private const int DefaultWidth = 1280;
     private const int DefaultHeight = 720;
+    private const float DebugLineFromBottom = 22f;
 
     public static int Run(CommandLine options)
     {
@@ -77,7 +78,9 @@ public static class WindowHost
         renderer.DrawScreen = scene =>
         {
             ui.Draw(scene);
-            if (renderer.Debug.Enabled) ui.DrawLabel(renderer.Debug.Summary, new System.Numerics.Vector2(10f, 8f), 16f, Platform.Core.Color.Yellow);
+            // Along the bottom edge, under the hand slot and the stick: the top left holds the badge, the health and the day.
+            if (renderer.Debug.Enabled)
+                ui.DrawLabel(renderer.Debug.Summary, new System.Numerics.Vector2(10f, loop.App.ScreenHeight - DebugLineFromBottom), 16f, Platform.Core.Color.Yellow);
         };
         using var audio = native.Quietly(() => DesktopAudio.Open(loop.Audio, loop.Log));
         loop.App.SoundDeviceOpen = audio.IsOpen;

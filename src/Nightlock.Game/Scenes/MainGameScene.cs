@@ -1,3 +1,4 @@
+using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Scenes.Parts;
 using Nightlock.Platform.Core;
 
@@ -74,6 +75,7 @@ public static class MainGameScene
             .Select(part => part switch
             {
                 DifficultyPart => new PracticeBadgePart(),
+                HelpCardPart => new HelpCardPart(HouseNoticeTexts.PracticeHint),
                 PlayedLevelPart => new PlayedLevelPart(practice: true),
                 _ => part,
             }),

@@ -11,6 +11,8 @@ public sealed class DoorLockSwap : LockedDoor
 {
     public SceneObject? secondInventory;
     public SceneObject? secondDrop;
+    /// <summary>The line that says what the box gave, shown once the exchange is made; it hides itself.</summary>
+    public SceneObject? givenText;
 
     protected override bool SoundsOptional => true;
 
@@ -30,6 +32,7 @@ public sealed class DoorLockSwap : LockedDoor
         TakeKey();
         if (secondInventory.IsPresent()) secondInventory!.SetActive(true);
         if (secondDrop.IsPresent()) secondDrop!.SetActive(true);
+        if (givenText.IsPresent()) givenText!.SetActive(true);
         if (disableAfterUnlock) DisableInteraction();
     }
 

@@ -59,6 +59,13 @@ public partial class TextTableTests
         Assert.Null(TextTable.Find(day.Id));
     }
 
+    [Theory]
+    [InlineData(Language.English, "From the strongbox: Front door key")]
+    [InlineData(Language.Russian, "Из сейфа: Ключ от входной двери")]
+    [InlineData(Language.Hindi, "तिजोरी से: मुख्य दरवाज़े की चाबी")]
+    public void A_text_filled_into_a_text_takes_the_same_language(Language language, string expected) =>
+        Assert.Equal(expected, HouseNoticeTexts.StrongboxGave.Format(InteractionTexts.FrontDoorKey)[language]);
+
     [Fact]
     public void The_language_names_follow_the_language_order()
     {

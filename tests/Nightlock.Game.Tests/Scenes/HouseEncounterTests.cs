@@ -176,6 +176,15 @@ public class HouseEncounterTests
         Assert.Equal(faces[0], Shown());
     }
 
+    [Theory]
+    [InlineData(SceneNames.MainGame, "Find the keys and the way out. Stay out of their sight.")]
+    [InlineData(SceneNames.GamePractice, "Practice: no one hunts here. Find the keys and the way out.")]
+    public void The_first_line_of_a_night_speaks_of_hunters_only_where_there_are_some(string scene, string line)
+    {
+        var (run, _) = House(scene);
+        Assert.Equal(line, run.Find("Start Hint").GetComponent<TextLabel>()!.Text);
+    }
+
     [Fact]
     public void The_help_card_folds_into_its_button_after_ten_seconds_and_H_or_the_buttons_flip_it()
     {

@@ -70,6 +70,10 @@ public class HouseInteractionTests
         Assert.False(Pickup("storage key").keyInventory.ActiveSelf);
         Assert.True(Pickup("front door key").keyInventory.ActiveSelf);
         Assert.False(strongbox.buttonOpenDoor.ActiveSelf, "the strongbox exchanges once");
+        Assert.True(strongbox.givenText!.ActiveInHierarchy);
+        Assert.Equal("From the strongbox: Front door key", strongbox.givenText.GetComponent<TextLabel>()!.Text);
+        run.Seconds(4f);
+        Assert.False(strongbox.givenText.ActiveSelf, "the line says it once and goes");
 
         front = LookAtLock<DoorLockMaster>("Master Door", 26.5f, 25.5f, 180f);
         Tap(Key.E);

@@ -37,11 +37,12 @@ public sealed class GameText
 
     /// <summary>
     /// This text with its placeholders (<c>{0}</c>, ...) filled in every language, a number's words in that
-    /// language's plural form (<see cref="PluralRules"/>). The result is not an entry of the table; its id
-    /// says where it came from.
+    /// language's plural form (<see cref="PluralRules"/>), a text argument in the same language. The result is
+    /// not an entry of the table; its id says where it came from.
     /// </summary>
     public GameText Format(params object[] args) =>
-        new($"{Id}({string.Join(",", args)})", texts.Select((t, i) => string.Format(PluralRules.Formatter((Language)i), t, args)).ToArray());
+        new($"{Id}({string.Join(",", args)})", texts.Select((t, i) =>
+            string.Format(PluralRules.Formatter((Language)i), t, args.Select(a => a is GameText text ? text[(Language)i] : a).ToArray())).ToArray());
 
     public override string ToString() => Id;
 }

@@ -7,13 +7,19 @@ using Nightlock.Platform.Core;
 namespace Nightlock.Game.Scenes.Parts;
 
 /// <summary>
-/// The first moments of a night: a line under the day's banner that hides itself, and a card of the bound keys at
+/// The first moments of a night: a line (the practice house has its own) under the day's banner that hides itself, and a card of the bound keys at
 /// the top of the screen that stays for the first ten seconds and then folds into a small "?" button beside
 /// the pause button. The
 /// button (or H) brings the card back, the card's own button (or H) folds it again.
 /// </summary>
-public sealed class HelpCardPart : IScenePart
+public sealed class HelpCardPart(GameText startHint) : IScenePart
 {
+    /// <summary>The house's card, with the line for a night among the hunters.</summary>
+    public HelpCardPart()
+        : this(EncounterTexts.StartHint)
+    {
+    }
+
     private const float CardSeconds = 10f;
     private const float HintSeconds = 7f;
     private static readonly Color Ink = new(0.9f, 0.86f, 0.78f);
@@ -22,7 +28,7 @@ public sealed class HelpCardPart : IScenePart
     public void Build(SceneContext context)
     {
         var (scene, screen) = (context.Scene, context.Screen);
-        var hint = UiKit.Label(scene, screen, "Start Hint", EncounterTexts.StartHint, new Vector2(0.5f, 0.5f), new Vector2(0f, -110f),
+        var hint = UiKit.Label(scene, screen, "Start Hint", startHint, new Vector2(0.5f, 0.5f), new Vector2(0f, -110f),
             new Vector2(1000f, 44f), 24f, Ink);
         hint.SceneObject.AddComponent<DayTextGone>().disableTime = HintSeconds;
 

@@ -10,13 +10,15 @@ namespace Nightlock.Game.Scenes.Parts;
 
 /// <summary>
 /// The locks of the plan's [locks] section: ordinary locked doors that add points to the front door, the
-/// front door itself, and the strongbox that takes one key for another. Each has its own prompt, message and
+/// front door itself, and the strongbox that takes one key for another (and says for a moment what it gave). Each has its own prompt, message and
 /// buttons in the shared places. A key is used up by the last lock that wants it, so a key that opens a door
 /// and then the strongbox stays in the hand after the door; the strongbox exchanges once. A lock the house does
 /// not have is logged and left out.
 /// </summary>
 public sealed class LocksPart : IScenePart
 {
+    private const float GivenSeconds = 3.5f;
+
     public void Build(SceneContext context)
     {
         var level = context.Level;
@@ -68,7 +70,13 @@ public sealed class LocksPart : IScenePart
         Speaker(box);
         swap.doorOpenSound = SoundLibrary.Get(SoundNames.DoorUnlock);
         swap.doorLockedSound = SoundLibrary.Get(SoundNames.DoorLocked);
-        if (entry.Gives is { } given && items.TryGetValue(given, out var second)) (swap.secondInventory, swap.secondDrop) = (second.Held, second.DropButton);
+        if (entry.Gives is { } given && items.TryGetValue(given, out var second))
+        {
+            (swap.secondInventory, swap.secondDrop) = (second.Held, second.DropButton);
+            swap.givenText = InteractionWidgets.Message(context.Scene, context.Controls.Root, $"{box.Name} Given Text",
+                HouseNoticeTexts.StrongboxGave.Format(InteractionTexts.ItemName(given)));
+            swap.givenText.AddComponent<DayTextGone>().disableTime = GivenSeconds;
+        }
         return swap;
     }
 
