@@ -195,9 +195,11 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
             Primitives.Shape(s, leaf, "Knob", Platform.Rendering.Shape.Sphere, knob, new Vector3(0.06f), HousePalette.Brass, Surfaces.Metal);
             if (kind == PlanSymbol.Door) continue;
             Primitives.Box(s, leaf, "Lock Plate", knob + new Vector3(0f, -0.12f, -face * 0.03f), new Vector3(0.06f, 0.16f, 0.01f), HousePalette.Iron, Surfaces.Metal);
+            // Strap hinges on the top and bottom rails, clear of the panels: a strap across the middle of the
+            // upper panel, at eye height, read as a dark gap through the door rather than iron on it.
             if (kind == PlanSymbol.MasterDoor)
-                foreach (float y in new[] { 0.55f, -0.1f })
-                    Primitives.Box(s, leaf, "Iron Band", new Vector3(0f, y, z + face * 0.012f), new Vector3(width * 0.96f, 0.07f, 0.012f), HousePalette.Iron, Surfaces.Metal);
+                foreach (float y in new[] { height / 2f - 0.1f, 0.1f - height / 2f })
+                    Primitives.Box(s, leaf, "Iron Band", new Vector3(-width * 0.12f, y, z + face * 0.012f), new Vector3(width * 0.74f, 0.06f, 0.012f), HousePalette.Soot, Surfaces.Metal);
         }
         return leaf;
     }
