@@ -22,6 +22,7 @@ public static class IntroScene
     public const float Length = 39.5f;
     private const float DoorOpensAt = 25.5f;
     private const float FadeOutAt = 28.5f;
+    private static readonly Vector3 Teddy = HouseFacade.TopStep + new Vector3(0.55f, 0.1f, -0.1f);
 
     public static readonly IReadOnlyList<IScenePart> Parts =
     [
@@ -35,8 +36,10 @@ public static class IntroScene
             new(8f, new Vector3(0.4f, 1.65f, -14f), new Vector3(0f, 3.2f, 10f)),
             new(11f, new Vector3(0f, 1.65f, -7.4f), new Vector3(-1f, 3.8f, 10f)),
             new(16.5f, new Vector3(-0.3f, 1.65f, 0f), HouseFacade.UpstairsWindow),
-            new(21f, new Vector3(0.3f, 1.6f, 5.6f), HouseFacade.TopStep + new Vector3(0.55f, 0.1f, -0.1f)),
-            new(25f, new Vector3(0f, 1.65f, 8.3f), HouseFacade.Door),
+            // The view rests on the teddy for as long as its line is read, then lifts to the door as it opens.
+            new(20.5f, new Vector3(0.3f, 1.6f, 5.6f), Teddy),
+            new(24.6f, new Vector3(0.2f, 1.55f, 6.3f), Teddy),
+            new(DoorOpensAt, new Vector3(0f, 1.65f, 8.3f), HouseFacade.Door),
             new(FadeOutAt + 1f, new Vector3(0f, 2.05f, 11f), new Vector3(0f, 1.9f, 16f))),
         new StormPart(4.5f, 13.2f, 22.4f),
         new SoundCuesPart(
