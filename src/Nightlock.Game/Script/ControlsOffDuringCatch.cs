@@ -12,11 +12,16 @@ public sealed class ControlsOffDuringCatch : Component
 {
     public SceneObject controls = null!;
 
+    /// <summary>What else steps aside for the face: the held item in the view.</summary>
+    public List<SceneObject> alsoOff = new();
+
     protected override void OnFrame()
     {
         bool catching = false;
         foreach (var face in Transform.Children)
             catching |= face.SceneObject.ActiveSelf;
         if (controls.ActiveSelf == catching) controls.SetActive(!catching);
+        foreach (var other in alsoOff)
+            if (other.ActiveSelf == catching) other.SetActive(!catching);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Scenes;
 using Nightlock.Game.Scenes.Parts;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
@@ -28,7 +29,7 @@ public class HeldItemTests
         run.Seconds(0.1f);
         Assert.True(held.ActiveInHierarchy);
         Assert.True(run.Find($"{item} In Hand").ActiveInHierarchy);
-        Assert.Same(camera.Transform, held.Transform.Parent);
+        Assert.Same(camera.Transform, held.Transform.Parent!.Parent);
         var shapes = Below(held.Transform).Select(t => t.SceneObject.GetComponent<ShapeRenderer>()).OfType<ShapeRenderer>().ToList();
         Assert.NotEmpty(shapes);
         foreach (var shape in shapes)
@@ -46,6 +47,54 @@ public class HeldItemTests
         Assert.False(held.ActiveSelf);
         Assert.False(run.Find($"{item} In Hand").ActiveInHierarchy);
         Assert.True(pick.keyObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("study key")]
+    [InlineData(CarriedItemsPart.Teddy)]
+    [InlineData(CarriedItemsPart.BottlePrefix + "1")]
+    public void A_held_item_keeps_its_place_on_the_screen_at_every_field_of_view_clear_of_the_buttons(string item)
+    {
+        var run = new HouseRun(SceneNames.GamePractice);
+        run.Seconds(0.1f);
+        var pick = run.Scene.FindAll<PickKey>().Single(p => p.keyObject.Name == item);
+        pick.PickTheKey();
+        run.Seconds(0.1f);
+        var camera = run.Find("Player Camera").GetComponent<Camera>()!;
+        // The throw and action buttons, and the hand slot with the item's name.
+        PixelRect[] buttons = [ScreenRect(run.Find($"{item} Throw")), ScreenRect(run.Find($"{item} Pick Up").Transform.Children[^1].SceneObject),
+            ScreenRect(run.Find($"{item} In Hand"))];
+
+        PixelRect? placed = null;
+        foreach (float fieldOfView in new[] { PlayerBuilder.FieldOfView, SettingsRanges.MinFieldOfView, 80f, SettingsRanges.MaxFieldOfView })
+        {
+            camera.FieldOfView = fieldOfView;
+            run.Seconds(HouseRun.FrameTime);
+            var seen = OnScreen(camera, pick.keyInventory.Transform);
+            placed ??= seen;
+            float moved = MathF.Abs(seen.X - placed.Value.X) + MathF.Abs(seen.Y - placed.Value.Y) + MathF.Abs(seen.Right - placed.Value.Right)
+                + MathF.Abs(seen.Bottom - placed.Value.Bottom);
+            Assert.True(moved < 6f, $"the {item} moves from {placed} to {seen} at {fieldOfView}°");
+            foreach (var button in buttons)
+                Assert.False(seen.X < button.Right && button.X < seen.Right && seen.Y < button.Bottom && button.Y < seen.Bottom,
+                    $"the {item} at {seen} runs under the button at {button} at {fieldOfView}°");
+        }
+    }
+
+    private static PixelRect ScreenRect(Platform.Scenes.SceneObject widget) => widget.GetComponent<UiRect>()!.ScreenRect;
+
+    /// <summary>The screen box around every corner of the item's shapes.</summary>
+    private static PixelRect OnScreen(Camera camera, Platform.Scenes.Transform held)
+    {
+        var points = new List<Vector2>();
+        foreach (var shape in Below(held).Select(t => t.SceneObject.GetComponent<ShapeRenderer>()).OfType<ShapeRenderer>())
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3((corner & 1) == 0 ? -0.5f : 0.5f, (corner & 2) == 0 ? -0.5f : 0.5f, (corner & 4) == 0 ? -0.5f : 0.5f) * shape.Scale;
+                points.Add(camera.WorldToScreenPoint(shape.Transform.TransformPoint(local))!.Value);
+            }
+        float left = points.Min(p => p.X), top = points.Min(p => p.Y);
+        return new PixelRect(left, top, points.Max(p => p.X) - left, points.Max(p => p.Y) - top);
     }
 
     private static IEnumerable<Platform.Scenes.Transform> Below(Platform.Scenes.Transform root) =>

@@ -7,10 +7,11 @@ namespace Nightlock.Game.Tests.Scenes;
 public class JumpscareTests
 {
     /// <summary>The house with the player put a few steps west of Morva, in her sight, and run until her face comes up.</summary>
-    private static HouseRun CaughtByMorva()
+    private static HouseRun CaughtByMorva(Action<HouseRun>? before = null)
     {
         var run = new HouseRun(difficulty: 2);
         run.Seconds(0.1f);
+        before?.Invoke(run);
         var player = run.Find("Player").Transform;
         var morva = run.Find("Morva").Transform;
         player.Position = morva.Position with { Y = player.Position.Y } + new Vector3(-2.5f, 0f, 0f);
@@ -46,6 +47,21 @@ public class JumpscareTests
         run.Seconds(HouseRun.FrameTime);
         Assert.True(overlay.ActiveSelf);
         Assert.False(hideGroup.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheHeldItemLeavesTheViewForTheFaceAndComesBackInTheHandAfter()
+    {
+        var run = CaughtByMorva(r => r.Scene.FindAll<Nightlock.Game.Script.PickKey>().First(p => p.keyObject.Name == "brass key").PickTheKey());
+        var held = run.Find("brass key Held");
+        run.Seconds(HouseRun.FrameTime);
+        Assert.True(held.ActiveSelf, "still held");
+        Assert.False(held.ActiveInHierarchy, "drawn over the face");
+
+        var face = run.Find("Morva Jumpscare");
+        for (int frame = 0; frame < 640 && face.ActiveSelf; frame++) run.Seconds(HouseRun.FrameTime);
+        run.Seconds(HouseRun.FrameTime);
+        Assert.True(held.ActiveInHierarchy);
     }
 
     [Fact]

@@ -44,13 +44,14 @@ public sealed class CarriedItemsPart : IScenePart
     // Low on the right, where the shotgun is held, small enough to leave the view to the house: a key shown
     // flat to the player and tilted up, the teddy sitting up and facing him, a bottle upright in the fist.
     private static readonly ItemLook KeyLook = new(Key, new Vector3(0.13f, -0.1f, 0.32f), new Vector3(90f, 0f, 35f), 1f);
-    private static readonly ItemLook TeddyLook = new(TeddyModel, new Vector3(0.19f, -0.17f, 0.48f), new Vector3(-12f, 205f, 0f), 0.6f);
-    private static readonly ItemLook BottleLook = new(Bottle, new Vector3(0.19f, -0.22f, 0.46f), new Vector3(-10f, 0f, -8f), 0.8f);
+    private static readonly ItemLook TeddyLook = new(TeddyModel, new Vector3(0.19f, -0.25f, 0.48f), new Vector3(-12f, 205f, 0f), 0.42f);
+    private static readonly ItemLook BottleLook = new(Bottle, new Vector3(0.19f, -0.275f, 0.46f), new Vector3(-10f, 0f, -8f), 0.8f);
 
     public void Build(SceneContext context)
     {
         var level = context.Level;
         var pickupSound = PickupSound(context.Scene, context.Player.Body);
+        var hand = Hand(context);
         var items = new Dictionary<string, CarriedItemParts>(StringComparer.Ordinal);
         var spotsByName = new Dictionary<string, List<Transform>>(StringComparer.Ordinal);
         for (int i = 0; i < level.KeySpots.Count && i < level.Plan.Keys.Count; i++)
@@ -61,25 +62,25 @@ public sealed class CarriedItemsPart : IScenePart
         }
         foreach (var (name, spots) in spotsByName)
         {
-            var item = Item(context, name, InteractionTexts.ItemName(name), spots[0].Position, name == Teddy ? TeddyLook : KeyLook, KeyThrow, pickupSound,
-                noisy: false);
+            var item = Item(context, hand, name, InteractionTexts.ItemName(name), spots[0].Position, name == Teddy ? TeddyLook : KeyLook, KeyThrow,
+                pickupSound, noisy: false);
             if (spots.Count > 1) LieOnOneOf(context.Scene, item.World, spots);
             items[name] = item;
         }
         foreach (var given in level.Plan.Locks.Select(l => l.Gives).OfType<string>().Distinct())
         {
             if (items.ContainsKey(given)) continue;
-            var item = Item(context, given, InteractionTexts.ItemName(given), level.ExchangeLock?.Transform.Position ?? level.PlayerStart.Position, KeyLook, KeyThrow, pickupSound, noisy: false);
+            var item = Item(context, hand, given, InteractionTexts.ItemName(given), level.ExchangeLock?.Transform.Position ?? level.PlayerStart.Position, KeyLook, KeyThrow, pickupSound, noisy: false);
             item.World.SetActive(false);
             items[given] = item;
         }
         for (int i = 0; i < level.ThrowableSpots.Count; i++)
-            items[$"{BottlePrefix}{i + 1}"] = Item(context, $"{BottlePrefix}{i + 1}", InteractionTexts.Bottle, level.ThrowableSpots[i].Position, BottleLook, BottleThrow,
+            items[$"{BottlePrefix}{i + 1}"] = Item(context, hand, $"{BottlePrefix}{i + 1}", InteractionTexts.Bottle, level.ThrowableSpots[i].Position, BottleLook, BottleThrow,
                 pickupSound, noisy: true);
-        context.Share(new CarriedItems(items));
+        context.Share(new CarriedItems(items, hand));
     }
 
-    private static CarriedItemParts Item(SceneContext context, string name, GameText label, Vector3 floor,
+    private static CarriedItemParts Item(SceneContext context, SceneObject hand, string name, GameText label, Vector3 floor,
         ItemLook look, float throwForce, AudioSource pickupSound, bool noisy)
     {
         var scene = context.Scene;
@@ -112,7 +113,7 @@ public sealed class CarriedItemsPart : IScenePart
 
         var slot = InteractionWidgets.HandSlot(scene, controls, $"{name} In Hand", label);
         slot.SetActive(false);
-        var held = InView(scene, context.Player, name, look);
+        var held = InView(scene, hand, name, look);
         held.AddComponent<ShownAlong>().companion = slot;
         var (pickGroup, pickButton) = InteractionWidgets.PromptedAction(scene, controls, $"{name} Pick Up", label, InteractionTexts.PickUp);
         var throwButton = InteractionWidgets.Throw(scene, controls, $"{name} Throw");
@@ -131,13 +132,25 @@ public sealed class CarriedItemsPart : IScenePart
 
     /// <summary>A key that a later part puts in the house itself (out of the world until it shows); the same as the plan's keys.</summary>
     public static CarriedItemParts AddKey(SceneContext context, string name, Vector3 floor) =>
-        Item(context, name, InteractionTexts.ItemName(name), floor, KeyLook, KeyThrow, PickupSound(context.Scene, context.Player.Body), noisy: false);
+        Item(context, context.Get<CarriedItems>().Hand, name, InteractionTexts.ItemName(name), floor, KeyLook, KeyThrow, PickupSound(context.Scene, context.Player.Body), noisy: false);
 
-    /// <summary>The item in the hand: its own model under the camera, in metres, hidden until it is picked up.</summary>
-    private static SceneObject InView(Scene scene, PlayerParts player, string name, ItemLook look)
+    /// <summary>
+    /// What holds the items in the view: under the camera, in metres, at one place on the screen whatever the
+    /// field of view, and off while a catch's face fills the view, as the on-screen controls are.
+    /// </summary>
+    private static SceneObject Hand(SceneContext context)
     {
-        var held = scene.CreateObject($"{name} Held", player.Camera.SceneObject);
-        held.Transform.LocalScale = new Vector3(1f / PlayerBuilder.BodyScale);
+        var hand = context.Scene.CreateObject("Hand", context.Player.Camera.SceneObject);
+        var place = hand.AddComponent<HeldInScreenPlace>();
+        (place.eye, place.placedFor, place.scale) = (context.Player.Camera, PlayerBuilder.FieldOfView, 1f / PlayerBuilder.BodyScale);
+        context.Find<HunterMount>()?.Mount.GetComponent<ControlsOffDuringCatch>()?.alsoOff.Add(hand);
+        return hand;
+    }
+
+    /// <summary>The item in the hand: its own model, hidden until it is picked up.</summary>
+    private static SceneObject InView(Scene scene, SceneObject hand, string name, ItemLook look)
+    {
+        var held = scene.CreateObject($"{name} Held", hand);
         var model = scene.CreateObject($"{name} Held Model", held);
         model.Transform.LocalPosition = look.HeldAt;
         model.Transform.LocalRotation = Rotation.Euler(look.HeldTurn.X, look.HeldTurn.Y, look.HeldTurn.Z);
@@ -197,5 +210,5 @@ public sealed class CarriedItemsPart : IScenePart
 /// <summary>A carried item's objects that locks test and swap: the world object, the held object (the item in the view), the throw button.</summary>
 public sealed record CarriedItemParts(SceneObject World, SceneObject Held, SceneObject DropButton);
 
-/// <summary>The carried items by the names the floor plan gives them.</summary>
-public sealed record CarriedItems(IReadOnlyDictionary<string, CarriedItemParts> ByName);
+/// <summary>The carried items by the names the floor plan gives them, and the hand that holds them in the view.</summary>
+public sealed record CarriedItems(IReadOnlyDictionary<string, CarriedItemParts> ByName, SceneObject Hand);
