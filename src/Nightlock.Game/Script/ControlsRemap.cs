@@ -8,10 +8,11 @@ namespace Nightlock.Game.Script;
 
 /// <summary>
 /// The controls screen's table: each cell shows an action's key (or gamepad button) and, clicked, waits for
-/// the next one pressed and binds it at once. While it waits the screen's keyboard navigation and its Esc
-/// stand aside, so Esc, Enter and the arrows can be bound too; a left click cancels (the left button is the
-/// pointer's), and so does Esc for a gamepad cell and any gamepad button for a keyboard cell. Cells whose key another action shares turn red, and a line
-/// says what that means.
+/// the next one pressed and binds it at once. While it waits the screen's keyboard navigation stands aside, so
+/// Enter and the arrows can be bound too. Esc and the gamepad's East button back out of menus, so they cancel
+/// the wait and leave the binding as it was; so does a left click (the left button is the pointer's), and any
+/// gamepad button for a keyboard cell. Cells whose key another action shares turn red, and a line says what
+/// that means.
 /// </summary>
 public sealed class ControlsRemap : Component
 {
@@ -71,7 +72,8 @@ public sealed class ControlsRemap : Component
     private void Catch(ActionBindings bindings, Cell cell)
     {
         var input = Loop.Input;
-        if (input.GetMouseButtonDown(0) || (cell.Gamepad ? input.GetKeyDown(Key.Escape) : AllPads.Any(input.Gamepad.WentDown)))
+        if (input.GetMouseButtonDown(0) || input.GetKeyDown(Key.Escape) || input.Gamepad.WentDown(GamepadButton.East)
+            || (!cell.Gamepad && AllPads.Any(input.Gamepad.WentDown)))
         {
             StopListening();
             return;

@@ -137,15 +137,31 @@ public class ControlsRemapTests
         Assert.True(Paused(house));
     }
 
-    [Fact]
-    public void Esc_can_be_bound_without_leaving_the_screen_and_a_left_click_cancels_the_wait()
+    [Theory]
+    [InlineData("Fire Key", "F", false)]
+    [InlineData("Fire Key", "F", true)]
+    [InlineData("Pause Pad", "Start", false)]
+    [InlineData("Pause Pad", "Start", true)]
+    public void Esc_or_the_pads_east_button_cancels_the_wait_and_keeps_the_binding_and_the_screen(string cell, string kept, bool east)
     {
         var menu = ControlsScreen();
-        Click(menu, "Act Key");
-        Tap(menu, (int)Key.Escape);
+        Click(menu, cell);
+        Assert.StartsWith("Press a", Caption(menu, cell));
+        if (east) Pad(menu, GamepadButton.East);
+        else Tap(menu, (int)Key.Escape);
         Assert.True(menu.Find("Controls Screen").ActiveSelf);
-        Assert.Equal("Esc", Caption(menu, "Act Key"));
+        Assert.Equal(kept, Caption(menu, cell));
+        Assert.False(menu.Find("Conflict Line").ActiveSelf);
+        Assert.False(menu.Loop.Settings.HasKey(cell.EndsWith(" Pad") ? BindingKeys.Gamepad("Pause") : BindingKeys.Keyboard("Fire")));
 
+        Tap(menu, (int)Key.Escape);
+        Assert.False(menu.Find("Controls Screen").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_left_click_elsewhere_cancels_the_wait()
+    {
+        var menu = ControlsScreen();
         Click(menu, "Throw Key");
         Click(menu, "Keyboard Heading");
         Assert.Equal("Q", Caption(menu, "Throw Key"));
