@@ -13,14 +13,17 @@ namespace Nightlock.Game.Script;
 /// leave him on its far side, or shove him ahead of it into the corner it closes with the wall. Before the
 /// leaf moves each frame, a leaf swinging toward the player moves him ahead of itself, clear of this frame's
 /// step, and outward from the hinge, so he leaves its reach past its far edge on the open side; when a wall
-/// or furniture keeps him where he is, the leaf waits until he steps aside. A leaf swinging away from him does
-/// nothing. Sits on the swing, the hinge's turning object, whose animator <see cref="swing"/> turns it.
+/// or furniture keeps him where he is, the leaf waits until he steps aside. While it has him to move the
+/// leaf swings at half pace, as a door opened onto someone is, so he is eased aside rather than shoved. A leaf
+/// swinging away from him does nothing. Sits on the swing, the hinge's turning object, whose animator <see cref="swing"/> turns it.
 /// </summary>
 public sealed class DoorLeafClearance : Component
 {
     private const float Skin = 0.03f;
     /// <summary>How fast he is carried outward from the hinge: out of reach of the far edge before the leaf is open.</summary>
     private const float OutwardSpeed = 2f;
+    /// <summary>The leaf's pace while it has him to move; he is still carried outward at full speed, so he leaves its reach with less of a push ahead of it.</summary>
+    private const float SweepPace = 0.5f;
 
     public Animator swing = null!;
     public Transform leaf = null!;
@@ -35,11 +38,16 @@ public sealed class DoorLeafClearance : Component
     /// <summary>The leaf is stopped for the player this frame.</summary>
     public bool isHeld { get; private set; }
 
+    private float pace = 1f;
+
     protected override void OnFrame()
     {
         float turn = Turn();
-        isHeld = turn != 0f && Ahead(turn) is { } ahead && Shortfall() > 0f && !MoveAside(ahead);
-        swing.Speed = isHeld ? 0f : 1f;
+        var ahead = turn != 0f ? Ahead(turn) : null;
+        pace = 1f;
+        if (ahead is not null && Shortfall() > 0f) pace = SweepPace;
+        isHeld = ahead is { } away && Shortfall() > 0f && !MoveAside(away);
+        swing.Speed = isHeld ? 0f : pace;
     }
 
     // +1 or -1 while the leaf turns toward larger or smaller yaw, 0 at rest or with no player to mind.
@@ -71,7 +79,7 @@ public sealed class DoorLeafClearance : Component
         float along = MathF.Max(MathF.Abs(Vector3.Dot(offset, Flat(leaf.Right))) - leafSize.X / 2f, 0f);
         float across = MathF.Max(MathF.Abs(Vector3.Dot(offset, Flat(leaf.Forward))) - leafSize.Y / 2f, 0f);
         float reach = MathF.Min(Flat(PlayerCenter - Transform.Position).Length(), leafSize.X);
-        float step = peakDegreesPerSecond * Rotation.Deg2Rad * reach * Time.DeltaTime;
+        float step = peakDegreesPerSecond * pace * Rotation.Deg2Rad * reach * Time.DeltaTime;
         return player.WorldShape.Radius + step + Skin - MathF.Sqrt(along * along + across * across);
     }
 
