@@ -1,13 +1,17 @@
+using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Menu;
+using Nightlock.Game.Scenes;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Scenes;
+using Nightlock.Platform.UI;
 
 namespace Nightlock.Game.Script;
 
 /// <summary>
 /// The way into and out of the brightness screen: from the settings and back to them, and once, at the very
-/// first start, in place of the main screen (then back leads to the main screen). The first showing is
-/// stored at once, so a player who quits on it is not asked again.
+/// first start, in place of the main screen (then nothing came before it, so its button reads Continue and
+/// leads on to the main screen). The first showing is stored at once, so a player who quits on it is not
+/// asked again.
 /// </summary>
 public sealed class BrightnessCheck : Component
 {
@@ -15,6 +19,7 @@ public sealed class BrightnessCheck : Component
     public SceneObject brightnessScreen = null!;
     public SceneObject settingsScreen = null!;
     public SceneObject mainScreen = null!;
+    public TextLabel leaveCaption = null!;
 
     private bool firstStart;
 
@@ -24,6 +29,7 @@ public sealed class BrightnessCheck : Component
         Settings.SetInt(DesktopSettingsKeys.BrightnessShown, 1);
         Settings.Flush();
         firstStart = true;
+        UiKit.Show(leaveCaption, FirstStartTexts.Continue);
         mainScreen.SetActive(false);
         brightnessScreen.SetActive(true);
     }
@@ -40,6 +46,7 @@ public sealed class BrightnessCheck : Component
         menu.PlayButtonClickSound();
         brightnessScreen.SetActive(false);
         (firstStart ? mainScreen : settingsScreen).SetActive(true);
+        if (firstStart) UiKit.Show(leaveCaption, MenuScreenTexts.Back);
         firstStart = false;
     }
 }

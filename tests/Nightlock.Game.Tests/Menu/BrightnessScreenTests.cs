@@ -26,18 +26,26 @@ public class BrightnessScreenTests
     private static SceneObject Back(HouseRun run) =>
         run.Find("Brightness Screen").Transform.Children[0].SceneObject.Transform.Find("Back")!.SceneObject;
 
+    private static string Caption(SceneObject button) => button.GetComponentInChildren<TextLabel>()!.Text;
+
     [Fact]
-    public void The_first_start_opens_on_the_brightness_screen_once_and_its_back_leads_to_the_main_screen()
+    public void The_first_start_opens_on_the_brightness_screen_once_and_its_continue_leads_to_the_main_screen()
     {
         var run = new HouseRun(SceneNames.Menu, firstStart: true);
         run.Seconds(HouseRun.FrameTime);
         Assert.True(run.Find("Brightness Screen").ActiveInHierarchy);
+        Assert.Equal("Continue", Caption(Back(run)));
         Assert.False(run.Find("Main Screen").ActiveInHierarchy);
         Assert.Equal(1, run.Loop.Settings.GetInt(DesktopSettingsKeys.BrightnessShown, 0));
 
         Click(run, Back(run));
         Assert.True(run.Find("Main Screen").ActiveInHierarchy);
         Assert.False(run.Find("Brightness Screen").ActiveInHierarchy);
+        Click(run, "Settings Button");
+        Click(run, "Brightness Button");
+        Assert.Equal("Back", Caption(Back(run)));
+        Click(run, Back(run));
+        Assert.True(run.Find("Settings Screen").ActiveInHierarchy);
 
         run.Loop.LoadSceneNow(SceneNames.Menu);
         run.Seconds(HouseRun.FrameTime);
@@ -62,6 +70,7 @@ public class BrightnessScreenTests
         Assert.False(run.Loop.Settings.HasUnflushedChanges);
         Assert.True(faint.Color.R > before * 2f, $"the faint mark went from {before} to {faint.Color.R}");
 
+        Assert.Equal("Back", Caption(Back(run)));
         Click(run, Back(run));
         Assert.True(run.Find("Settings Screen").ActiveInHierarchy);
     }

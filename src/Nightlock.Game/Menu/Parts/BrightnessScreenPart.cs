@@ -45,7 +45,7 @@ public sealed class BrightnessScreenPart : IScenePart
         var check = ui.Menu.SceneObject.AddComponent<BrightnessCheck>();
         (check.menu, check.brightnessScreen) = (ui.Menu, MenuLayout.ScreenOf(panel));
         (check.settingsScreen, check.mainScreen) = (MenuLayout.ScreenOf(screens.Settings), MenuLayout.ScreenOf(screens.Main));
-        ui.Back(panel, check.Leave);
+        check.leaveCaption = ui.Back(panel, check.Leave).SceneObject.GetComponentInChildren<TextLabel>()!;
         ui.Button(screens.Settings, "Brightness Button", ViewTexts.Brightness, new Vector2(SettingsScreenPart.SideButtonX, SettingsScreenPart.BrightnessRow), check.Open,
             SettingsScreenPart.SideButtonWidth);
     }
