@@ -12,7 +12,7 @@ public sealed class ControlsOffDuringCatch : Component
 {
     public SceneObject controls = null!;
 
-    /// <summary>What else steps aside for the face: the held item in the view.</summary>
+    /// <summary>What else steps aside for the face: the held item in the view, the sound captions.</summary>
     public List<SceneObject> alsoOff = new();
 
     protected override void OnFrame()

@@ -29,6 +29,9 @@ public sealed class SoundCaptions : Component
     /// <summary>The lines, the lowest first; as many captions show at once as there are lines.</summary>
     public List<CaptionRow> rows = new();
 
+    /// <summary>What holds the lines, switched as a whole (off while a catch's face shows) without losing what they tell.</summary>
+    public SceneObject lines = null!;
+
     private readonly List<Entry> entries = new();
     private readonly List<ShownCaption> shown = new();
 

@@ -7,9 +7,9 @@ namespace Nightlock.Game.Tests.Scenes;
 public class JumpscareTests
 {
     /// <summary>The house with the player put a few steps west of Morva, in her sight, and run until her face comes up.</summary>
-    private static HouseRun CaughtByMorva(Action<HouseRun>? before = null)
+    private static HouseRun CaughtByMorva(Action<HouseRun>? before = null, (string key, int value)[]? stored = null)
     {
-        var run = new HouseRun(difficulty: 2);
+        var run = new HouseRun(difficulty: 2, stored: stored);
         run.Seconds(0.1f);
         before?.Invoke(run);
         var player = run.Find("Player").Transform;
@@ -62,6 +62,23 @@ public class JumpscareTests
         for (int frame = 0; frame < 640 && face.ActiveSelf; frame++) run.Seconds(HouseRun.FrameTime);
         run.Seconds(HouseRun.FrameTime);
         Assert.True(held.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheSoundCaptionsLeaveTheFaceClearAndComeBackAfter()
+    {
+        var run = CaughtByMorva(stored: [(Game.Vocabulary.SettingsKeys.SoundCaptions, 1)]);
+        var captions = run.Scene.FindFirst<Game.Script.SoundCaptions>()!;
+        var face = run.Find("Morva Jumpscare");
+        run.Seconds(HouseRun.FrameTime);
+        Assert.NotEmpty(captions.Shown);
+        for (int frame = 0; frame < 640 && face.ActiveSelf; frame++)
+        {
+            Assert.All(captions.rows, row => Assert.False(row.Root.ActiveInHierarchy, $"{row.Label.Text} over the face"));
+            run.Seconds(HouseRun.FrameTime);
+        }
+        run.Seconds(HouseRun.FrameTime);
+        Assert.True(captions.lines.ActiveInHierarchy);
     }
 
     [Fact]

@@ -16,15 +16,22 @@ public static class InteractionWidgets
 {
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
     private static readonly Vector2 Corner = new(1f, 0f);
-    private static readonly Vector2 ButtonSize = new(170f, 64f);
+    private const float ButtonRow = 250f, ButtonHeight = 64f, HandSlotRow = 46f, HandSlotHeight = 46f;
+    private static readonly Vector2 ButtonSize = new(170f, ButtonHeight);
     private static readonly Color Face = new(0.16f, 0.12f, 0.1f, 0.7f);
     private static readonly Color PromptColor = new(0.93f, 0.88f, 0.78f);
     private static readonly Color MessageColor = new(0.86f, 0.62f, 0.5f);
 
+    /// <summary>How high above the bottom of the screen the action and throw buttons begin, in reference units.</summary>
+    public const float ButtonsLowerEdge = ButtonRow - ButtonHeight / 2f;
+
+    /// <summary>How high above the bottom of the screen the hand slot ends, in reference units.</summary>
+    public const float HandSlotUpperEdge = HandSlotRow + HandSlotHeight / 2f;
+
     /// <summary>The held item's name in a dark slot at the bottom of the screen; shown as it stands.</summary>
     public static SceneObject HandSlot(Scene scene, SceneObject parent, string name, GameText label)
     {
-        var slot = UiKit.Panel(scene, parent, name, new Vector2(0.5f, 0f), new Vector2(0f, 46f), new Vector2(300f, 46f), new Color(0.08f, 0.06f, 0.05f, 0.7f), 12f);
+        var slot = UiKit.Panel(scene, parent, name, new Vector2(0.5f, 0f), new Vector2(0f, HandSlotRow), new Vector2(300f, HandSlotHeight), new Color(0.08f, 0.06f, 0.05f, 0.7f), 12f);
         slot.RaycastTarget = false;
         UiKit.Caption(scene, slot.SceneObject, label, 21f, new Color(0.95f, 0.82f, 0.55f), bold: true);
         return slot.SceneObject;
@@ -40,11 +47,11 @@ public static class InteractionWidgets
 
     /// <summary>A button at the action place, pressed with the act key (<see cref="ActionKeys"/>); starts hidden.</summary>
     public static Button Action(Scene scene, SceneObject parent, string name, GameText text) =>
-        Button(scene, parent, name, text, new Vector2(-130f, 250f), PlayerAction.Act);
+        Button(scene, parent, name, text, new Vector2(-130f, ButtonRow), PlayerAction.Act);
 
     /// <summary>A button at the throw place, pressed with the throw key; starts hidden.</summary>
     public static Button Throw(Scene scene, SceneObject parent, string name) =>
-        Button(scene, parent, name, InteractionTexts.Throw, new Vector2(-320f, 250f), PlayerAction.Throw);
+        Button(scene, parent, name, InteractionTexts.Throw, new Vector2(-320f, ButtonRow), PlayerAction.Throw);
 
     /// <summary>A group over the whole screen that shows a prompt and an action button together; starts hidden.</summary>
     public static (SceneObject Group, Button Button) PromptedAction(Scene scene, SceneObject parent, string name, GameText prompt, GameText action)

@@ -47,6 +47,8 @@ public sealed class CarriedItemsPart : IScenePart
     private static readonly ItemLook TeddyLook = new(TeddyModel, new Vector3(0.19f, -0.25f, 0.48f), new Vector3(-12f, 205f, 0f), 0.42f);
     private static readonly ItemLook BottleLook = new(Bottle, new Vector3(0.19f, -0.275f, 0.46f), new Vector3(-10f, 0f, -8f), 0.8f);
 
+    public IReadOnlyList<Type> After => [typeof(EnemiesPart)];
+
     public void Build(SceneContext context)
     {
         var level = context.Level;

@@ -6,28 +6,42 @@ using Nightlock.Platform.UI;
 
 namespace Nightlock.Game.Scenes.Parts;
 
-/// <summary>The sound captions: a stack of lines above the bottom of the level's screen, read from the level's hearing.</summary>
+/// <summary>
+/// The sound captions: a stack of lines above the bottom of the level's screen, read from the level's hearing,
+/// off while a catch's face fills the view.
+/// </summary>
 public sealed class SoundCaptionsPart : IScenePart
 {
-    public const int Lines = 4;
     // Grown, a line stays narrower than the room between the stick and the buttons.
     private const float MostLineWidth = 640f;
-    private const float LineWidth = 560f, LineHeight = 40f, Gap = 6f, Bottom = 90f, FontSize = 22f, Ring = 28f;
+    private const float LineWidth = 560f, LineHeight = 40f, Gap = 6f, Clearance = 4f, FontSize = 22f, Ring = 28f;
     private static readonly Color Ink = new(0.95f, 0.92f, 0.84f);
     private static readonly Color Backing = new(0.02f, 0.02f, 0.025f, 0.72f);
 
-    public void Build(SceneContext context) => Add(context.Scene, context.Screen);
+    public IReadOnlyList<Type> After => [typeof(EnemiesPart)];
+
+    public void Build(SceneContext context)
+    {
+        var captions = Add(context.Scene, context.Screen);
+        context.Find<HunterMount>()?.Mount.GetComponent<ControlsOffDuringCatch>()?.alsoOff.Add(captions.lines);
+    }
 
     /// <summary>Builds the lines on <paramref name="screen"/> and the component that fills them.</summary>
     public static SoundCaptions Add(Scene scene, SceneObject screen)
     {
         var captions = screen.AddComponent<SoundCaptions>();
+        captions.lines = UiKit.Span(scene, screen, "Caption Lines", Vector2.Zero, Vector2.One).SceneObject;
         float scale = TextSize.Scale(scene.Loop);
         float width = MathF.Min(LineWidth * scale, MostLineWidth);
-        for (int i = 0; i < Lines; i++)
+        // Between the hand slot and the action and throw buttons, which reach over the lines' width: as many lines
+        // as fit there at the chosen text size (fewer when grown), the oldest caption giving way.
+        float floor = InteractionWidgets.HandSlotUpperEdge + Clearance, ceiling = InteractionWidgets.ButtonsLowerEdge - Clearance;
+        float step = (LineHeight + Gap) * scale;
+        int count = Math.Max(1, (int)((ceiling - floor + Gap * scale) / step));
+        for (int i = 0; i < count; i++)
         {
-            var root = UiKit.Rect(scene, screen, $"Caption Line {i + 1}", new Vector2(0.5f, 0f),
-                new Vector2(0f, Bottom + i * (LineHeight + Gap) * scale), new Vector2(width, LineHeight * scale)).SceneObject;
+            var root = UiKit.Rect(scene, captions.lines, $"Caption Line {i + 1}", new Vector2(0.5f, 0f),
+                new Vector2(0f, floor + LineHeight * scale / 2f + i * step), new Vector2(width, LineHeight * scale)).SceneObject;
             var backing = root.AddComponent<Image>();
             (backing.Color, backing.CornerRadius, backing.RaycastTarget) = (Backing, 8f, false);
 
