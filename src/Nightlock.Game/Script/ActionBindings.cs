@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Input;
 using Nightlock.Platform.Scenes;
@@ -102,8 +103,8 @@ public sealed class ActionBindings
 
     public static string KeyName(int code) => code switch
     {
-        MouseBase + 1 => "Mouse 2",
-        MouseBase + 2 => "Mouse 3",
+        MouseBase + 1 => ButtonNameTexts.RightMouse[LSelect.Shown],
+        MouseBase + 2 => ButtonNameTexts.MiddleMouse[LSelect.Shown],
         (int)Key.LeftShift => "Shift",
         (int)Key.RightShift => "R Shift",
         (int)Key.LeftControl => "Ctrl",
@@ -127,7 +128,7 @@ public sealed class ActionBindings
         _ => ((Key)code).ToString(),
     };
 
-    // Buttons by where they sit, named as most controllers print them.
+    // Buttons by where they sit, named as most controllers print them; the worded ones in the shown language.
     public static string PadName(GamepadButton button) => button switch
     {
         GamepadButton.South => "A",
@@ -139,10 +140,12 @@ public sealed class ActionBindings
         GamepadButton.RightTrigger => "RT",
         GamepadButton.LeftStickPress => "LS",
         GamepadButton.RightStickPress => "RS",
-        GamepadButton.DPadUp => "D-pad Up",
-        GamepadButton.DPadDown => "D-pad Down",
-        GamepadButton.DPadLeft => "D-pad Left",
-        GamepadButton.DPadRight => "D-pad Right",
+        GamepadButton.DPadUp => ButtonNameTexts.DPadUp[LSelect.Shown],
+        GamepadButton.DPadDown => ButtonNameTexts.DPadDown[LSelect.Shown],
+        GamepadButton.DPadLeft => ButtonNameTexts.DPadLeft[LSelect.Shown],
+        GamepadButton.DPadRight => ButtonNameTexts.DPadRight[LSelect.Shown],
+        GamepadButton.Back => ButtonNameTexts.Select[LSelect.Shown],
+        GamepadButton.Start => ButtonNameTexts.Start[LSelect.Shown],
         _ => button.ToString(),
     };
 

@@ -32,6 +32,7 @@ public sealed class ControlsRemap : Component
     private int waiting = -1;
     private long waitingSince;
     private int shownVersion = -1;
+    private Language shownLanguage;
 
     public void Listen(int cell)
     {
@@ -53,8 +54,8 @@ public sealed class ControlsRemap : Component
     {
         var bindings = ActionBindings.Of(Loop);
         if (waiting >= 0 && waitingSince != Time.FrameCount) Catch(bindings, cells[waiting]);
-        if (bindings.Version == shownVersion) return;
-        shownVersion = bindings.Version;
+        if (bindings.Version == shownVersion && LSelect.Shown == shownLanguage) return;
+        (shownVersion, shownLanguage) = (bindings.Version, LSelect.Shown);
         bool anyClash = false;
         for (int i = 0; i < cells.Count; i++)
         {

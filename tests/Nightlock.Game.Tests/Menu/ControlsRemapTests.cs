@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Scenes;
 using Nightlock.Game.Script;
 using Nightlock.Game.Tests.Scenes;
@@ -169,6 +170,25 @@ public class ControlsRemapTests
         Assert.False(menu.Find("Controls Screen").ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(Language.English, "Right mouse", "Middle mouse", "Select", "D-pad Up")]
+    [InlineData(Language.Spanish, "Ratón derecho", "Ratón central", "Selección", "Cruceta arriba")]
+    [InlineData(Language.Chinese, "鼠标右键", "鼠标中键", "选择键", "十字键上")]
+    public void Mouse_and_worded_pad_buttons_are_named_in_the_shown_language(Language language, string right, string middle, string select, string up)
+    {
+        var menu = ControlsScreen();
+        if (language == Language.Spanish) LSelect.Spanish = 1;
+        if (language == Language.Chinese) LSelect.Chinese = 1;
+        Click(menu, "Fire Key");
+        Tap(menu, MouseRight);
+        Click(menu, "Throw Key");
+        Tap(menu, ActionBindings.MouseBase + 2);
+        Assert.Equal(right, Caption(menu, "Fire Key"));
+        Assert.Equal(middle, Caption(menu, "Throw Key"));
+        Assert.Equal(select, Caption(menu, "HelpCard Pad"));
+        Assert.Equal(up, Caption(menu, "WalkForward Pad"));
+    }
+
     [Fact]
     public void Two_actions_on_one_key_show_red_and_say_so_until_the_defaults_come_back()
     {
@@ -218,10 +238,10 @@ public class ControlsRemapTests
         menu.Find("Help Screen").SetActive(true);
         Frame(menu);
         Assert.Contains("(G)", menu.Find("Paragraph 3").GetComponent<TextLabel>()!.Text);
-        Assert.Contains("(Mouse 2)", menu.Find("Paragraph 4").GetComponent<TextLabel>()!.Text);
+        Assert.Contains("(Right mouse)", menu.Find("Paragraph 4").GetComponent<TextLabel>()!.Text);
 
         var house = HouseWith(menu.Loop.Settings);
-        Assert.Equal("G uses, Q throws, Mouse 2 fires, R switches run and walk", house.Find("Help Act").GetComponent<TextLabel>()!.Text);
+        Assert.Equal("G uses, Q throws, Right mouse fires, R switches run and walk", house.Find("Help Act").GetComponent<TextLabel>()!.Text);
         Assert.Equal("Esc pauses, H shows or hides this card", house.Find("Help More").GetComponent<TextLabel>()!.Text);
         Assert.Equal("W A S D walk, the mouse looks, Shift runs, V crouches", house.Find("Help Move").GetComponent<TextLabel>()!.Text);
     }
