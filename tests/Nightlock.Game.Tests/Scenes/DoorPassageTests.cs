@@ -21,12 +21,17 @@ public class DoorPassageTests
     private const float Frame = 1f / 30f;
     private const float Close = 0.3f;
 
-    public static TheoryData<string> Doorways()
+    public static TheoryData<string> Doorways() => DoorwayNames(withLocks: true);
+
+    public static TheoryData<string> PlainDoorways() => DoorwayNames(withLocks: false);
+
+    private static TheoryData<string> DoorwayNames(bool withLocks)
     {
         var run = new HouseRun(SceneNames.GamePractice, difficulty: 0);
         var names = new TheoryData<string>();
         foreach (var door in run.Scene.FindAll<Doors>()) names.Add(DoorwayOf(door).Name);
-        foreach (var door in run.Scene.FindAll<HingedLockedDoor>()) names.Add(DoorwayOf(door).Name);
+        if (withLocks)
+            foreach (var door in run.Scene.FindAll<HingedLockedDoor>()) names.Add(DoorwayOf(door).Name);
         return names;
     }
 
@@ -77,14 +82,6 @@ public class DoorPassageTests
             }
         Assert.True(failures.Count == 0, string.Join("\n", failures));
         Assert.True(walked >= 4, $"{doorway}: only {walked} cells beside it to try");
-    }
-
-    public static TheoryData<string> PlainDoorways()
-    {
-        var run = new HouseRun(SceneNames.GamePractice, difficulty: 0);
-        var names = new TheoryData<string>();
-        foreach (var door in run.Scene.FindAll<Doors>()) names.Add(DoorwayOf(door).Name);
-        return names;
     }
 
     // Walking at a shut door at a slant slides him along the leaf into the corner by the jamb, where the middle
