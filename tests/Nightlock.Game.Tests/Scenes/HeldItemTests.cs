@@ -81,6 +81,27 @@ public class HeldItemTests
         }
     }
 
+    [Theory]
+    [InlineData("brass key", 6.5f, 10f, 0f)]
+    [InlineData("study key", 5.5f, 41f, 0f)]
+    public void The_prompt_leaves_the_item_it_names_in_sight(string item, float row, float column, float yaw)
+    {
+        var run = new HouseRun(SceneNames.GamePractice);
+        run.Seconds(0.1f);
+        var hand = new HouseHand(run);
+        hand.StandAt(row, column, yaw);
+        var pick = hand.Pickup(item);
+        hand.LookAt(pick.keyObject.Transform.Position);
+        Assert.True(pick.isKeyInReach);
+        var prompt = run.Find($"{item} Pick Up").Transform.Children.Single(c => c.SceneObject.Name == "Prompt").SceneObject;
+        Assert.True(prompt.ActiveInHierarchy);
+
+        var seen = OnScreen(run.Find("Player Camera").GetComponent<Camera>()!, pick.keyObject.Transform);
+        var label = ScreenRect(prompt);
+        Assert.False(seen.X < label.Right && label.X < seen.Right && seen.Y < label.Bottom && label.Y < seen.Bottom,
+            $"the prompt at {label} covers the {item} at {seen}");
+    }
+
     private static PixelRect ScreenRect(Platform.Scenes.SceneObject widget) => widget.GetComponent<UiRect>()!.ScreenRect;
 
     /// <summary>The screen box around every corner of the item's shapes.</summary>

@@ -8,7 +8,7 @@ using Nightlock.Platform.UI;
 namespace Nightlock.Game.Scenes;
 
 /// <summary>
-/// Where the house's interaction widgets stand: the prompt just under the aim dot and the message under it,
+/// Where the house's interaction widgets stand: the prompt beside the aim dot, clear of what it names, and the message under the dot,
 /// the action button (E) above the posture buttons at the bottom right and the throw button (Q) beside it.
 /// Every thing in reach shows its own prompt and button in the same places, one at a time.
 /// </summary>
@@ -16,6 +16,7 @@ public static class InteractionWidgets
 {
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
     private static readonly Vector2 Corner = new(1f, 0f);
+    private const float PromptGap = 100f, PromptWidth = 480f;
     private const float ButtonRow = 250f, ButtonHeight = 64f, HandSlotRow = 46f, HandSlotHeight = 46f;
     private static readonly Vector2 ButtonSize = new(170f, ButtonHeight);
     private static readonly Color Face = new(0.16f, 0.12f, 0.1f, 0.7f);
@@ -37,9 +38,13 @@ public static class InteractionWidgets
         return slot.SceneObject;
     }
 
-    /// <summary>The name of what is in reach, under the aim dot; starts hidden.</summary>
+    /// <summary>
+    /// The name of what is in reach, to the right of the aim dot with a gap wide enough that a key, a bottle or
+    /// the teddy under the dot stays in sight; starts hidden.
+    /// </summary>
     public static SceneObject Prompt(Scene scene, SceneObject parent, string name, GameText text) =>
-        Hidden(UiKit.Label(scene, parent, name, text, Middle, new Vector2(0f, -46f), new Vector2(520f, 34f), 24f, PromptColor, bold: true).SceneObject);
+        Hidden(UiKit.Label(scene, parent, name, text, Middle, new Vector2(PromptGap + PromptWidth / 2f, 0f), new Vector2(PromptWidth, 34f), 24f, PromptColor,
+            bold: true, align: TextAlign.Left).SceneObject);
 
     /// <summary>What a press told the player (locked, refused), under the prompt; starts hidden.</summary>
     public static SceneObject Message(Scene scene, SceneObject parent, string name, GameText text) =>
