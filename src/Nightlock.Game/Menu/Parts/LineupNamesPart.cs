@@ -20,6 +20,9 @@ public sealed class LineupNamesPart : IScenePart
     /// <summary>A name's size in reference pixels: a little under the space between two neighbours, room for two short lines.</summary>
     private static readonly Vector2 NameSize = new(58f, 32f);
 
+    /// <summary>The stooped figure's head leans toward the view and shows above his height, and his name takes two lines.</summary>
+    private const float StoopedHeadClearance = 0.2f;
+
     public void Build(SceneContext context)
     {
         var scene = context.Scene;
@@ -34,7 +37,7 @@ public sealed class LineupNamesPart : IScenePart
             (previews.Morva, LineupTexts.Morva, FigureBuild.Gaunt.Height), (previews.Odrin, LineupTexts.Odrin, FigureBuild.Hulking.Height),
             (previews.Hesper, CharacterTexts.Hesper, HouseGuests.Hesper.Height), (previews.Tallow, CharacterTexts.Tallow, HouseGuests.Tallow.Height),
             (previews.Bram, CharacterTexts.Bram, HouseGuests.Bram.Height), (previews.Rook, CharacterTexts.Rook, HouseGuests.Rook.Height),
-            (previews.Lodger, CharacterTexts.Lodger, HouseGuests.Lodger.Height), (previews.Ilse, CharacterTexts.Ilse, null),
+            (previews.Lodger, CharacterTexts.Lodger, HouseGuests.Lodger.Height + StoopedHeadClearance), (previews.Ilse, CharacterTexts.Ilse, null),
             (previews.Pim, CharacterTexts.Pim, null),
         ];
         foreach (var (figure, name, head) in lineup)
