@@ -19,18 +19,18 @@ public static class PauseTexts
         "Menu principal", "Menu utama", "Főmenü", "मुख्य मेन्यू");
 
     public static readonly GameText Warning = new("pause.warning",
-        "Leave for the main menu? This run will be lost.",
-        "¿Volver al menú principal? Se perderá esta partida.",
-        "Выйти в главное меню? Текущая игра будет потеряна.",
-        "返回主菜单？本局进度将会丢失。",
-        "هل تريد العودة إلى القائمة الرئيسية؟ ستضيع هذه الجولة.",
-        "Ana menüye dönülsün mü? Bu oyun kaybolacak.",
-        "Quay về menu chính? Lượt chơi này sẽ bị mất.",
-        "Te întorci la meniul principal? Această partidă se va pierde.",
-        "Voltar ao menu principal? Esta partida será perdida.",
-        "Kembali ke menu utama? Permainan ini akan hilang.",
-        "Visszatérsz a főmenübe? Ez a játék elvész.",
-        "मुख्य मेन्यू पर लौटें? यह खेल खो जाएगा।");
+        "Leave for the main menu?\nThis run will be lost.",
+        "¿Volver al menú principal?\nSe perderá esta partida.",
+        "Выйти в главное меню?\nТекущая игра будет потеряна.",
+        "返回主菜单？\n本局进度将会丢失。",
+        "هل تريد العودة إلى القائمة الرئيسية؟\nستضيع هذه الجولة.",
+        "Ana menüye dönülsün mü?\nBu oyun kaybolacak.",
+        "Quay về menu chính?\nLượt chơi này sẽ bị mất.",
+        "Te întorci la meniul principal?\nAceastă partidă se va pierde.",
+        "Voltar ao menu principal?\nEsta partida será perdida.",
+        "Kembali ke menu utama?\nPermainan ini akan hilang.",
+        "Visszatérsz a főmenübe?\nEz a játék elvész.",
+        "मुख्य मेन्यू पर लौटें?\nयह खेल खो जाएगा।");
 
     public static readonly GameText Stay = new("pause.stay",
         "Stay", "Quedarme", "Остаться", "留下", "البقاء", "Kal", "Ở lại", "Rămân", "Ficar", "Tetap di sini", "Maradok", "रुकें");
