@@ -193,13 +193,13 @@ internal sealed class EscapePlayer
             Doing = "backing off the way he came";
             foreach (var step in Go("backing off the way he came", back.Side(before, 2f), run: false)) yield return step;
             controls.Stop();
-            foreach (var step in WaitForQuiet(40f)) yield return step;
+            foreach (var step in WaitForQuiet(20f)) yield return step;
             yield break;
         }
         PlanAway(DangerPoint(), 2.5f, 9f, known.HuntersInSight.Count == 0 ? Room : null);
         for (float t = 0f; t < 12f && !FollowPath(run: false); t += Frame) yield return null;
         controls.Stop();
-        foreach (var step in WaitForQuiet(30f)) yield return step;
+        foreach (var step in WaitForQuiet(15f)) yield return step;
     }
 
     private bool Hidden => !GameManager.Instance!.player.SceneObject.ActiveSelf;
@@ -249,7 +249,8 @@ internal sealed class EscapePlayer
         float quiet = 0f;
         for (float t = 0f; t < longest && quiet < QuietSeconds; t += Frame)
         {
-            bool noise = ears.Steps > DoorSteps || ears.ChaseMusic || known.HuntersInSight.Count > 0;
+            // Far steps that are not coming closer are the house's usual noise: waiting them out would never end.
+            bool noise = ears.Steps > NearSteps || (ears.Steps > DoorSteps && ears.Nearing) || ears.ChaseMusic || known.HuntersInSight.Count > 0;
             quiet = noise ? 0f : quiet + Frame;
             yield return null;
         }
@@ -378,9 +379,13 @@ internal sealed class EscapePlayer
         }
         var doorway = known.Unexplored(Room).Where(Open).MinBy(d => Vector3.Distance(d.Center, Feet) + (d.Joins(Room) ? 0f : 3f));
         if (doorway is not null) return (doorway, Explore(doorway));
-        if (holdsKey && besides is null) return (null, ThrowAway());
+        // The hand holds one thing: he puts a key down only for another one he knows of, never to walk empty-handed.
+        if (holdsKey && besides is null && OtherUsefulKey(held!) is not null) return (null, ThrowAway());
         return (null, besides is null ? Search() : null);
     }
+
+    private PickKey? OtherUsefulKey(PickKey held) => known.Items.Keys.FirstOrDefault(p => p != held && IsKey(p) && p.keyObject.ActiveInHierarchy
+        && p.keyObject.Name != held.keyObject.Name && Useful(p.keyObject.Name) && Reachable(known.Items[p]));
 
     /// <summary>In a room he has stood in: one seen through a doorway he has not been through waits until he has.</summary>
     private bool Reachable(Vector3 point) => map.RoomAt(point) is { } room && known.Rooms.Contains(room);
@@ -543,7 +548,7 @@ internal sealed class EscapePlayer
             controls.Stop();
             Doing = "listening at a doorway";
             for (float t = 0f; t < 1.5f; t += Frame) yield return null;
-            foreach (var step in WaitForQuiet(25f)) yield return step;
+            foreach (var step in WaitForQuiet(15f)) yield return step;
         }
         if (known.PlainDoor(doorway) is { isDoorOpen: false } door)
         {
