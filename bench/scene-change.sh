@@ -42,8 +42,8 @@ for run in $(seq 1 "${RUNS:-1}"); do
   done
   xdotool windowfocus "$window" 2>/dev/null || true
   # A first start opens on the brightness screen, whose only button leads on to the main screen.
-  wait_for '.scene == "Menu" and ([.buttons[] | select(.label == "Play" or .label == "Back")] | length > 0)' 30
-  if [ "$(field '[.buttons[] | select(.label == "Play")] | length == 0')" = "true" ]; then click_button Back; fi
+  wait_for '.scene == "Menu" and ([.buttons[] | select(.label == "Play" or .label == "Continue")] | length > 0)' 30
+  if [ "$(field '[.buttons[] | select(.label == "Play")] | length == 0')" = "true" ]; then click_button Continue; fi
   wait_for '[.buttons[] | select(.label == "Play")] | length > 0' 10
   click_button Play
   wait_for '[.buttons[] | select(.label == "Play without intro")] | length > 0' 10

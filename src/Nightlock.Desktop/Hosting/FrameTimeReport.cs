@@ -6,8 +6,9 @@ namespace Nightlock.Desktop.Hosting;
 /// <summary>
 /// The frame times of a run, summed up at exit: the median and its frame rate, the 99th percentile, and the
 /// slowest frame with the game time it ended at, then every frame over <see cref="HitchSeconds"/> with its
-/// game time and what it was doing, so a hitch can be found again. The first frame of a run (start-up
-/// hooks, first draw) is reported on its own and kept out of the figures.
+/// game time and what it was doing, so a hitch can be found again; a frame that loaded a scene is listed
+/// whatever it took, so the frames after a load can be placed. The first frame of a run (start-up hooks,
+/// first draw) is reported on its own and kept out of the figures.
 /// </summary>
 public sealed class FrameTimeReport
 {
@@ -18,7 +19,8 @@ public sealed class FrameTimeReport
 
     private readonly List<double> seconds = new();
     private readonly List<double> settled = new();
-    private readonly List<(double Seconds, double GameTime, FrameWork Work)> hitches = new();
+    private readonly List<(double Seconds, double GameTime, FrameWork Work)> listed = new();
+    private int hitches;
     private double? first;
     private double slowest, slowestAt;
 
@@ -28,7 +30,8 @@ public sealed class FrameTimeReport
     public void Add(double frameSeconds, double gameTime, FrameWork work = default)
     {
         if (!(frameSeconds > 0)) return;
-        if (frameSeconds > HitchSeconds) hitches.Add((frameSeconds, gameTime, work));
+        if (frameSeconds > HitchSeconds) hitches++;
+        if (frameSeconds > HitchSeconds || work.SceneLoaded is not null) listed.Add((frameSeconds, gameTime, work));
         if (first is null)
         {
             first = frameSeconds;
@@ -42,8 +45,8 @@ public sealed class FrameTimeReport
     public string Summary()
     {
         var text = new StringBuilder(Figures());
-        text.Append(Invariant($" Frames over {HitchSeconds * 1000.0:F0} ms: {hitches.Count}."));
-        foreach (var (frame, at, work) in hitches)
+        text.Append(Invariant($" Frames over {HitchSeconds * 1000.0:F0} ms: {hitches}."));
+        foreach (var (frame, at, work) in listed)
             text.Append(Invariant($"\n  at {at,8:F2} s {frame * 1000.0,7:F1} ms: {work}"));
         return text.ToString();
     }
