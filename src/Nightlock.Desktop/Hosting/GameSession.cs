@@ -10,7 +10,8 @@ using Nightlock.Platform.Settings;
 namespace Nightlock.Desktop.Hosting;
 
 /// <summary>
-/// What both hosts share: the frame loop with the player's settings, the log on the console, the first scene;
+/// What both hosts share: the frame loop with the player's settings, the log on the console, the first scene
+/// (built on a thread of its own from the start, entered by the host before its first frame);
 /// with --record the run's recording, with --replay the recording played in place of the devices (its own
 /// settings in memory, the player's untouched). Both end by printing the state digest.
 /// </summary>
@@ -20,6 +21,9 @@ public sealed class GameSession
     private readonly MemoryStream? recorded;
     private readonly ReplayRecorder? recorder;
     private int playedFrames;
+    private Task<(TimeSpan Took, TimeSpan Compiling)>? firstScene;
+    private string? firstSceneName;
+    private bool reportLoad;
 
     private GameSession(FrameLoop loop, Task soundsMade, Replay? playback) => (Loop, SoundsMade, Playback) = (loop, soundsMade, playback);
 
@@ -43,8 +47,6 @@ public sealed class GameSession
         var log = new Log();
         log.Written += Print;
         log.Info(GameVersion.Title);
-        long loading = System.Diagnostics.Stopwatch.GetTimestamp();
-        var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         FrameLoop NewLoop(SettingsStore settings, int? seed)
         {
             var loop = new FrameLoop(GameScenes.Catalog(), settings, log, seed);
@@ -87,18 +89,55 @@ public sealed class GameSession
         var player = NewLoop(SettingsStore.Open(SettingsLocation.DefaultFolder(), log), runSeed);
         var recorded = options.RecordPath is null ? null : new MemoryStream();
         var recorder = recorded is null ? null : new ReplayRecorder(recorded, player, GameVersion.Title, runSeed!.Value, options.Scene);
-        if (!player.LoadSceneNow(options.Scene))
+        if (!player.Scenes.Contains(options.Scene))
         {
             Console.Error.WriteLine($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", player.Scenes.Names)}.");
             return null;
         }
-        if (options.FpsReport)
+        return new GameSession(player, soundsMade, recorder, recorded, options.RecordPath)
+        {
+            firstScene = BuildAside(player, options.Scene),
+            firstSceneName = options.Scene,
+            reportLoad = options.FpsReport,
+        };
+    }
+
+    /// <summary>True once the first scene is built (or was loaded with the session): <see cref="EnterFirstScene"/> will not wait.</summary>
+    public bool FirstSceneBuilt => firstScene is null || firstScene.IsCompleted;
+
+    /// <summary>
+    /// Waits for the first scene's build and activates it, on the loop's thread, before the first frame; a
+    /// builder's fault is thrown here. The window host opens its window and readies the renderer meanwhile.
+    /// </summary>
+    public void EnterFirstScene()
+    {
+        if (firstScene is null) return;
+        var built = firstScene.GetAwaiter().GetResult();
+        firstScene = null;
+        long entering = System.Diagnostics.Stopwatch.GetTimestamp();
+        var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+        Loop.LoadSceneNow(firstSceneName!);
+        if (reportLoad)
         {
             // Compiling the code a load runs for the first time is most of a first load; a published build skips most of it.
-            compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling;
-            log.Info($"Scene '{options.Scene}' loaded in {System.Diagnostics.Stopwatch.GetElapsedTime(loading).TotalMilliseconds:F0} ms, {compiling.TotalMilliseconds:F0} ms of it compiling code.");
+            compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling + built.Compiling;
+            var took = built.Took + System.Diagnostics.Stopwatch.GetElapsedTime(entering);
+            Loop.Log.Info($"Scene '{firstSceneName}' loaded in {took.TotalMilliseconds:F0} ms, {compiling.TotalMilliseconds:F0} ms of it compiling code.");
         }
-        return new GameSession(player, soundsMade, recorder, recorded, options.RecordPath);
+    }
+
+    // The first scene goes up on a thread of its own from the start, so the window, the renderer and the
+    // sound device come up beside it; the loop does not step until it is entered.
+    private static Task<(TimeSpan Took, TimeSpan Compiling)> BuildAside(FrameLoop loop, string scene)
+    {
+        loop.PrepareScene(scene);
+        return Task.Factory.StartNew(() =>
+        {
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
+            var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+            loop.FinishPreparation();
+            return (System.Diagnostics.Stopwatch.GetElapsedTime(start), System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling);
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     // The level a player reaches from the menu, built and run for half a second in a loop of its own, silent

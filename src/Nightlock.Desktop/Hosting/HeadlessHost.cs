@@ -14,6 +14,7 @@ public static class HeadlessHost
         using var signals = EndSignals.Listen();
         var session = GameSession.Start(options);
         if (session is null) return 2;
+        session.EnterFirstScene();
         var loop = session.Loop;
         double end = options.SmokeSeconds ?? double.PositiveInfinity;
         var frameTimes = options.FpsReport ? new FrameTimeReport() : null;

@@ -13,6 +13,7 @@ public static class WindowHost
     private const int DefaultWidth = 1280;
     private const int DefaultHeight = 720;
     private const float DebugLineFromBottom = 22f;
+    private const double LoadingFrameTime = 1.0 / 60.0;
 
     public static int Run(CommandLine options)
     {
@@ -28,9 +29,6 @@ public static class WindowHost
         }
 
         using var signals = EndSignals.Listen();
-        var session = GameSession.Start(options);
-        if (session is null) return 2;
-
         var native = new NativeOutput(options.Verbose);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         native.Quietly(() => Raylib.InitWindow(DefaultWidth, DefaultHeight, "Nightlock"));
@@ -44,6 +42,16 @@ public static class WindowHost
         // The frame rate is kept by the host's own wait (see Play), not by Raylib's.
         Raylib.SetTargetFPS(0);
         WindowIcon.Set();
+        // Something shows at once; the first scene is built beside the renderer's set-up from here on.
+        DrawDarkFrame();
+        double shown = SinceProgramStart();
+        var session = GameSession.Start(options);
+        if (session is null)
+        {
+            Raylib.CloseWindow();
+            return 2;
+        }
+        session.Loop.Log.Info($"Window shown {shown:F0} ms after the program started.");
         // Everything that holds GPU or device resources is released inside Play, before the window closes.
         bool screenshotSaved;
         try
@@ -71,7 +79,6 @@ public static class WindowHost
     {
         var loop = session.Loop;
         using var renderer = new SceneRenderer(loop);
-        renderer.Debug.Enabled = options.DebugView;
         using var device = new RaylibDevice();
         var input = new WindowInput(loop.Input, device);
         using var ui = new UiDrawer(loop.Log);
@@ -84,6 +91,10 @@ public static class WindowHost
         };
         using var audio = native.Quietly(() => DesktopAudio.Open(loop.Audio, loop.Log));
         loop.App.SoundDeviceOpen = audio.IsOpen;
+        WaitForFirstScene(session, signals);
+        session.EnterFirstScene();
+        // The debug view reaches into the run's physics, which a loop has only once it has loaded a scene.
+        renderer.Debug.Enabled = options.DebugView;
         // Asked once: the system answers from the display server, too slow to ask every frame.
         int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         var clock = System.Diagnostics.Stopwatch.StartNew();
@@ -129,8 +140,7 @@ public static class WindowHost
             if (firstFrame)
             {
                 firstFrame = false;
-                var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
-                loop.Log.Info($"First frame drawn {sinceStart.TotalMilliseconds:F0} ms after the program started.");
+                loop.Log.Info($"First frame drawn {SinceProgramStart():F0} ms after the program started.");
             }
         }
 
@@ -139,6 +149,25 @@ public static class WindowHost
         report?.Write(loop, input.CursorLocked);
         return options.ScreenshotPath is not { } path || renderer.SaveLastFrame(path);
     }
+
+    // The window is kept alive (drawn, its events read) until the first scene is built or the run is ended.
+    private static void WaitForFirstScene(GameSession session, EndSignals signals)
+    {
+        while (!session.FirstSceneBuilt && !Raylib.WindowShouldClose() && !X11Errors.EndsTheRun && !signals.Requested)
+        {
+            Raylib.WaitTime(LoadingFrameTime);
+            DrawDarkFrame();
+        }
+    }
+
+    private static void DrawDarkFrame()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Raylib.EndDrawing();
+    }
+
+    private static double SinceProgramStart() => (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     private static void ApplyFullScreen(bool wanted)
     {

@@ -97,6 +97,26 @@ public sealed class FrameLoop
         preparing = new ScenePreparation(scene, steps(scene));
     }
 
+    /// <summary>
+    /// Builds the scene being prepared to its end on the calling thread, which may be another than the
+    /// loop's while the loop does not step (a host builds its first scene this way while its window opens);
+    /// the run's names resolve through this loop meanwhile. A later <see cref="LoadSceneNow"/> of that name,
+    /// back on the loop's thread once this has returned, only activates it.
+    /// </summary>
+    public void FinishPreparation()
+    {
+        var previous = current;
+        current = this;
+        try
+        {
+            preparing?.Finish();
+        }
+        finally
+        {
+            current = previous;
+        }
+    }
+
     /// <summary>Asks for a scene by name; it is loaded at the end of this frame. Unknown names are logged.</summary>
     public void LoadScene(string name)
     {

@@ -114,4 +114,35 @@ public class ScenePreparationTests
         Assert.Equal(1, tries);
         Assert.Equal("Test", loop.ActiveScene!.Name);
     }
+
+    [Fact]
+    public void A_first_scene_built_on_another_thread_resolves_the_run_there_and_starts_on_the_loops_thread()
+    {
+        var journal = new List<string>();
+        FrameLoop? seenByBuilder = null;
+        IEnumerable Steps(Scene scene)
+        {
+            seenByBuilder = FrameLoop.Current;
+            foreach (var step in ThreeSteps(scene, journal)) yield return step;
+        }
+        var loop = new FrameLoop(new SceneCatalog().AddInSteps("First", Steps), seed: 1);
+        loop.PrepareScene("First");
+        FrameLoop? leftOnWorker = loop;
+        var worker = new Thread(() =>
+        {
+            loop.FinishPreparation();
+            leftOnWorker = FrameLoop.Current;
+        });
+        worker.Start();
+        worker.Join();
+
+        Assert.Same(loop, seenByBuilder);
+        Assert.Null(leftOnWorker);
+        Assert.Equal(["built 1", "built 2", "built 3"], journal);
+        Assert.NotNull(loop.PreparedScene);
+        loop.LoadSceneNow("First");
+        loop.Step(0.1f);
+        Assert.Equal(["new1.create", "new1.enable", "new2.create", "new2.enable", "new3.create", "new3.enable", "new1.start"], journal.Skip(3).Take(7));
+        Assert.Same(loop, FrameLoop.Current);
+    }
 }
