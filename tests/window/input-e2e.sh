@@ -80,9 +80,9 @@ click_button() {
 }
 
 # A first start opens on the brightness screen, whose only button leads on to the main screen.
-wait_for '.scene == "Menu" and ([.buttons[] | select(.label == "Play" or .label == "Back")] | length > 0)' 30 \
+wait_for '.scene == "Menu" and ([.buttons[] | select(.label == "Play" or .label == "Continue")] | length > 0)' 30 \
   || fail "the menu was not reported within 30 s"
-if [ "$(field '[.buttons[] | select(.label == "Play")] | length == 0')" = "true" ]; then click_button Back; fi
+if [ "$(field '[.buttons[] | select(.label == "Play")] | length == 0')" = "true" ]; then click_button Continue; fi
 wait_for '.scene == "Menu" and ([.buttons[] | select(.label == "Play")] | length > 0)' 10 \
   || fail "the menu with a Play button was not reported"
 pass "the menu is up"
