@@ -104,12 +104,16 @@ public static class WindowHost
         var frameTimes = options.FpsReport ? new FrameTimeReport() : null;
         var activity = options.FpsReport ? new FrameActivity(loop, () => renderer.MeshesUploaded, session.SoundsMade) : null;
         var report = options.ReportPath is { } reportPath ? new StateReport(reportPath, loop.Log) : null;
+        var phases = options.FpsReport ? new FramePhases() : null;
+        renderer.Phases = phases;
 
         loop.Render = scene =>
         {
+            phases?.Mark(FramePhase.Game);
             Raylib.BeginDrawing();
             renderer.Draw(scene);
             Raylib.EndDrawing();
+            phases?.Mark(FramePhase.Swap);
         };
 
         while (!Raylib.WindowShouldClose() && !X11Errors.EndsTheRun && !signals.Requested && !loop.App.QuitRequested
@@ -136,7 +140,10 @@ public static class WindowHost
             // before the wait for the next one: that is what the automatic render scale holds to the target.
             double busy = clock.Elapsed.TotalSeconds - now;
             renderer.Scaler.Add(busy, frameTarget);
+            phases?.Mark(FramePhase.Game);
             if (busy < frameTarget) Raylib.WaitTime(frameTarget - busy);
+            phases?.Mark(FramePhase.Wait);
+            phases?.EndFrame(loop.Clock.UnscaledTime);
             if (firstFrame)
             {
                 firstFrame = false;
@@ -145,7 +152,7 @@ public static class WindowHost
         }
 
         if (frameTimes is not null)
-            loop.Log.Info($"The last 3D view took {renderer.DrawCalls} draw calls at {renderer.ViewScale:0.00} of the window (frame target {TargetFrameTime(loop.App.TargetFrameRate, refresh) * 1000.0:F1} ms, display {refresh} Hz). {FrameTimeReport.Memory()} {frameTimes.Summary()}");
+            loop.Log.Info($"The last 3D view took {renderer.DrawCalls} draw calls at {renderer.ViewScale:0.00} of the window (frame target {TargetFrameTime(loop.App.TargetFrameRate, refresh) * 1000.0:F1} ms, display {refresh} Hz). {FrameTimeReport.Memory()} {phases?.Summary()} {frameTimes.Summary()}");
         report?.Write(loop, input.CursorLocked);
         return options.ScreenshotPath is not { } path || renderer.SaveLastFrame(path);
     }

@@ -55,6 +55,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Merged meshes uploaded since the renderer was made.</summary>
     public int MeshesUploaded { get; private set; }
 
+    /// <summary>Where the frame's time goes, when the host times it: the renderer marks the ends of its passes.</summary>
+    public Hosting.FramePhases? Phases { get; set; }
+
     /// <summary>Draws over everything at screen resolution (the UI).</summary>
     public Action<Scene>? DrawScreen { get; set; }
 
@@ -164,6 +167,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         if (camera is not null) Draw3D(scene, camera, quality);
+        Phases?.Mark(Hosting.FramePhase.View);
         if (ownView)
         {
             Raylib.EndTextureMode();
@@ -171,9 +175,11 @@ public sealed class SceneRenderer : IDisposable
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             var source = new Rectangle(0, 0, viewWidth, -viewHeight);
             Raylib.DrawTexturePro(view.Texture, source, new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+            Phases?.Mark(Hosting.FramePhase.Stretch);
         }
         DrawScreen?.Invoke(scene);
         Raylib.EndBlendMode();
+        Phases?.Mark(Hosting.FramePhase.Interface);
         if (target is not null) Raylib.EndTextureMode();
     }
 
