@@ -141,7 +141,9 @@ public static class WindowHost
             double busy = clock.Elapsed.TotalSeconds - now;
             renderer.Scaler.Add(busy, frameTarget);
             phases?.Mark(FramePhase.Game);
-            if (busy < frameTarget) Raylib.WaitTime(frameTarget - busy);
+            // With the automatic scale, a machine that cannot keep the asked rate keeps a lower one evenly.
+            double held = loop.App.AutoRenderScale ? Math.Max(frameTarget, renderer.Scaler.TargetSeconds) : frameTarget;
+            if (busy < held) Raylib.WaitTime(held - busy);
             phases?.Mark(FramePhase.Wait);
             phases?.EndFrame(loop.Clock.UnscaledTime);
             if (firstFrame)
@@ -152,7 +154,7 @@ public static class WindowHost
         }
 
         if (frameTimes is not null)
-            loop.Log.Info($"The last 3D view took {renderer.DrawCalls} draw calls at {renderer.ViewScale:0.00} of the window (frame target {TargetFrameTime(loop.App.TargetFrameRate, refresh) * 1000.0:F1} ms, display {refresh} Hz). {FrameTimeReport.Memory()} {phases?.Summary()} {frameTimes.Summary()}");
+            loop.Log.Info($"The last 3D view took {renderer.DrawCalls} draw calls at {renderer.ViewScale:0.00} of the window (frame target {TargetFrameTime(loop.App.TargetFrameRate, refresh) * 1000.0:F1} ms, held at {renderer.Scaler.TargetSeconds * 1000.0:F1} ms, display {refresh} Hz). {FrameTimeReport.Memory()} {phases?.Summary()} {frameTimes.Summary()}");
         report?.Write(loop, input.CursorLocked);
         return options.ScreenshotPath is not { } path || renderer.SaveLastFrame(path);
     }

@@ -9,7 +9,7 @@ namespace Nightlock.Desktop.Rendering;
 /// <summary>
 /// What the eye cannot see: colliders (solid green, triggers cyan, movers magenta), this frame's rays
 /// (red where they hit, or the colour a component drew its line in), every navigation agent's path and the walkable cells of the navigation grid,
-/// and in its line the frame rate and the render scale.
+/// and in its line the frame rate, the render scale and the frame rate the automatic scale holds to.
 /// Toggled with F3.
 /// </summary>
 public sealed class DebugView
@@ -41,6 +41,9 @@ public sealed class DebugView
     /// <summary>The share of the window the 3D view is drawn at, and whether the automatic render scale chose it.</summary>
     public (float Scale, bool Automatic) ViewScale { get; set; } = (1f, false);
 
+    /// <summary>The frame rate the automatic scale holds and the one asked for; null when it holds none.</summary>
+    public (int Held, int Asked)? HeldRate { get; set; }
+
     public void Draw(Scene scene)
     {
         if (!Enabled) return;
@@ -68,8 +71,15 @@ public sealed class DebugView
         // Drawn now, while the renderer still has face culling off: the mirrored projection turns the
         // winding of flat squares around, and culled they would vanish when the batch is flushed later.
         Rlgl.DrawRenderBatchActive();
-        Summary = $"debug: {shapes.Count} colliders, {rays} rays, {agents.Count} agents, {cells.Count} walkable cells, {Raylib.GetFPS()} fps, view at {ViewScale.Scale:0.00}{(ViewScale.Automatic ? " (automatic)" : "")}";
+        Summary = $"debug: {shapes.Count} colliders, {rays} rays, {agents.Count} agents, {cells.Count} walkable cells, {Raylib.GetFPS()} fps, view at {ViewScale.Scale:0.00}{(ViewScale.Automatic ? " (automatic)" : "")}{HeldRateText}";
     }
+
+    private string HeldRateText => HeldRate switch
+    {
+        null => "",
+        var (held, asked) when held == asked => $", target {held} fps",
+        var (held, asked) => $", target {held} fps ({asked} asked)",
+    };
 
     private void DrawWalkableCells(Scene scene)
     {

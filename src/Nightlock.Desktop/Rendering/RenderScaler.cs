@@ -6,6 +6,15 @@ namespace Nightlock.Desktop.Rendering;
 /// frames run over, larger again when there is room (the interface is always drawn at full size). The cost
 /// of a frame follows the pixels shaded, the square of the scale, so the step is the square root of the
 /// ratio, damped; the scale moves in twentieths so the view's target is not made again every frame.
+/// <para>
+/// A machine that cannot keep the asked rate even at the smallest view (a software rasteriser on a busy
+/// processor) is held to a lower rate it can keep, from <see cref="LowerRates"/>, so frames come evenly
+/// instead of each as late as it happens to be. The next rate up is taken again as soon as frames fit it
+/// as they are; with the whole view fitting the held rate and room to spare, it is tried, in case a
+/// smaller view fits it. A try let go within <see cref="TrialSeconds"/> doubles the wait before the next
+/// (where a frame's cost hardly follows the view's size, trying often would only swing between the two
+/// rates); one kept longer starts the waits afresh.
+/// </para>
 /// </summary>
 public sealed class RenderScaler
 {
@@ -14,30 +23,98 @@ public sealed class RenderScaler
     /// <summary>Frames measured before each decision.</summary>
     public const int Window = 12;
 
+    /// <summary>The frame rates held, highest first, when the asked one cannot be.</summary>
+    public static readonly IReadOnlyList<int> LowerRates = [60, 45, 30];
+
+    /// <summary>Decisions in a row over the target at the smallest view before a lower rate is held: a passing hitch is not a reason.</summary>
+    public const int OverAtMinBeforeLowering = 3;
+
+    /// <summary>Seconds at a lower rate before a higher one is tried, the first time; doubled after each failed try, up to <see cref="LongestWaitSeconds"/>.</summary>
+    public const double FirstWaitSeconds = 2.0, LongestWaitSeconds = 120.0;
+
+    /// <summary>A rate tried and kept this long was a good try.</summary>
+    public const double TrialSeconds = 10.0;
+
     private const float Quantum = 0.05f;
-    // Room below the target before the view grows again: at the next size up a frame costs about (1.05/1)^2 more.
+    // Room below the target before the view grows, or a rate is taken: at the next size up a frame costs about (1.05/1)^2 more.
     private const double Headroom = 0.85;
 
     private readonly double[] busy = new double[Window];
     private int count;
     private float exact = Max;
+    private double asked;
+    // Steps below the asked rate (0: the asked one held) and decisions in a row over it at the smallest view.
+    private int lowered, overAtMin;
+    // Seconds left before a higher rate may be tried, how long a lowering makes that wait, and how long the
+    // rate on trial has lasted (negative: none is on trial).
+    private double waitLeft, wait = FirstWaitSeconds, onTrial = -1;
 
     /// <summary>The share of the window's width and height the view is drawn at.</summary>
     public float Scale { get; private set; } = Max;
 
+    /// <summary>The frame time held: the asked one, or a longer one this machine keeps; 0 before any target.</summary>
+    public double TargetSeconds => TargetAt(lowered);
+
+    /// <summary>The asked frame rate, rounded to whole frames a second.</summary>
+    public int AskedRate => asked > 0 ? (int)Math.Round(1.0 / asked) : 0;
+
     /// <param name="busySeconds">How long the frame kept the machine busy, any wait for the next frame left out.</param>
-    /// <param name="targetSeconds">The frame time to hold.</param>
+    /// <param name="targetSeconds">The frame time asked for; a new one is held as asked again.</param>
     public void Add(double busySeconds, double targetSeconds)
     {
-        if (!(busySeconds > 0) || !(targetSeconds > 0) || !double.IsFinite(busySeconds)) return;
+        if (!(targetSeconds > 0) || !double.IsFinite(targetSeconds)) return;
+        if (targetSeconds != asked) (asked, lowered, overAtMin, waitLeft, wait, onTrial) = (targetSeconds, 0, 0, 0, FirstWaitSeconds, -1);
+        if (!(busySeconds > 0) || !double.IsFinite(busySeconds)) return;
         busy[count++] = busySeconds;
         if (count < Window) return;
         count = 0;
         Array.Sort(busy);
-        double ratio = busy[Window / 2] / targetSeconds;
+        double median = busy[Window / 2];
+        if (HoldsRate(median)) return;
+        double ratio = median / TargetSeconds;
         if (ratio > 1.0) exact *= (float)Math.Max(0.8, Math.Sqrt(1.0 / ratio));
         else if (ratio < Headroom) exact *= (float)Math.Min(1.1, Math.Sqrt(Headroom / ratio));
         exact = Math.Clamp(exact, Min, Max);
         Scale = Math.Clamp(MathF.Round(exact / Quantum) * Quantum, Min, Max);
+    }
+
+    /// <summary>Lowers or raises the rate held after a decision's median; true when it changed, the scale then left as it is.</summary>
+    private bool HoldsRate(double median)
+    {
+        double elapsed = Window * Math.Max(median, TargetSeconds);
+        waitLeft = Math.Max(0, waitLeft - elapsed);
+        if (onTrial >= 0 && (onTrial += elapsed) > TrialSeconds) (onTrial, wait) = (-1, FirstWaitSeconds);
+
+        if (median > TargetSeconds && exact <= Min && TargetAt(lowered + 1) > 0)
+        {
+            if (++overAtMin < OverAtMinBeforeLowering) return false;
+            if (onTrial >= 0) wait = Math.Min(LongestWaitSeconds, wait * 2);
+            (lowered, overAtMin, waitLeft, onTrial) = (lowered + 1, 0, wait, -1);
+            return true;
+        }
+        overAtMin = 0;
+        if (lowered == 0) return false;
+        if (median < TargetAt(lowered - 1) * Headroom)
+        {
+            // Frames as they are fit the next rate up: no trial about it.
+            lowered--;
+            return true;
+        }
+        if (median < TargetSeconds * Headroom && exact >= Max && waitLeft <= 0)
+        {
+            (lowered, onTrial) = (lowered - 1, 0);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>The frame time <paramref name="steps"/> rates below the asked one; 0 past the last.</summary>
+    private double TargetAt(int steps)
+    {
+        int askedRate = AskedRate;
+        if (steps == 0) return asked;
+        foreach (int rate in LowerRates)
+            if (rate < askedRate && --steps == 0) return 1.0 / rate;
+        return 0;
     }
 }

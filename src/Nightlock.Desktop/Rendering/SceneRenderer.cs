@@ -156,6 +156,7 @@ public sealed class SceneRenderer : IDisposable
         // The automatic scale draws at most at the window's size, and never finer than the quality asks.
         ViewScale = loop.App.AutoRenderScale ? MathF.Min(Scaler.Scale, MathF.Min(RenderScaler.Max, quality.ResolutionScale)) : quality.ResolutionScale;
         Debug.ViewScale = (ViewScale, loop.App.AutoRenderScale);
+        Debug.HeldRate = loop.App.AutoRenderScale && Scaler.TargetSeconds > 0 ? ((int)Math.Round(1.0 / Scaler.TargetSeconds), Scaler.AskedRate) : null;
         EnsureView(width, height, ViewScale);
         bool ownView = view.Id != 0;
         var camera = Camera.Main(scene);

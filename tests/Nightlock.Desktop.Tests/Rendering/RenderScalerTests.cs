@@ -7,13 +7,19 @@ public class RenderScalerTests
     private const double Target = 1.0 / 90.0;
 
     /// <summary>A frame whose cost is a fixed part plus a part that follows the pixels shaded (the scale squared).</summary>
-    private static float Settle(double fixedMs, double fullViewMs, int frames = 600)
+    private static float Settle(double fixedMs, double fullViewMs, int frames = 600) => Run(new RenderScaler(), fixedMs, fullViewMs, frames).Scale;
+
+    private static RenderScaler Run(RenderScaler scaler, double fixedMs, double fullViewMs, int frames, List<double>? heldTargets = null)
     {
-        var scaler = new RenderScaler();
         for (int i = 0; i < frames; i++)
+        {
             scaler.Add((fixedMs + fullViewMs * scaler.Scale * scaler.Scale) / 1000.0, Target);
-        return scaler.Scale;
+            heldTargets?.Add(scaler.TargetSeconds);
+        }
+        return scaler;
     }
+
+    private static int HeldRate(RenderScaler scaler) => (int)Math.Round(1.0 / scaler.TargetSeconds);
 
     [Theory]
     // A cheap scene stays at full size.
@@ -29,14 +35,69 @@ public class RenderScalerTests
         Assert.True(fixedMs + fullViewMs * scale * scale <= Target * 1000.0 * 1.05 || scale == RenderScaler.Min, $"settled at {scale}");
     }
 
+    [Theory]
+    // The asked rate is kept wherever some view size fits it.
+    [InlineData(2.0, 16.0, 90, 0.65, 0.8)]
+    // 12 + 30/4 = 19.5 ms at half size: over 60's 16.7 ms, within 45's 22.2.
+    [InlineData(12.0, 30.0, 45, 0.5, 0.5)]
+    // Fits 60 at half size (12.5 ms) and grows there while the frames leave room.
+    [InlineData(10.0, 10.0, 60, 0.6, 1.0)]
+    // Not even the lowest rate held fits: it stays there, the frames as late as they are.
+    [InlineData(40.0, 30.0, 30, 0.5, 0.5)]
+    public void AMachineThatCannotKeepTheAskedRateKeepsTheHighestLowerOneItCan(double fixedMs, double fullViewMs, int rate, float low, float high)
+    {
+        var scaler = Run(new RenderScaler(), fixedMs, fullViewMs, 1200);
+        Assert.Equal(rate, HeldRate(scaler));
+        Assert.Equal(90, scaler.AskedRate);
+        Assert.InRange(scaler.Scale, low, high);
+    }
+
     [Fact]
-    public void ItGrowsBackWhenTheFramesGetCheap()
+    public void APassingRunOfSlowFramesTakesTheViewDownButNotTheRate()
     {
         var scaler = new RenderScaler();
-        for (int i = 0; i < 240; i++) scaler.Add(0.030, Target);
+        // Long enough to reach half size and stay over the target there for fewer decisions than a lowering takes.
+        for (int i = 0; i < RenderScaler.Window * (4 + RenderScaler.OverAtMinBeforeLowering - 1); i++) scaler.Add(0.030, Target);
         Assert.Equal(RenderScaler.Min, scaler.Scale);
+        Assert.Equal(90, HeldRate(scaler));
+    }
+
+    [Fact]
+    public void ItGrowsBackAndTakesTheAskedRateAgainWhenTheFramesGetCheap()
+    {
+        var scaler = new RenderScaler();
+        for (int i = 0; i < 480; i++) scaler.Add(0.030, Target);
+        Assert.Equal(RenderScaler.Min, scaler.Scale);
+        Assert.True(HeldRate(scaler) < 90);
+        // Frames that fit the rates above as they are take them at once, one a decision, with no wait.
+        for (int i = 0; i < RenderScaler.Window * RenderScaler.LowerRates.Count; i++) scaler.Add(0.004, Target);
+        Assert.Equal(Target, scaler.TargetSeconds);
         for (int i = 0; i < 240; i++) scaler.Add(0.004, Target);
         Assert.Equal(RenderScaler.Max, scaler.Scale);
+    }
+
+    [Fact]
+    public void WhereTheCostHardlyFollowsTheViewAHigherRateIsTriedLessAndLessOften()
+    {
+        // 12.25 ms at half size, 13 at full: 60 is kept at full size with room, 90 never.
+        var held = new List<double>();
+        Run(new RenderScaler(), 12.0, 1.0, 20000, held);
+        var tries = Enumerable.Range(1, held.Count - 1).Where(i => held[i] < held[i - 1]).ToList();
+        Assert.InRange(tries.Count, 1, 8);
+        // Each wait at 60 before the next try is longer than the one before.
+        var gaps = tries.Zip(tries.Skip(1), (a, b) => b - a).ToList();
+        Assert.All(gaps.Zip(gaps.Skip(1)), pair => Assert.True(pair.Second > pair.First, $"gaps {string.Join(", ", gaps)}"));
+        Assert.True(held.Count(t => t > Target) > held.Count * 0.9);
+    }
+
+    [Fact]
+    public void ANewAskedRateIsHeldAsAskedAgain()
+    {
+        var scaler = Run(new RenderScaler(), 12.0, 30.0, 1200);
+        Assert.Equal(45, HeldRate(scaler));
+        scaler.Add(0.010, 1.0 / 60.0);
+        Assert.Equal(1.0 / 60.0, scaler.TargetSeconds);
+        Assert.Equal(60, scaler.AskedRate);
     }
 
     [Theory]
