@@ -20,7 +20,7 @@ public sealed class BaselineFrame : IDisposable
 {
     private readonly MeshLibrary library = new();
     private readonly LitShader shader = new();
-    private readonly SurfaceTextures surfaces = new();
+    private readonly SurfaceTextures surfaces;
     private readonly LightSet lights = new();
     private readonly List<(StaticChunkKey Key, Mesh Mesh, uint Lights)> meshes = new();
     private readonly Camera? camera;
@@ -29,8 +29,9 @@ public sealed class BaselineFrame : IDisposable
     private Material material;
 
     /// <summary>Takes the solid shapes, lights, look and main camera of <paramref name="scene"/> as they are now.</summary>
-    public BaselineFrame(Scene scene, int maxLights, float brightness)
+    public BaselineFrame(Scene scene, SurfacePictures pictures, int maxLights, float brightness)
     {
+        surfaces = new SurfaceTextures(pictures);
         material = Raylib.LoadMaterialDefault();
         camera = Camera.Main(scene);
         var eye = camera?.Transform.Position ?? Vector3.Zero;

@@ -4,6 +4,7 @@ using Nightlock.Desktop.Rendering;
 using Nightlock.Desktop.UI;
 using Nightlock.Game.Developer;
 using Nightlock.Game.Scenes.Showcase;
+using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
 using Raylib_cs;
@@ -71,8 +72,9 @@ public static class FrameBenchmark
         // Each quality level is timed at its own fixed size.
         loop.App.AutoRenderScale = false;
         int playerQuality = loop.App.QualityLevel;
-        using var baseline = new BaselineFrame(loop.ActiveScene!, QualityProfile.For(playerQuality).MaxLights, loop.App.Brightness);
-        using var renderer = new SceneRenderer(loop);
+        var pictures = SurfacePictures.Start(new FileCache(CacheLocation.DefaultFolder(), loop.Log));
+        using var baseline = new BaselineFrame(loop.ActiveScene!, pictures, QualityProfile.For(playerQuality).MaxLights, loop.App.Brightness);
+        using var renderer = new SceneRenderer(loop, pictures);
         using var ui = new UiDrawer(loop.Log);
         using var text = new TextTextures(loop.Log);
         Action<Scene> drawScene = scene =>

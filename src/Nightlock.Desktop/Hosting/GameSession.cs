@@ -38,15 +38,23 @@ public sealed class GameSession
     /// <summary>The sound warm-up: finished once every sound is made.</summary>
     public Task SoundsMade { get; }
 
-    public static GameSession? Start(CommandLine options)
+    /// <summary>The log every host writes: on the console, its first line the version.</summary>
+    public static Log ConsoleLog()
+    {
+        var log = new Log();
+        log.Written += Print;
+        log.Info(GameVersion.Title);
+        return log;
+    }
+
+    /// <param name="log">The run's log; a new <see cref="ConsoleLog"/> when the host has none yet.</param>
+    public static GameSession? Start(CommandLine options, Log? log = null)
     {
         // Making every sound takes seconds of work: it runs on other cores from here on, while the first
         // scene loads and the menu shows, and a scene that plays a sound sooner only waits for that one.
         var soundsMade = SoundLibrary.WarmUp();
         _ = CodeWarmUp.Start(Rehearse, typeof(GameScenes).Assembly, typeof(FrameLoop).Assembly, typeof(GameSession).Assembly);
-        var log = new Log();
-        log.Written += Print;
-        log.Info(GameVersion.Title);
+        log ??= ConsoleLog();
         FrameLoop NewLoop(SettingsStore settings, int? seed)
         {
             var loop = new FrameLoop(GameScenes.Catalog(), settings, log, seed);

@@ -3,6 +3,7 @@ using Nightlock.Desktop.Input;
 using Nightlock.Desktop.Rendering;
 using Nightlock.Desktop.Text;
 using Nightlock.Desktop.UI;
+using Nightlock.Platform.Core;
 using Raylib_cs;
 
 namespace Nightlock.Desktop.Hosting;
@@ -29,6 +30,11 @@ public static class WindowHost
         }
 
         using var signals = EndSignals.Listen();
+        var log = GameSession.ConsoleLog();
+        // The pictures are read from the cache or painted on other cores while the window opens.
+        var cache = new FileCache(CacheLocation.DefaultFolder(), log);
+        var pictures = SurfacePictures.Start(cache);
+        var icon = WindowIcon.Paint(cache);
         var native = new NativeOutput(options.Verbose);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         native.Quietly(() => Raylib.InitWindow(DefaultWidth, DefaultHeight, "Nightlock"));
@@ -41,22 +47,22 @@ public static class WindowHost
         X11Errors.Trap();
         // The frame rate is kept by the host's own wait (see Play), not by Raylib's.
         Raylib.SetTargetFPS(0);
-        WindowIcon.Set();
+        WindowIcon.Set(icon.GetAwaiter().GetResult());
         // Something shows at once; the first scene is built beside the renderer's set-up from here on.
         DrawDarkFrame();
         double shown = SinceProgramStart();
-        var session = GameSession.Start(options);
+        var session = GameSession.Start(options, log);
         if (session is null)
         {
             Raylib.CloseWindow();
             return 2;
         }
-        session.Loop.Log.Info($"Window shown {shown:F0} ms after the program started.");
+        log.Info($"Window shown {shown:F0} ms after the program started.");
         // Everything that holds GPU or device resources is released inside Play, before the window closes.
         bool screenshotSaved;
         try
         {
-            screenshotSaved = Play(session, options, native, signals);
+            screenshotSaved = Play(session, options, native, signals, pictures);
         }
         catch (NoFontException e)
         {
@@ -75,10 +81,10 @@ public static class WindowHost
     }
 
     /// <summary>Plays until the window closes or a signal ends the run; false when a screenshot was asked for and could not be saved.</summary>
-    private static bool Play(GameSession session, CommandLine options, NativeOutput native, EndSignals signals)
+    private static bool Play(GameSession session, CommandLine options, NativeOutput native, EndSignals signals, SurfacePictures pictures)
     {
         var loop = session.Loop;
-        using var renderer = new SceneRenderer(loop);
+        using var renderer = new SceneRenderer(loop, pictures);
         using var device = new RaylibDevice();
         var input = new WindowInput(loop.Input, device);
         using var ui = new UiDrawer(loop.Log);
@@ -172,7 +178,7 @@ public static class WindowHost
     private static void DrawDarkFrame()
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.EndDrawing();
     }
 

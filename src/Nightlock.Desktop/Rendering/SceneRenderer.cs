@@ -20,7 +20,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly OnceLog unknownSurfaces;
     private readonly LitShader shader = new();
     private readonly MeshLibrary meshes = new();
-    private readonly SurfaceTextures surfaces = new();
+    private readonly SurfaceTextures surfaces;
     private readonly LightSet lights = new();
     private StaticBatch statics = new();
     private StaticBatch upcoming = new();
@@ -34,9 +34,11 @@ public sealed class SceneRenderer : IDisposable
     private int viewWidth, viewHeight;
     private Scene? lastScene;
 
-    public SceneRenderer(FrameLoop loop)
+    /// <param name="pictures">The surfaces' pictures, uploaded here (waiting for any not made yet).</param>
+    public SceneRenderer(FrameLoop loop, SurfacePictures pictures)
     {
         this.loop = loop;
+        surfaces = new SurfaceTextures(pictures);
         unknownSurfaces = new OnceLog(loop.Log);
         material = Raylib.LoadMaterialDefault();
     }

@@ -1,22 +1,21 @@
-using Nightlock.Game.Content;
-using Nightlock.Game.Vocabulary;
 using Raylib_cs;
 
 namespace Nightlock.Desktop.Rendering;
 
 /// <summary>
-/// The game's surface pictures as textures, uploaded once at start-up, each at full, half and quarter
-/// resolution so the texture-resolution setting can pick one without reloading anything.
+/// The game's surface pictures as textures, uploaded once at start-up with their mipmaps, each at full, half
+/// and quarter resolution so the texture-resolution setting can pick one without reloading anything.
 /// </summary>
 public sealed class SurfaceTextures : IDisposable
 {
     private readonly Dictionary<string, Texture2D[]> textures = new(StringComparer.Ordinal);
     private readonly Texture2D blank;
 
-    public SurfaceTextures()
+    public SurfaceTextures(SurfacePictures pictures)
     {
-        foreach (var name in Surfaces.All) Add(name);
-        blank = Upload(Enumerable.Repeat((byte)255, 4 * 4 * 4).ToArray(), 4);
+        foreach (string name in pictures.Names) textures[name] = UploadAll(pictures.Of(name));
+        // 4, 2 and 1 pixels square, for the same filtering as the pictures.
+        blank = Upload(Enumerable.Repeat((byte)255, (16 + 4 + 1) * 4).ToArray(), 4, 3);
     }
 
     /// <summary>The texture of a surface at a resolution limit (0 full, 1 half, 2 quarter); white for none or an unknown name.</summary>
@@ -35,22 +34,24 @@ public sealed class SurfaceTextures : IDisposable
         Raylib.UnloadTexture(blank);
     }
 
-    private void Add(string name)
+    private static Texture2D[] UploadAll(byte[] chains)
     {
-        var pixels = SurfaceArt.Paint(name);
-        var levels = new Texture2D[3];
-        for (int level = 0; level < 3; level++)
-            levels[level] = Upload(SurfaceArt.Downsample(pixels, SurfaceArt.Size, level), SurfaceArt.Size >> level);
-        textures[name] = levels;
+        var levels = new Texture2D[SurfacePictures.Resolutions];
+        for (int resolution = 0; resolution < levels.Length; resolution++)
+        {
+            var (offset, length, size, count) = SurfacePictures.Slice(resolution);
+            levels[resolution] = Upload(chains.AsSpan(offset, length), size, count);
+        }
+        return levels;
     }
 
-    private static unsafe Texture2D Upload(byte[] rgba, int size)
+    // The pictures come with their mipmaps, one after another, as the upload takes them: nothing is filtered here.
+    private static unsafe Texture2D Upload(ReadOnlySpan<byte> rgba, int size, int mipmaps)
     {
         fixed (byte* data = rgba)
         {
-            var image = new Image { Data = data, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Image { Data = data, Width = size, Height = size, Mipmaps = mipmaps, Format = PixelFormat.UncompressedR8G8B8A8 };
             var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.GenTextureMipmaps(&texture);
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
             return texture;
