@@ -16,15 +16,16 @@ public sealed class TextAtlas : IDisposable
     private const int WhiteSize = 2;
     private readonly ShelfPacker packer;
 
-    public TextAtlas(int size)
+    public unsafe TextAtlas(int size)
     {
         Size = size;
         packer = new ShelfPacker(size, Padding, WhiteSize);
-        // Transparent white, like the texts' own pixels, so filtering at an edge never darkens it.
-        var blank = Raylib.GenImageColor(size, size, new Color(255, 255, 255, 0));
-        Raylib.ImageDrawRectangle(ref blank, 0, 0, WhiteSize, WhiteSize, Color.White);
-        Texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
+        // Made and cleared on the GPU: filling the picture on the processor and sending it took tens of
+        // milliseconds of every start.
+        var format = PixelFormat.UncompressedR8G8B8A8;
+        Texture = new Texture2D { Id = Rlgl.LoadTexture(null, size, size, format, 1), Width = size, Height = size, Mipmaps = 1, Format = format };
+        ClearToTransparentWhite(Texture.Id);
+        Write(0, 0, WhiteSize, WhiteSize, Enumerable.Repeat((byte)255, WhiteSize * WhiteSize * 4).ToArray());
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
     }
 
@@ -54,4 +55,18 @@ public sealed class TextAtlas : IDisposable
     }
 
     public void Dispose() => Raylib.UnloadTexture(Texture);
+
+    // Transparent white, like the texts' own pixels, so filtering at an edge never darkens it.
+    private static void ClearToTransparentWhite(uint texture)
+    {
+        Rlgl.DrawRenderBatchActive();
+        uint framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.ClearColor(255, 255, 255, 0);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.DisableFramebuffer();
+        // Only a depth attachment goes with the framebuffer; the texture stays.
+        Rlgl.UnloadFramebuffer(framebuffer);
+    }
 }
