@@ -18,7 +18,10 @@ public sealed record CommandLine
           --bench-frames N     time N frames of the scene at each quality level in a window, print medians
           --quality N          graphics quality for this run: 0 Low, 1 Medium, 2 High, 3 Ultra
           --fps-report         log the frame times at exit: median, 99th percentile, slowest, and every
-                               frame over 20 ms with its game time and what it was doing (also headless)
+                               frame over 20 ms with its game time and what it was doing (also headless);
+                               in a window also where a frame's time goes on the frame thread
+          --finish-passes      --fps-report, waiting for the driver after each pass of a window frame so
+                               each pass's time holds its own drawing (slower frames; to find the cost)
           --monkey SECONDS     soak: random input through every scene for that much game time, headless;
                                prints a summary and exits 1 on an exception or an unexpected error line
           --verbose            also show what native libraries print (sound devices, drivers, Raylib)
@@ -42,6 +45,7 @@ public sealed record CommandLine
     public int? BenchFrames { get; init; }
     public int? Quality { get; init; }
     public bool FpsReport { get; init; }
+    public bool FinishPasses { get; init; }
     public bool Verbose { get; init; }
     public bool ShowVersion { get; init; }
     public string? ReportPath { get; init; }
@@ -78,6 +82,9 @@ public sealed record CommandLine
                     break;
                 case "--fps-report":
                     result = result with { FpsReport = true };
+                    break;
+                case "--finish-passes":
+                    result = result with { FpsReport = true, FinishPasses = true };
                     break;
                 case "--verbose":
                     result = result with { Verbose = true };

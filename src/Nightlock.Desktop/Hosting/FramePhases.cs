@@ -9,8 +9,10 @@ public enum FramePhase
 {
     /// <summary>The game's own work: input, physics, hooks, animation, audio, scene building.</summary>
     Game,
-    /// <summary>The 3D view handed to the driver: culling, the depth pass, the lit pass.</summary>
-    View,
+    /// <summary>The 3D view's culling and its depth pass handed to the driver.</summary>
+    Depth,
+    /// <summary>The 3D view's lit pass handed to the driver.</summary>
+    Lit,
     /// <summary>A view drawn below the window's size stretched over it.</summary>
     Stretch,
     /// <summary>The interface's quads handed to the driver.</summary>
@@ -25,8 +27,11 @@ public enum FramePhase
 /// Where a window frame's time goes on the frame thread: each frame is cut at the marks the host and the
 /// renderer set, the time since the last mark going to the phase named. The driver may draw on other
 /// threads meanwhile (a software rasteriser does), so a pass's own time is what handing it over cost and
-/// the swap holds the wait for whatever was left. The medians are taken over the frames after
-/// <see cref="FrameTimeReport.SettledAfter"/>, with the processor time those frames took on every thread.
+/// the wait for its pixels falls in whichever later pass needs them, or in the swap; with
+/// <see cref="WaitsForDriver"/> the renderer waits for the driver at each mark, so each pass holds its own
+/// drawing (frames get slower: for finding where the time goes, not for timing the game). The medians are
+/// taken over the frames after <see cref="FrameTimeReport.SettledAfter"/>, with the processor time those
+/// frames took on every thread.
 /// </summary>
 public sealed class FramePhases
 {
@@ -39,6 +44,9 @@ public sealed class FramePhases
     private int settledFrames;
     private TimeSpan? processorAtSettled;
     private TimeSpan processorAtLast;
+
+    /// <summary>The renderer waits for the driver to finish at each mark.</summary>
+    public bool WaitsForDriver { get; init; }
 
     /// <param name="processorTime">The process's processor time on all threads so far.</param>
     public FramePhases(Func<TimeSpan>? processorTime = null)
@@ -90,7 +98,8 @@ public sealed class FramePhases
     private static string Name(FramePhase phase) => phase switch
     {
         FramePhase.Game => "game",
-        FramePhase.View => "3D view",
+        FramePhase.Depth => "depth pass",
+        FramePhase.Lit => "lit pass",
         FramePhase.Stretch => "stretch",
         FramePhase.Interface => "interface",
         FramePhase.Swap => "swap",

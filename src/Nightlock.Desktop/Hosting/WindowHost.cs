@@ -104,13 +104,14 @@ public static class WindowHost
         // Asked once: the system answers from the display server, too slow to ask every frame.
         int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        double held = 0;
         double last = clock.Elapsed.TotalSeconds;
         double smokeEnd = options.SmokeSeconds ?? double.PositiveInfinity;
         bool firstFrame = true;
         var frameTimes = options.FpsReport ? new FrameTimeReport() : null;
         var activity = options.FpsReport ? new FrameActivity(loop, () => renderer.MeshesUploaded, session.SoundsMade) : null;
         var report = options.ReportPath is { } reportPath ? new StateReport(reportPath, loop.Log) : null;
-        var phases = options.FpsReport ? new FramePhases() : null;
+        var phases = options.FpsReport ? new FramePhases { WaitsForDriver = options.FinishPasses } : null;
         renderer.Phases = phases;
 
         loop.Render = scene =>
@@ -148,7 +149,7 @@ public static class WindowHost
             renderer.Scaler.Add(busy, frameTarget);
             phases?.Mark(FramePhase.Game);
             // With the automatic scale, a machine that cannot keep the asked rate keeps a lower one evenly.
-            double held = loop.App.AutoRenderScale ? Math.Max(frameTarget, renderer.Scaler.TargetSeconds) : frameTarget;
+            held = loop.App.AutoRenderScale ? Math.Max(frameTarget, renderer.Scaler.TargetSeconds) : frameTarget;
             if (busy < held) Raylib.WaitTime(held - busy);
             phases?.Mark(FramePhase.Wait);
             phases?.EndFrame(loop.Clock.UnscaledTime);
@@ -160,7 +161,7 @@ public static class WindowHost
         }
 
         if (frameTimes is not null)
-            loop.Log.Info($"The last 3D view took {renderer.DrawCalls} draw calls at {renderer.ViewScale:0.00} of the window (frame target {TargetFrameTime(loop.App.TargetFrameRate, refresh) * 1000.0:F1} ms, held at {renderer.Scaler.TargetSeconds * 1000.0:F1} ms, display {refresh} Hz). {FrameTimeReport.Memory()} {phases?.Summary()} {frameTimes.Summary()}");
+            loop.Log.Info($"The last 3D view took {renderer.DrawCalls} draw calls at {renderer.ViewScale:0.00} of the window (frame target {TargetFrameTime(loop.App.TargetFrameRate, refresh) * 1000.0:F1} ms, held at {held * 1000.0:F1} ms, display {refresh} Hz). {FrameTimeReport.Memory()} {phases?.Summary()} {frameTimes.Summary()}");
         report?.Write(loop, input.CursorLocked);
         return options.ScreenshotPath is not { } path || renderer.SaveLastFrame(path);
     }

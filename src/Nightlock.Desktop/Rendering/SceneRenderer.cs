@@ -170,7 +170,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         if (camera is not null) Draw3D(scene, camera, quality);
-        Phases?.Mark(Hosting.FramePhase.View);
+        EndPhase(Hosting.FramePhase.Lit);
         if (ownView)
         {
             Raylib.EndTextureMode();
@@ -178,12 +178,23 @@ public sealed class SceneRenderer : IDisposable
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             var source = new Rectangle(0, 0, viewWidth, -viewHeight);
             Raylib.DrawTexturePro(view.Texture, source, new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
-            Phases?.Mark(Hosting.FramePhase.Stretch);
+            EndPhase(Hosting.FramePhase.Stretch);
         }
         DrawScreen?.Invoke(scene);
         Raylib.EndBlendMode();
-        Phases?.Mark(Hosting.FramePhase.Interface);
+        EndPhase(Hosting.FramePhase.Interface);
         if (target is not null) Raylib.EndTextureMode();
+    }
+
+    private void EndPhase(Hosting.FramePhase phase)
+    {
+        if (Phases is not { } phases) return;
+        if (phases.WaitsForDriver)
+        {
+            Rlgl.DrawRenderBatchActive();
+            GpuFlush.AndWait();
+        }
+        phases.Mark(phase);
     }
 
     private static void BeginTarget(RenderTexture2D? target)
@@ -267,6 +278,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.ColorMask(true, true, true, true);
         // Only once: flushing again within the lit pass makes a software rasteriser store and reload every tile.
         GpuFlush.Now();
+        EndPhase(Hosting.FramePhase.Depth);
         foreach (var (_, chunk) in visibleChunks)
         {
             var key = chunk.Key;

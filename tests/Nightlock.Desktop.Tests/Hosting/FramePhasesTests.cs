@@ -29,7 +29,7 @@ public sealed class FramePhasesTests
 
         string summary = phases.Summary();
 
-        foreach (string name in new[] { "game", "3D view", "stretch", "interface", "swap", "wait" })
+        foreach (string name in new[] { "game", "depth pass", "lit pass", "stretch", "interface", "swap", "wait" })
             Assert.Contains($" {name} ", summary);
         Assert.EndsWith("processor time on all threads 40.0 ms a frame.", summary);
     }
