@@ -62,7 +62,7 @@ public static class WindowHost
         bool screenshotSaved;
         try
         {
-            screenshotSaved = Play(session, options, native, signals, pictures);
+            screenshotSaved = Play(session, options, native, signals, cache, pictures);
         }
         catch (NoFontException e)
         {
@@ -81,13 +81,13 @@ public static class WindowHost
     }
 
     /// <summary>Plays until the window closes or a signal ends the run; false when a screenshot was asked for and could not be saved.</summary>
-    private static bool Play(GameSession session, CommandLine options, NativeOutput native, EndSignals signals, SurfacePictures pictures)
+    private static bool Play(GameSession session, CommandLine options, NativeOutput native, EndSignals signals, FileCache cache, SurfacePictures pictures)
     {
         var loop = session.Loop;
         using var renderer = new SceneRenderer(loop, pictures);
         using var device = new RaylibDevice();
         var input = new WindowInput(loop.Input, device);
-        using var ui = new UiDrawer(loop.Log);
+        using var ui = new UiDrawer(loop.Log, cache, options.Scene);
         renderer.DrawScreen = scene =>
         {
             ui.Draw(scene);
@@ -163,6 +163,7 @@ public static class WindowHost
         if (frameTimes is not null)
             loop.Log.Info($"The last 3D view took {renderer.DrawCalls} draw calls at {renderer.ViewScale:0.00} of the window (frame target {TargetFrameTime(loop.App.TargetFrameRate, refresh) * 1000.0:F1} ms, held at {held * 1000.0:F1} ms, display {refresh} Hz). {FrameTimeReport.Memory()} {phases?.Summary()} {frameTimes.Summary()}");
         report?.Write(loop, input.CursorLocked);
+        ui.KeepFirstTexts();
         return options.ScreenshotPath is not { } path || renderer.SaveLastFrame(path);
     }
 

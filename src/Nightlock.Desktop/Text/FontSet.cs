@@ -29,6 +29,7 @@ public sealed class FontSet : IDisposable
     private readonly FontFace[] regular = new FontFace[Files.Length];
     private readonly FontFace[] bold = new FontFace[Files.Length];
     private readonly List<IDisposable> owned = [];
+    private readonly List<string> sources = [];
     private readonly IReadOnlyList<string> systemFolders;
     private Dictionary<string, string>? systemFiles;
 
@@ -58,6 +59,9 @@ public sealed class FontSet : IDisposable
     }
 
     /// <summary>The folder the desktop build copies the font files to.</summary>
+    /// <summary>The font files in use, in the order they were opened: what any text drawn with the set depends on.</summary>
+    public IReadOnlyList<string> Sources => sources;
+
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "Fonts");
 
     /// <summary>The usual font folders of Linux, Windows and macOS that exist here.</summary>
@@ -137,6 +141,7 @@ public sealed class FontSet : IDisposable
         }
         owned.Add(shaper);
         owned.Add(typeface);
+        sources.Add(path);
         return face;
     }
 

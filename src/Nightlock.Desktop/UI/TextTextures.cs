@@ -22,16 +22,20 @@ public sealed class TextTextures : IDisposable
     private readonly FontSet fonts;
     private readonly TextRasterizer rasterizer;
     private readonly TextCache cache;
+    private readonly KeptTexts? kept;
     private readonly TextAtlas atlas = new(AtlasSize);
     private readonly Dictionary<RasterizedText, (TextSprite Sprite, int Generation)> inAtlas = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<RasterizedText, TextSprite> ownTextures = new(ReferenceEqualityComparer.Instance);
 
-    public TextTextures(Log log)
+    /// <param name="cache">Where the first scene's texts are kept between runs; null to rasterise every text each run.</param>
+    /// <param name="firstScene">The scene the run starts in: each keeps its own first texts.</param>
+    public TextTextures(Log log, FileCache? cache = null, string firstScene = "")
     {
         fonts = new FontSet(FontSet.DefaultFolder, log.Warning);
         rasterizer = new TextRasterizer(fonts);
-        cache = new TextCache(Capacity, rasterizer.Rasterize);
-        cache.Evicted += (_, raster) => Release(raster);
+        kept = cache is null ? null : new KeptTexts(cache, firstScene, fonts.Sources, log);
+        this.cache = new TextCache(Capacity, kept?.Around(rasterizer.Rasterize) ?? rasterizer.Rasterize);
+        this.cache.Evicted += (_, raster) => Release(raster);
     }
 
     /// <summary>The texture every small text is drawn from.</summary>
@@ -68,6 +72,9 @@ public sealed class TextTextures : IDisposable
         inAtlas[raster] = (sprite, atlas.Generation);
         return sprite;
     }
+
+    /// <summary>Keeps the texts this run rasterised first for the next start (with a cache).</summary>
+    public void KeepFirstTexts() => kept?.Save();
 
     public void Dispose()
     {

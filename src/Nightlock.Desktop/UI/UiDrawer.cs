@@ -27,12 +27,17 @@ public sealed class UiDrawer : IDisposable
     private readonly List<SceneObject> objects = new();
     private readonly List<Dropdown> openLists = new();
 
-    public UiDrawer(Log log)
+    /// <param name="cache">Where the first scene's texts are kept between runs; null to rasterise every text each run.</param>
+    /// <param name="firstScene">The scene the run starts in.</param>
+    public UiDrawer(Log log, FileCache? cache = null, string firstScene = "")
     {
-        text = new TextTextures(log);
+        text = new TextTextures(log, cache, firstScene);
         fit = new TextFit(text.Measure);
         text.AtlasEmptying += quads.Flush;
     }
+
+    /// <summary>Keeps the texts this run rasterised first for the next start.</summary>
+    public void KeepFirstTexts() => text.KeepFirstTexts();
 
     public void Draw(Scene scene)
     {

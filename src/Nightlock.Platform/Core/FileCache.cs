@@ -71,15 +71,16 @@ public sealed class FileCache
     /// </summary>
     public byte[] GetOrMake(string name, byte[] key, Func<byte[]> make)
     {
-        string? path = PathOf(name);
-        if (path is not null && Read(path, key) is { } kept) return kept;
+        if (TryGet(name, key) is { } kept) return kept;
         byte[] made = make();
-        if (path is not null) Keep(path, key, made);
+        Keep(name, key, made);
         return made;
     }
 
-    private byte[]? Read(string path, byte[] key)
+    /// <summary>The bytes kept under <paramref name="name"/> for <paramref name="key"/>, or null when there are none whole (a damaged entry is reported).</summary>
+    public byte[]? TryGet(string name, byte[] key)
     {
+        if (PathOf(name) is not { } path) return null;
         string? damage;
         try
         {
@@ -148,8 +149,10 @@ public sealed class FileCache
         return length == buffer.Length ? buffer : buffer[..length];
     }
 
-    private void Keep(string path, byte[] key, byte[] payload)
+    /// <summary>Keeps <paramref name="payload"/> under <paramref name="name"/> for <paramref name="key"/>, replacing what was there; without a usable folder, nothing.</summary>
+    public void Keep(string name, byte[] key, byte[] payload)
     {
+        if (PathOf(name) is not { } path) return;
         var entry = new byte[HeaderBytes + payload.Length];
         Magic.CopyTo(entry);
         var header = entry.AsSpan(Magic.Length);
