@@ -12,7 +12,7 @@ namespace Nightlock.Desktop.Rendering;
 /// Draws a scene: the 3D view through its main camera at the size the quality level sets (or, with the
 /// automatic render scale, the size that holds the frame rate), then the user interface over it at full resolution. Static shapes are drawn as merged chunks, everything culled to
 /// the view, each draw lit only by the lights that reach it. The game's world has +X to the right of
-/// +Z; OpenGL's has it to the left, so the projection mirrors X (and face culling is off).
+/// +Z; OpenGL's has it to the left, so the projection mirrors X (and face culling is off but for the figures).
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -269,12 +269,14 @@ public sealed class SceneRenderer : IDisposable
                 Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
                 DrawCalls++;
             }
+        CullFarFaces(true);
         foreach (var merged in visibleGroups)
             for (int i = 0; i < merged.MeshCount; i++)
             {
                 Raylib.DrawMesh(merged.MeshAt(i), material, Matrix4x4.Identity);
                 DrawCalls++;
             }
+        CullFarFaces(false);
         Rlgl.ColorMask(true, true, true, true);
         // Only once: flushing again within the lit pass makes a software rasteriser store and reload every tile.
         GpuFlush.Now();
@@ -311,6 +313,7 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawGroups(int mipLimit)
     {
+        CullFarFaces(true);
         foreach (var merged in visibleGroups)
         {
             var bounds = merged.Bounds;
@@ -325,7 +328,28 @@ public sealed class SceneRenderer : IDisposable
                 DrawCalls++;
             }
         }
+        CullFarFaces(false);
     }
+
+    // A figure is made of closed solids only, so its faces turned away from the eye are always behind its
+    // near ones: culled, they are never rasterised, and a software rasteriser holds no data for them (in the
+    // menu's line of figures that is about 20 MB of resident memory). The mirrored projection turns the
+    // winding round, so the far faces are the ones OpenGL calls front.
+    private static void CullFarFaces(bool on)
+    {
+        if (on)
+        {
+            Rlgl.SetCullFace(CullFront);
+            Rlgl.EnableBackfaceCulling();
+        }
+        else
+        {
+            Rlgl.DisableBackfaceCulling();
+            Rlgl.SetCullFace(CullBack);
+        }
+    }
+
+    private const int CullFront = 0, CullBack = 1;
 
     private void DrawShape(ShapeRenderer shape, ViewFrustum frustum, int mipLimit)
     {
