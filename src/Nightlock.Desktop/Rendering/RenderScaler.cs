@@ -59,12 +59,12 @@ public sealed class RenderScaler
     public int AskedRate => asked > 0 ? (int)Math.Round(1.0 / asked) : 0;
 
     /// <param name="busySeconds">How long the frame kept the machine busy, any wait for the next frame left out.</param>
-    /// <param name="targetSeconds">The frame time asked for; a new one is held as asked again.</param>
+    /// <param name="targetSeconds">The frame time asked for; a new one is held as asked again, and none (0) holds none.</param>
     public void Add(double busySeconds, double targetSeconds)
     {
-        if (!(targetSeconds > 0) || !double.IsFinite(targetSeconds)) return;
+        if (!(targetSeconds > 0) || !double.IsFinite(targetSeconds)) targetSeconds = 0;
         if (targetSeconds != asked) (asked, lowered, overAtMin, waitLeft, wait, onTrial) = (targetSeconds, 0, 0, 0, FirstWaitSeconds, -1);
-        if (!(busySeconds > 0) || !double.IsFinite(busySeconds)) return;
+        if (asked == 0 || !(busySeconds > 0) || !double.IsFinite(busySeconds)) return;
         busy[count++] = busySeconds;
         if (count < Window) return;
         count = 0;

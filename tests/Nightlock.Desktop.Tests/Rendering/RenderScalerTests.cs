@@ -98,6 +98,9 @@ public class RenderScalerTests
         scaler.Add(0.010, 1.0 / 60.0);
         Assert.Equal(1.0 / 60.0, scaler.TargetSeconds);
         Assert.Equal(60, scaler.AskedRate);
+        // No rate asked (no target, no display rate known): none held either.
+        scaler.Add(0.010, 0.0);
+        Assert.Equal(0.0, scaler.TargetSeconds);
     }
 
     [Theory]
