@@ -20,6 +20,7 @@ internal sealed class SettingsFileContent
         AllowTrailingCommas = true,
         // A key written twice would leave it to the reader which one counts.
         AllowDuplicateProperties = false,
+        TypeInfoResolver = SettingsJson.Default,
     };
 
     private const string IntsSection = "ints", FloatsSection = "floats";
