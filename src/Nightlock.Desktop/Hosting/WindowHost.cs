@@ -145,8 +145,10 @@ public static class WindowHost
             audio.Update();
             // The host keeps the frame rate itself, so it knows how long a frame kept the machine busy
             // before the wait for the next one: that is what the automatic render scale holds to the target.
+            // A frame without a 3D view (the loading screen, a level being built behind it) says nothing of
+            // the view's cost, so the next level starts at the scale the last view settled at.
             double busy = clock.Elapsed.TotalSeconds - now;
-            renderer.Scaler.Add(busy, frameTarget);
+            if (renderer.DrewView) renderer.Scaler.Add(busy, frameTarget);
             phases?.Mark(FramePhase.Game);
             // With the automatic scale, a machine that cannot keep the asked rate keeps a lower one evenly.
             held = loop.App.AutoRenderScale ? Math.Max(frameTarget, renderer.Scaler.TargetSeconds) : frameTarget;

@@ -51,6 +51,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The share of the window's width and height the last 3D view was drawn at.</summary>
     public float ViewScale { get; private set; } = 1f;
 
+    /// <summary>Whether the last frame drew a 3D view (none while a cover has the camera off, as behind the loading screen).</summary>
+    public bool DrewView { get; private set; }
+
     /// <summary>Meshes drawn in the last 3D view, the depth-only ones included.</summary>
     public int DrawCalls { get; private set; }
 
@@ -162,6 +165,7 @@ public sealed class SceneRenderer : IDisposable
         EnsureView(width, height, ViewScale);
         bool ownView = view.Id != 0;
         var camera = Camera.Main(scene);
+        DrewView = camera is not null;
         BeginTarget(ownView ? view : target);
         var look = scene.TryGetSystem<SceneLook>() ?? DefaultLook;
         Raylib.ClearBackground(ToRaylib(DisplayCurve.Apply(camera?.Background ?? Color.Black, loop.App.Brightness, look.Exposure)));
