@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 namespace Nightlock.Desktop.Hosting;
 
 /// <summary>
-/// Compiles the game's code on a background thread at start-up. A plain build compiles each method the
+/// Compiles the game's code on a background thread from the first frame on. A plain build compiles each method the
 /// first time it runs, and a level's build, activation and first frame run hundreds of methods for the
 /// first time: on the frame thread that is a frame of a tenth of a second or more. First every method of
 /// the game's own assemblies is compiled, then a rehearsal (a level built and run for a few frames in a

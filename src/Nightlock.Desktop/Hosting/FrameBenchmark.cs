@@ -49,6 +49,7 @@ public static class FrameBenchmark
         var session = GameSession.Start(options);
         if (session is null) return 2;
         session.EnterFirstScene();
+        session.StartWarmUps();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // The game's own window has no multisampling; a benchmark window with it would time another game.

@@ -21,21 +21,22 @@ public sealed class GameSession
     private readonly MemoryStream? recorded;
     private readonly ReplayRecorder? recorder;
     private int playedFrames;
+    private readonly TaskCompletionSource<Task> warmUp = new();
     private Task<(TimeSpan Took, TimeSpan Compiling)>? firstScene;
     private string? firstSceneName;
     private bool reportLoad;
 
-    private GameSession(FrameLoop loop, Task soundsMade, Replay? playback) => (Loop, SoundsMade, Playback) = (loop, soundsMade, playback);
+    private GameSession(FrameLoop loop, Replay? playback) => (Loop, Playback, SoundsMade) = (loop, playback, warmUp.Task.Unwrap());
 
-    private GameSession(FrameLoop loop, Task soundsMade, ReplayRecorder? recorder, MemoryStream? recorded, string? recordPath)
-        : this(loop, soundsMade, playback: null) => (this.recorder, this.recorded, this.recordPath) = (recorder, recorded, recordPath);
+    private GameSession(FrameLoop loop, ReplayRecorder? recorder, MemoryStream? recorded, string? recordPath)
+        : this(loop, playback: null) => (this.recorder, this.recorded, this.recordPath) = (recorder, recorded, recordPath);
 
     public FrameLoop Loop { get; }
 
     /// <summary>The recording being played back (--replay), or null.</summary>
     public Replay? Playback { get; }
 
-    /// <summary>The sound warm-up: finished once every sound is made.</summary>
+    /// <summary>The sound warm-up: finished once every sound is made (it begins with <see cref="StartWarmUps"/>).</summary>
     public Task SoundsMade { get; }
 
     /// <summary>The log every host writes: on the console, its first line the version.</summary>
@@ -50,10 +51,6 @@ public sealed class GameSession
     /// <param name="log">The run's log; a new <see cref="ConsoleLog"/> when the host has none yet.</param>
     public static GameSession? Start(CommandLine options, Log? log = null)
     {
-        // Making every sound takes seconds of work: it runs on other cores from here on, while the first
-        // scene loads and the menu shows, and a scene that plays a sound sooner only waits for that one.
-        var soundsMade = SoundLibrary.WarmUp();
-        _ = CodeWarmUp.Start(Rehearse, typeof(GameScenes).Assembly, typeof(FrameLoop).Assembly, typeof(GameSession).Assembly);
         log ??= ConsoleLog();
         FrameLoop NewLoop(SettingsStore settings, int? seed)
         {
@@ -89,7 +86,7 @@ public sealed class GameSession
                 loop.App.UrlOpener = _ => true;
                 return loop;
             });
-            return new GameSession(replayed, soundsMade, playback);
+            return new GameSession(replayed, playback);
         }
 
         // A recording needs the seed it ran with; without one given, any will do.
@@ -102,7 +99,7 @@ public sealed class GameSession
             Console.Error.WriteLine($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", player.Scenes.Names)}.");
             return null;
         }
-        return new GameSession(player, soundsMade, recorder, recorded, options.RecordPath)
+        return new GameSession(player, recorder, recorded, options.RecordPath)
         {
             firstScene = BuildAside(player, options.Scene),
             firstSceneName = options.Scene,
@@ -146,6 +143,19 @@ public sealed class GameSession
             loop.FinishPreparation();
             return (System.Diagnostics.Stopwatch.GetElapsedTime(start), System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling);
         }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// Starts what runs on other cores for seconds while the first scene shows: making every sound (a scene
+    /// that plays one sooner waits only for that one) and compiling the game's code. The hosts call it once
+    /// the first frame is drawn: begun sooner, it takes the processor and the runtime's locks from the first
+    /// scene's build and first frame, and the first picture comes about a third later.
+    /// </summary>
+    public void StartWarmUps()
+    {
+        if (warmUp.Task.IsCompleted) return;
+        _ = CodeWarmUp.Start(Rehearse, typeof(GameScenes).Assembly, typeof(FrameLoop).Assembly, typeof(GameSession).Assembly);
+        warmUp.SetResult(SoundLibrary.WarmUp());
     }
 
     // The level a player reaches from the menu, built and run for half a second in a loop of its own, silent

@@ -15,6 +15,7 @@ public static class HeadlessHost
         var session = GameSession.Start(options);
         if (session is null) return 2;
         session.EnterFirstScene();
+        session.StartWarmUps();
         var loop = session.Loop;
         double end = options.SmokeSeconds ?? double.PositiveInfinity;
         var frameTimes = options.FpsReport ? new FrameTimeReport() : null;

@@ -159,6 +159,7 @@ public static class WindowHost
             {
                 firstFrame = false;
                 loop.Log.Info($"First frame drawn {SinceProgramStart():F0} ms after the program started.");
+                session.StartWarmUps();
             }
         }
 

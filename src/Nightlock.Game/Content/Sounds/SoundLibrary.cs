@@ -35,7 +35,7 @@ public static class SoundLibrary
 
     /// <summary>
     /// Starts making every clip on background threads, the loops first (they take longest), and returns at
-    /// once. Hosts call it at start-up, so the menu hides the seconds that making them all takes; a clip
+    /// once. Hosts call it once the first frame is drawn, so the menu hides the seconds that making them all takes; a clip
     /// that is read before its turn is made by the thread that reads it, and the warm-up then skips it.
     /// One core is left to the frame loop.
     /// </summary>
