@@ -90,11 +90,14 @@ public sealed class TextTextures : IDisposable
         if (ownTextures.Remove(raster, out var own)) Raylib.UnloadTexture(own.Texture);
     }
 
+    // Grey and alpha, like the atlas: half the memory of the RGBA raster.
     private static unsafe Texture2D Upload(RasterizedText raster)
     {
-        fixed (byte* data = raster.Rgba)
+        var grayAlpha = new byte[raster.Width * raster.Height * 2];
+        TextAtlas.ToGrayAlpha(raster.Rgba, grayAlpha);
+        fixed (byte* data = grayAlpha)
         {
-            var image = new Image { Data = data, Width = raster.Width, Height = raster.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Image { Data = data, Width = raster.Width, Height = raster.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
             var texture = Raylib.LoadTextureFromImage(image);
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             return texture;
