@@ -142,6 +142,7 @@ public sealed class FrameLoop
         var old = ActiveScene;
         var carried = old is null ? new List<SceneObject>() : CollectSurvivors(old);
         old?.End(survivors);
+        Run.ForgetDestroyedInstances();
         Routines.RemoveOwnedBy(c => c.SceneObject.Scene == old && !survivors.Contains(Root(c.SceneObject)));
         survivors.IntersectWith(carried);
 

@@ -26,8 +26,28 @@ public sealed class RunState
 
     internal void SetInstance<T>(T? instance) where T : class => Get<Slot<T>>().Value = instance;
 
-    private sealed class Slot<T> where T : class
+    /// <summary>
+    /// Lets go of single instances that were destroyed: they count as absent anyway, and one of a scene
+    /// that was left would keep that whole scene reachable until a scene with its own instance loads.
+    /// </summary>
+    internal void ForgetDestroyedInstances()
+    {
+        foreach (var value in values.Values)
+            if (value is IInstanceSlot slot) slot.ForgetIfDestroyed();
+    }
+
+    private interface IInstanceSlot
+    {
+        void ForgetIfDestroyed();
+    }
+
+    private sealed class Slot<T> : IInstanceSlot where T : class
     {
         public T? Value;
+
+        public void ForgetIfDestroyed()
+        {
+            if (Value is Component { IsDestroyed: true }) Value = null;
+        }
     }
 }
