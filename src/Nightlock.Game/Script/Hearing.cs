@@ -44,6 +44,9 @@ public sealed class Hearing : Component
         Loop.Audio.CollectVoices(voices);
         foreach (var voice in voices)
         {
+            // A voice whose clip is still being made plays nothing yet; asking for its peak would make the clip
+            // here, and the frame would wait for it.
+            if (voice.Gain <= 0f) continue;
             float level = voice.Gain * voice.Clip.Peak;
             if (level <= 0f) continue;
             float decibels = 20f * MathF.Log10(level);

@@ -101,4 +101,31 @@ public class HearingTests
         level.Frames(1);
         Assert.Empty(hearing.Heard);
     }
+
+    [Fact]
+    public void A_sound_still_being_made_is_not_heard_and_the_frame_does_not_wait_for_it()
+    {
+        using var release = new ManualResetEventSlim();
+        var slow = new AudioClip("slow knock", () =>
+        {
+            release.Wait(TimeSpan.FromSeconds(10));
+            return Enumerable.Repeat(0.5f, 4000).ToArray();
+        }, 1000);
+        AudioSource? knocker = null;
+        var level = Room(Vector3.Zero, 0f, s =>
+        {
+            knocker = Place(s, "Knocker", new Vector3(0f, 0f, 1f));
+            knocker.Clip = slow;
+            knocker.PlayOnStart = true;
+        });
+        level.Frames(1);
+
+        Assert.Empty(Hearing.Instance!.Heard);
+        Assert.False(slow.IsReady);
+
+        release.Set();
+        SpinWait.SpinUntil(() => slow.IsReady, TimeSpan.FromSeconds(10));
+        level.Frames(1);
+        Assert.Equal("slow knock", Assert.Single(Hearing.Instance!.Heard).Clip);
+    }
 }
