@@ -107,6 +107,14 @@ public sealed class GameSession
         };
     }
 
+    /// <summary>
+    /// <see cref="Start"/> on a thread of its own for a live run, so the window opens meanwhile; a replay's loop
+    /// is made and its first scene loaded at once, on the calling thread, which is the loop's.
+    /// </summary>
+    public static Task<GameSession?> StartBeside(CommandLine options, Log log) => options.ReplayPath is null
+        ? Task.Factory.StartNew(() => Start(options, log), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
+        : Task.FromResult(Start(options, log));
+
     /// <summary>True once the first scene is built (or was loaded with the session): <see cref="EnterFirstScene"/> will not wait.</summary>
     public bool FirstSceneBuilt => firstScene is null || firstScene.IsCompleted;
 

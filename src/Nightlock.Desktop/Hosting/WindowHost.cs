@@ -35,6 +35,8 @@ public static class WindowHost
         var cache = new FileCache(CacheLocation.DefaultFolder(), log);
         var pictures = SurfacePictures.Start(cache);
         var icon = WindowIcon.Paint(cache);
+        // So are the settings, the frame loop and then the first scene.
+        var starting = GameSession.StartBeside(options, log);
         var native = new NativeOutput(options.Verbose);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         native.Quietly(() => Raylib.InitWindow(DefaultWidth, DefaultHeight, "Nightlock"));
@@ -48,10 +50,10 @@ public static class WindowHost
         // The frame rate is kept by the host's own wait (see Play), not by Raylib's.
         Raylib.SetTargetFPS(0);
         WindowIcon.Set(icon.GetAwaiter().GetResult());
-        // Something shows at once; the first scene is built beside the renderer's set-up from here on.
+        // Something shows at once; the first scene is built beside the renderer's set-up.
         DrawDarkFrame();
         double shown = SinceProgramStart();
-        var session = GameSession.Start(options, log);
+        var session = starting.GetAwaiter().GetResult();
         if (session is null)
         {
             Raylib.CloseWindow();
