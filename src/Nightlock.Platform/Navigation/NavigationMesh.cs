@@ -18,6 +18,8 @@ public sealed class NavigationMesh : SceneSystem
     private readonly List<NavigationAgent> agents = new();
     private NavigationGrid? grid;
     private GridPathfinder? pathfinder;
+    // A bake running on a pool thread, taken in on this thread by the first use after it.
+    private (Task<NavigationGrid> Grid, NavigationBakeSettings Settings)? pending;
 
     public override FramePhase Phase => FramePhase.Navigation;
 
@@ -27,7 +29,14 @@ public sealed class NavigationMesh : SceneSystem
     public NavigationBakeSettings Settings { get; set; } = new();
 
     /// <summary>Walkable cells of the last bake, over all storeys.</summary>
-    public int CellCount => grid?.NodeCount ?? 0;
+    public int CellCount
+    {
+        get
+        {
+            TakePending();
+            return grid?.NodeCount ?? 0;
+        }
+    }
 
     /// <summary>
     /// Adds the centre of every walkable cell of the last bake, on its surface, to <paramref name="into"/>
@@ -35,6 +44,7 @@ public sealed class NavigationMesh : SceneSystem
     /// </summary>
     public float GetWalkableCells(List<Vector3> into)
     {
+        TakePending();
         if (grid is null) return Settings.CellSize;
         for (int node = 0; node < grid.NodeCount; node++) into.Add(grid.NodePosition(node));
         return grid.CellSize;
@@ -43,31 +53,69 @@ public sealed class NavigationMesh : SceneSystem
     /// <summary>Bakes (again) from the scene's colliders.</summary>
     public void Bake()
     {
-        var walkable = new List<NavigationBox>();
-        var blocking = new List<NavigationBox>();
-        NavigationGeometry.Collect(Scene, walkable, blocking);
-        if (walkable.Count == 0)
-            Scene.Loop.Log.Warning($"Scene '{Scene.Name}' has no walkable floor (solid colliders on the layer \"Floor\"); navigation agents stay where they are.");
+        var (walkable, blocking) = Collect();
         Bake(walkable, blocking);
     }
 
     /// <summary>Bakes from explicit world-space boxes instead of the scene's colliders.</summary>
     public void Bake(IReadOnlyList<NavigationBox> walkable, IReadOnlyList<NavigationBox> blocking)
     {
+        pending = null;
+        var settings = BakeSettings();
+        Use(NavigationGridBaker.Bake(walkable, blocking, settings), settings);
+    }
+
+    /// <summary>
+    /// Bakes as <see cref="Bake()"/> does, the grid itself on a pool thread: the colliders and agents are read
+    /// here, and the baker touches nothing of the scene, so frames go on meanwhile. The first use of the mesh
+    /// after it takes the grid in, waiting for it if need be; the task says when it is ready.
+    /// </summary>
+    public Task BakeInBackground()
+    {
+        var (walkable, blocking) = Collect();
+        var settings = BakeSettings();
+        var bake = Task.Run(() => NavigationGridBaker.Bake(walkable, blocking, settings));
+        pending = (bake, settings);
+        return bake;
+    }
+
+    private (List<NavigationBox> Walkable, List<NavigationBox> Blocking) Collect()
+    {
+        var walkable = new List<NavigationBox>();
+        var blocking = new List<NavigationBox>();
+        NavigationGeometry.Collect(Scene, walkable, blocking);
+        if (walkable.Count == 0)
+            Scene.Loop.Log.Warning($"Scene '{Scene.Name}' has no walkable floor (solid colliders on the layer \"Floor\"); navigation agents stay where they are.");
+        return (walkable, blocking);
+    }
+
+    private NavigationBakeSettings BakeSettings()
+    {
         var settings = Settings;
-        var log = Scene.Loop.Log;
         if (!(settings.CellSize >= MinCellSize))
         {
-            log.Warning($"Navigation cell size {settings.CellSize} is below {MinCellSize}; baking with {MinCellSize}.");
+            Scene.Loop.Log.Warning($"Navigation cell size {settings.CellSize} is below {MinCellSize}; baking with {MinCellSize}.");
             settings = settings with { CellSize = MinCellSize };
         }
         // The agents of a scene built but not running yet have not joined; the enabled ones count all the same.
         foreach (var agent in agents.Concat(Scene.FindAll<NavigationAgent>().Where(a => a.Enabled)))
             if (agent.Radius > settings.AgentRadius) settings = settings with { AgentRadius = agent.Radius };
-        grid = NavigationGridBaker.Bake(walkable, blocking, settings);
-        pathfinder = new GridPathfinder(grid);
-        if (grid.CellSize > settings.CellSize)
-            log.Warning($"Scene '{Scene.Name}' has a floor too large for navigation cells of {settings.CellSize}; baked with {grid.CellSize:0.###}.");
+        return settings;
+    }
+
+    private void Use(NavigationGrid baked, NavigationBakeSettings settings)
+    {
+        grid = baked;
+        pathfinder = new GridPathfinder(baked);
+        if (baked.CellSize > settings.CellSize)
+            Scene.Loop.Log.Warning($"Scene '{Scene.Name}' has a floor too large for navigation cells of {settings.CellSize}; baked with {baked.CellSize:0.###}.");
+    }
+
+    private void TakePending()
+    {
+        if (pending is not { } bake) return;
+        pending = null;
+        Use(bake.Grid.GetAwaiter().GetResult(), bake.Settings);
     }
 
     /// <summary>
@@ -126,6 +174,7 @@ public sealed class NavigationMesh : SceneSystem
 
     internal void EnsureBaked()
     {
+        TakePending();
         if (grid is null) Bake();
     }
 

@@ -68,6 +68,10 @@ public class GameScenesTests
         run.Find("Play Button").GetComponent<Button>()!.OnClick.Invoke();
         run.Find("No Intro Button").GetComponent<Button>()!.OnClick.Invoke();
         run.Seconds(4.9f);
+        // The walking grid is baked on a pool thread: frames that take no game time go on until it is done,
+        // as the loading screen's do in a window, where five seconds are far longer than the bake.
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); run.Loop.PreparedScene is null && waited.Elapsed.TotalSeconds < 30;)
+            run.Loop.Step(0f);
         Assert.True(run.Find("Loading Screen").ActiveSelf);
         // The house was built behind the loading screen, whose frames draw no 3D view of the room behind it.
         var built = run.Loop.PreparedScene;

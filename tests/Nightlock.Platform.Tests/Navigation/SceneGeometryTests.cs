@@ -88,6 +88,24 @@ public class SceneGeometryTests
     }
 
     [Fact]
+    public void A_bake_in_the_background_gives_the_grid_a_bake_at_once_gives_and_is_taken_in_by_the_first_use()
+    {
+        var (atOnce, _) = House();
+        atOnce.Mesh.Bake();
+        var (behind, scene) = House();
+
+        var bake = behind.Mesh.BakeInBackground();
+        // Colliders that come after the bake was started are not in it.
+        Box(scene, "Late wall", new Vector3(5, 1f, 6.5f), new Vector3(0.1f, 2f, 1f));
+        var path = behind.Path(West, East, out bool reached);
+
+        Assert.True(bake.IsCompleted);
+        Assert.True(reached);
+        Assert.Equal(6f, NavigationRoom.Length(path), 0.01f);
+        Assert.Equal(atOnce.Mesh.CellCount, behind.Mesh.CellCount);
+    }
+
+    [Fact]
     public void The_mesh_is_baked_for_the_widest_agent_present()
     {
         var (room, scene) = House();

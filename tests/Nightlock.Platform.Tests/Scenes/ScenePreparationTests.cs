@@ -67,6 +67,61 @@ public class ScenePreparationTests
         Assert.Equal(3, loop.ActiveScene!.Objects.Count);
     }
 
+    /// <summary>A step that hands work to another thread and yields it, then a step after it.</summary>
+    private static IEnumerable HandsOff(Scene scene, Task work, List<string> journal)
+    {
+        journal.Add("handed off");
+        yield return work;
+        journal.Add($"after the work ({(work.IsCompleted ? "done" : "not done")})");
+        yield return null;
+    }
+
+    [Fact]
+    public void A_step_that_yields_work_on_another_thread_holds_the_build_until_it_is_done()
+    {
+        var journal = new List<string>();
+        var work = new TaskCompletionSource();
+        var loop = new FrameLoop(new SceneCatalog().Add("Test", _ => { }).AddInSteps("Next", s => HandsOff(s, work.Task, journal)))
+        {
+            PreparationBudget = TimeSpan.FromSeconds(10),
+        };
+        loop.LoadSceneNow("Test");
+        loop.PrepareScene("Next");
+        loop.Run(0.3f);
+        // However long the budget, the frames go on without the step after the work.
+        Assert.Equal(["handed off"], journal);
+        Assert.Null(loop.PreparedScene);
+
+        work.SetResult();
+        loop.Step(0.1f);
+        Assert.Equal(["handed off", "after the work (done)"], journal);
+        Assert.NotNull(loop.PreparedScene);
+    }
+
+    [Fact]
+    public void A_load_waits_for_the_work_a_step_handed_off()
+    {
+        var journal = new List<string>();
+        var work = new TaskCompletionSource();
+        var loop = new FrameLoop(new SceneCatalog().Add("Test", _ => { }).AddInSteps("Next", s => HandsOff(s, work.Task, journal)));
+        loop.LoadSceneNow("Test");
+        loop.PrepareScene("Next");
+        loop.Step(0.1f);
+        // Done on another thread a little after the load asks for the scene.
+        var finisher = new Thread(() =>
+        {
+            Thread.Sleep(50);
+            work.SetResult();
+        });
+        finisher.Start();
+
+        loop.LoadScene("Next");
+        loop.Step(0.1f);
+
+        Assert.Equal(["handed off", "after the work (done)"], journal);
+        Assert.Equal("Next", loop.ActiveScene?.Name);
+    }
+
     [Fact]
     public void Loading_another_scene_drops_the_preparation_and_builds_that_one()
     {
