@@ -9,7 +9,8 @@ namespace Nightlock.Bench.Escape;
 /// <summary>
 /// His hands on the keyboard and mouse: the input feed, filled before every frame as the window's would be.
 /// He turns the view by moving the captured mouse, at most <see cref="TurnPerFrame"/> degrees a frame, walks
-/// with W (Shift to run) and presses E, Q and C on the frames he means to.
+/// with W (Shift to run; running, with whichever of W, A, S and D points his way) and presses E, Q and C on the
+/// frames he means to.
 /// </summary>
 internal sealed class Controls(FrameLoop loop)
 {
@@ -89,9 +90,21 @@ internal sealed class Controls(FrameLoop loop)
         }
         float yaw = YawOf(to);
         TurnToward(yaw, 0f);
-        bool facing = MathF.Abs(Delta(yaw, Yaw)) < (run ? 60f : 35f);
-        Hold(Key.W, facing);
-        Hold(Key.LeftShift, run && facing);
+        float off = Delta(yaw, Yaw);
+        if (!run)
+        {
+            Stop();
+            Hold(Key.W, MathF.Abs(off) < 35f);
+            return false;
+        }
+        // Running, he does not wait to face the way: the keys nearest the bearing carry him there while he turns
+        // (back and aside from a hunter behind him at once, as anyone on a keyboard would).
+        int sector = (int)MathF.Round(off / 45f);
+        Hold(Key.W, Math.Abs(sector) <= 1);
+        Hold(Key.S, Math.Abs(sector) >= 3);
+        Hold(Key.D, sector is >= 1 and <= 3);
+        Hold(Key.A, sector is <= -1 and >= -3);
+        Hold(Key.LeftShift, true);
         return false;
     }
 

@@ -4,8 +4,8 @@ using Nightlock.Game.Script;
 namespace Nightlock.Bench.Escape;
 
 /// <summary>
-/// What he makes of what he hears: a hunter's footsteps (how loud, from where, louder than a moment ago),
-/// and the chase music that says one has seen him. Footsteps are short and come every half second, so the
+/// What he makes of what he hears: a hunter's footsteps (how loud, from where, through a wall or in the open,
+/// louder than a moment ago), and the chase music that says one has seen him. Footsteps are short and come every half second, so the
 /// last one heard stands for <see cref="StepMemory"/> seconds.
 /// </summary>
 internal sealed class Ears
@@ -13,11 +13,22 @@ internal sealed class Ears
     private const float StepMemory = 0.8f;
     private const float Silence = -200f;
 
+    // A step through a wall is dull: the hunter is in another room and has to find a door before he sees
+    // anyone, so it counts as this much less pressing than a step as loud in the open.
+    private const float WallAllowance = 8f;
+
     private float stepLevel = Silence, stepBearing, stepAge = StepMemory;
+    private bool stepMuffled;
     private float earlierLevel = Silence, trendClock;
 
     /// <summary>The loudest footstep of the last moment, in dB re full scale; very low when none.</summary>
     public float Steps => stepAge < StepMemory ? stepLevel : Silence;
+
+    /// <summary>How pressing the last footstep is: its level, less when it came through a wall.</summary>
+    public float Pressing => Steps - (stepMuffled ? WallAllowance : 0f);
+
+    /// <summary>The loudest footstep of the last moment came through a wall or a shut door.</summary>
+    public bool Muffled => stepMuffled;
 
     /// <summary>Where the loudest footstep came from, degrees from his facing (+ right).</summary>
     public float StepBearing => stepBearing;
@@ -32,6 +43,7 @@ internal sealed class Ears
         stepAge += seconds;
         ChaseMusic = false;
         float loudest = Silence;
+        bool muffled = false;
         foreach (var voice in Hearing.Instance?.Heard ?? [])
         {
             if (voice.Clip == SoundNames.ChaseMusic) ChaseMusic = true;
@@ -39,11 +51,13 @@ internal sealed class Ears
             {
                 loudest = voice.Decibels;
                 stepBearing = voice.BearingDegrees;
+                muffled = voice.Muffled;
             }
         }
         if (loudest > Silence && (loudest >= stepLevel - 3f || stepAge >= StepMemory * 0.6f))
         {
             stepLevel = loudest;
+            stepMuffled = muffled;
             stepAge = 0f;
         }
         trendClock += seconds;

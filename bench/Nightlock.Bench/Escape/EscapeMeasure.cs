@@ -29,7 +29,7 @@ public static class EscapeMeasure
         foreach (int level in levels)
             foreach (bool careful in new[] { true, false })
             {
-                if (level == 0 && !careful) continue;
+                if ((level == 0 || args.Contains("--careful")) && !careful) continue;
                 var outcomes = Play(level, seeds, careful);
                 Console.WriteLine(Line(level, careful, outcomes, seeds));
             }

@@ -19,11 +19,13 @@ internal sealed class EscapePlayer
 {
     private const int LookEvery = 6;
     private const float StuckSeconds = 1.2f;
-    private const float CloseSteps = -24f;
-    private const float NearSteps = -34f;
-    private const float DoorSteps = -40f;
+    private static readonly float CloseSteps = Tune("CLOSE", -20f);
+    private static readonly float NearSteps = Tune("NEAR", -28f);
+    private static readonly float DoorSteps = Tune("DOOR", -34f);
+    private static float Tune(string name, float value) => float.TryParse(Environment.GetEnvironmentVariable("ESC_" + name), System.Globalization.CultureInfo.InvariantCulture, out float v) ? v : value;
     private const float DangerSight = 10f;
     private const float QuietSeconds = 4f;
+    private static readonly float MinRun = Tune("MINRUN", 15f);
 
     private readonly FrameLoop loop;
     private readonly Scene scene;
@@ -54,9 +56,11 @@ internal sealed class EscapePlayer
 
     public bool Careful { get; }
     public string Doing { get; private set; } = "waking";
+    /// <summary>Where his path leads next, for a trace.</summary>
+    public string Heading => path.Count == 0 ? "no path" : $"next {map.Plan.CellAt(path[0])} of {path.Count}, goal {map.Plan.CellAt(goal)}";
     /// <summary>What he knows, for a trace.</summary>
     public string Summary() =>
-        $"rooms: {string.Join(", ", known.Rooms.Select(r => r.Name))}; locks: {string.Join(", ", known.Locks.Select(l => $"{l.GetType().Name}@{map.Plan.CellAt(l.Transform.Position)} {(l.doorIsUnlocked ? "open" : "shut")}"))}; items: {string.Join(", ", known.Items.Keys.Select(i => i.keyObject.Name))}; doorways: {known.Doorways.Count}; steps {ears.Steps:0} dB at {ears.StepBearing:0}°{(ears.ChaseMusic ? ", chase music" : "")}";
+        $"rooms: {string.Join(", ", known.Rooms.Select(r => r.Name))}; locks: {string.Join(", ", known.Locks.Select(l => $"{l.GetType().Name}@{map.Plan.CellAt(l.Transform.Position)} {(l.doorIsUnlocked ? "open" : "shut")}"))}; items: {string.Join(", ", known.Items.Keys.Select(i => i.keyObject.Name))}; doorways: {known.Doorways.Count}; steps {ears.Steps:0} dB{(ears.Muffled ? " muffled" : "")} at {ears.StepBearing:0}°{(ears.ChaseMusic ? ", chase music" : "")}";
 
     private Vector3 Feet => controls.Body.Transform.Position;
     private RoomArea? Room => map.RoomAt(Feet);
@@ -138,7 +142,7 @@ internal sealed class EscapePlayer
             return Flee().GetEnumerator();
         }
         var near = known.HuntersInSight.Where(h => Vector3.Distance(h.At, Feet) < DangerSight).ToList();
-        if (near.Count > 0 || ears.Steps > CloseSteps || (ears.Steps > NearSteps && ears.Nearing))
+        if (near.Count > 0 || ears.Pressing > CloseSteps || (ears.Pressing > NearSteps && ears.Nearing))
         {
             return Evade().GetEnumerator();
         }
@@ -151,7 +155,7 @@ internal sealed class EscapePlayer
         if (known.HuntersInSight.Count > 0) return known.HuntersInSight.MinBy(h => Vector3.Distance(h.At, Feet)).At;
         float yaw = (controls.Yaw + ears.StepBearing) * MathF.PI / 180f;
         var heard = Feet + new Vector3(MathF.Sin(yaw), 0f, MathF.Cos(yaw)) * 4f;
-        if (ears.Steps > NearSteps) return heard;
+        if (ears.Pressing > NearSteps) return heard;
         var recent = known.HuntersSeen.Where(p => Clock - p.Value.When < 6f).Select(p => p.Value.At).ToList();
         return recent.Count > 0 ? recent.MinBy(p => Vector3.Distance(p, Feet)) : heard;
     }
@@ -159,17 +163,28 @@ internal sealed class EscapePlayer
     private IEnumerable<object?> Flee()
     {
         Doing = "running from a chase";
-        float lastTarget = -10f;
-        Vector3 target = Feet;
+        float lastTarget = -10f, lastMoved = Clock;
+        Vector3 target = Feet, movedFrom = Feet;
         while (true)
         {
             if (Chased) lastChase = Clock;
             if (Clock - lastChase > 3f) break;
-            if (Clock - lastTarget > 3f || (Clock - lastTarget > 0.5f && (Flat(Feet - target).Length() < 1.2f || path.Count == 0 || TowardDanger())))
+            // He keeps to the way he chose unless it turns toward the hunter or he gets there: a runner who
+            // changes his mind every few steps runs back into the arms behind him.
+            if (Clock - lastTarget > 0.5f && (Flat(Feet - target).Length() < 1.2f || path.Count == 0 || TowardDanger()))
             {
                 PlanRun(DangerPoint());
                 target = goal;
                 lastTarget = Clock;
+            }
+            if (Flat(Feet - movedFrom).Length() > 0.3f) (movedFrom, lastMoved) = (Feet, Clock);
+            else if (Clock - lastMoved > 0.5f)
+            {
+                // Held by a door leaf or a corner: step back and aside, then find the way again.
+                foreach (var step in Unstick(random.Next(2))) yield return step;
+                Doing = "running from a chase";
+                (movedFrom, lastMoved, lastTarget) = (Feet, Clock, -10f);
+                continue;
             }
             FollowPath(run: true);
             yield return null;
@@ -235,7 +250,7 @@ internal sealed class EscapePlayer
         for (float t = 0f; t < 120f && quiet < QuietSeconds + 2f; t += Frame)
         {
             bool seen = peek is not null && frame++ % LookEvery == 0 && known.HunterSeenThrough(peek);
-            quiet = ears.Steps > DoorSteps || ears.ChaseMusic || seen ? 0f : quiet + Frame;
+            quiet = ears.Pressing > DoorSteps || ears.ChaseMusic || seen ? 0f : quiet + Frame;
             yield return null;
         }
         controls.Tap(Key.E);
@@ -250,7 +265,7 @@ internal sealed class EscapePlayer
         for (float t = 0f; t < longest && quiet < QuietSeconds; t += Frame)
         {
             // Far steps that are not coming closer are the house's usual noise: waiting them out would never end.
-            bool noise = ears.Steps > NearSteps || (ears.Steps > DoorSteps && ears.Nearing) || ears.ChaseMusic || known.HuntersInSight.Count > 0;
+            bool noise = ears.Pressing > NearSteps || (ears.Pressing > DoorSteps && ears.Nearing) || ears.ChaseMusic || known.HuntersInSight.Count > 0;
             quiet = noise ? 0f : quiet + Frame;
             yield return null;
         }
@@ -296,12 +311,13 @@ internal sealed class EscapePlayer
             Func<int, int, bool> allowed = open ? known.AllowedOpen : known.Allowed;
             var mine = map.WalkDistances(Feet, allowed);
             var theirs = map.WalkDistances(danger, known.Allowed);
+            // Cornered, he still runs for the place where the hunter gains least on him: standing still is sure.
             Vector3? best = null;
-            float bestLead = 0f;
+            float bestLead = open ? 0f : float.NegativeInfinity;
             foreach (var p in map.OpenPoints(allowed))
             {
                 float me = map.DistanceAt(mine, p), them = map.DistanceAt(theirs, p);
-                if (float.IsInfinity(me) || me < 5f || me > 30f) continue;
+                if (float.IsInfinity(me) || me < (open ? MinRun : 2f) || me > 30f) continue;
                 float lead = MathF.Min(them, 40f) - me + random.NextSingle() * 0.5f;
                 if (lead > bestLead) (best, bestLead) = (p, lead);
             }

@@ -51,7 +51,7 @@ public sealed class Hearing : Component
             if (level <= 0f) continue;
             float decibels = 20f * MathF.Log10(level);
             if (decibels < AudibleDecibels) continue;
-            heard.Add(new HeardSound(voice.Clip.Name, decibels, voice.Spatial ? Bearing(voice.Direction) : 0f, voice.Spatial));
+            heard.Add(new HeardSound(voice.Clip.Name, decibels, voice.Spatial ? Bearing(voice.Direction) : 0f, voice.Spatial, voice.Obstacles > 0));
         }
         heard.Sort(static (a, b) => b.Decibels.CompareTo(a.Decibels));
     }
