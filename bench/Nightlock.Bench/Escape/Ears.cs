@@ -30,15 +30,16 @@ internal sealed class Ears
     /// <summary>The loudest footstep of the last moment came through a wall or a shut door.</summary>
     public bool Muffled => stepMuffled;
 
-    /// <summary>Where the loudest footstep came from, degrees from his facing (+ right).</summary>
-    public float StepBearing => stepBearing;
+    /// <summary>Where the loudest footstep came from, a compass yaw in degrees: he remembers the direction, not where his nose pointed.</summary>
+    public float StepYaw => stepBearing;
 
     /// <summary>Footsteps louder than a second ago by a clear step: someone is coming.</summary>
     public bool Nearing { get; private set; }
 
     public bool ChaseMusic { get; private set; }
 
-    public void Listen(float seconds)
+    /// <summary>Takes in this frame's sounds; <paramref name="facing"/> is his compass yaw now.</summary>
+    public void Listen(float seconds, float facing)
     {
         stepAge += seconds;
         ChaseMusic = false;
@@ -50,7 +51,7 @@ internal sealed class Ears
             else if (SoundNames.EnemyFootsteps.Contains(voice.Clip) && voice.Decibels > loudest)
             {
                 loudest = voice.Decibels;
-                stepBearing = voice.BearingDegrees;
+                stepBearing = facing + voice.BearingDegrees;
                 muffled = voice.Muffled;
             }
         }

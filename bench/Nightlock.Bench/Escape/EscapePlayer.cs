@@ -57,10 +57,10 @@ internal sealed class EscapePlayer
     public bool Careful { get; }
     public string Doing { get; private set; } = "waking";
     /// <summary>Where his path leads next, for a trace.</summary>
-    public string Heading => path.Count == 0 ? "no path" : $"next {map.Plan.CellAt(path[0])} of {path.Count}, goal {map.Plan.CellAt(goal)}";
+    public string Heading => (path.Count == 0 ? "no path" : $"next {map.Plan.CellAt(path[0])} of {path.Count}, goal {map.Plan.CellAt(goal)}") + $", danger {map.Plan.CellAt(DangerPoint())}, steps {ears.Steps:0}{(ears.Muffled ? " muffled" : "")} at {Controls.Delta(ears.StepYaw, controls.Yaw):0}";
     /// <summary>What he knows, for a trace.</summary>
     public string Summary() =>
-        $"rooms: {string.Join(", ", known.Rooms.Select(r => r.Name))}; locks: {string.Join(", ", known.Locks.Select(l => $"{l.GetType().Name}@{map.Plan.CellAt(l.Transform.Position)} {(l.doorIsUnlocked ? "open" : "shut")}"))}; items: {string.Join(", ", known.Items.Keys.Select(i => i.keyObject.Name))}; doorways: {known.Doorways.Count}; steps {ears.Steps:0} dB{(ears.Muffled ? " muffled" : "")} at {ears.StepBearing:0}°{(ears.ChaseMusic ? ", chase music" : "")}";
+        $"rooms: {string.Join(", ", known.Rooms.Select(r => r.Name))}; locks: {string.Join(", ", known.Locks.Select(l => $"{l.GetType().Name}@{map.Plan.CellAt(l.Transform.Position)} {(l.doorIsUnlocked ? "open" : "shut")}"))}; items: {string.Join(", ", known.Items.Keys.Select(i => i.keyObject.Name))}; doorways: {known.Doorways.Count}; steps {ears.Steps:0} dB{(ears.Muffled ? " muffled" : "")} at {Controls.Delta(ears.StepYaw, controls.Yaw):0}°{(ears.ChaseMusic ? ", chase music" : "")}";
 
     private Vector3 Feet => controls.Body.Transform.Position;
     private RoomArea? Room => map.RoomAt(Feet);
@@ -72,7 +72,7 @@ internal sealed class EscapePlayer
     public void Think(float seconds)
     {
         controls.ReleaseTaps();
-        ears.Listen(seconds);
+        ears.Listen(seconds, controls.Yaw);
         var manager = GameManager.Instance!;
         bool hidden = !manager.player.SceneObject.ActiveSelf;
         if (!hidden && !manager.playerController.Enabled)
@@ -149,15 +149,18 @@ internal sealed class EscapePlayer
         return null;
     }
 
-    /// <summary>Where the danger is: the nearest hunter he sees or saw last, else a few steps toward the footsteps.</summary>
+    /// <summary>
+    /// Where the danger is: the nearest hunter he sees or has just seen; else where the footsteps come from, as
+    /// far as their loudness says (a wall between taking its share); else where he saw one a while ago.
+    /// </summary>
     private Vector3 DangerPoint()
     {
         if (known.HuntersInSight.Count > 0) return known.HuntersInSight.MinBy(h => Vector3.Distance(h.At, Feet)).At;
-        float yaw = (controls.Yaw + ears.StepBearing) * MathF.PI / 180f;
+        var recent = known.HuntersSeen.Where(p => Clock - p.Value.When < 6f).OrderBy(p => Clock - p.Value.When).Select(p => p.Value).ToList();
+        float yaw = ears.StepYaw * MathF.PI / 180f;
         var heard = Feet + new Vector3(MathF.Sin(yaw), 0f, MathF.Cos(yaw)) * 4f;
-        if (ears.Pressing > NearSteps) return heard;
-        var recent = known.HuntersSeen.Where(p => Clock - p.Value.When < 6f).Select(p => p.Value.At).ToList();
-        return recent.Count > 0 ? recent.MinBy(p => Vector3.Distance(p, Feet)) : heard;
+        if (ears.Pressing > NearSteps || recent.Count == 0) return heard;
+        return recent.MinBy(p => Vector3.Distance(p.At, Feet)).At;
     }
 
     private IEnumerable<object?> Flee()
