@@ -309,18 +309,19 @@ internal sealed class EscapePlayer
     /// </summary>
     private void PlanRun(Vector3 danger)
     {
-        foreach (bool open in new[] { true, false })
+        // Far through open doorways; else far through a shut one (opened on the run); cornered, anywhere the
+        // hunter gains least on him: standing still is sure.
+        foreach (var (open, least, mustLead) in new[] { (true, MinRun, true), (false, MinRun, true), (false, 2f, false) })
         {
             Func<int, int, bool> allowed = open ? known.AllowedOpen : known.Allowed;
             var mine = map.WalkDistances(Feet, allowed);
             var theirs = map.WalkDistances(danger, known.Allowed);
-            // Cornered, he still runs for the place where the hunter gains least on him: standing still is sure.
             Vector3? best = null;
-            float bestLead = open ? 0f : float.NegativeInfinity;
+            float bestLead = mustLead ? 0f : float.NegativeInfinity;
             foreach (var p in map.OpenPoints(allowed))
             {
                 float me = map.DistanceAt(mine, p), them = map.DistanceAt(theirs, p);
-                if (float.IsInfinity(me) || me < (open ? MinRun : 2f) || me > 30f) continue;
+                if (float.IsInfinity(me) || me < least || me > 30f) continue;
                 float lead = MathF.Min(them, 40f) - me + random.NextSingle() * 0.5f;
                 if (lead > bestLead) (best, bestLead) = (p, lead);
             }
@@ -333,6 +334,7 @@ internal sealed class EscapePlayer
         path.Clear();
         goal = Feet;
     }
+
 
     /// <summary>The path's first leg runs at the danger.</summary>
     private bool TowardDanger(Vector3? at = null)

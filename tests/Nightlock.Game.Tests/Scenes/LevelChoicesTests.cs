@@ -27,11 +27,11 @@ public class LevelChoicesTests
         Assert.Equal(1f, run.Scene.System<SceneLook>().Exposure);
     }
 
-    // Hesper, whom the menu lets in on a fresh install, patrols only from Hard; a guest with no level of his own patrols on Easy too.
+    // Hesper, whom the menu lets in on a fresh install, patrols only on Extreme; a guest with no level of his own patrols on Easy too.
     [Theory]
     [InlineData(1, false, true)]
     [InlineData(2, false, true)]
-    [InlineData(3, true, true)]
+    [InlineData(3, false, true)]
     [InlineData(4, true, true)]
     public void A_guest_patrols_only_from_his_level(int difficulty, bool hesper, bool bram)
     {
@@ -44,7 +44,7 @@ public class LevelChoicesTests
     [Fact]
     public void The_menus_choices_bring_in_their_characters_the_stopwatch_and_the_fog_and_leave_out_a_hunter()
     {
-        var run = new HouseRun(SceneNames.MainGame, 3, stored: [(SettingsKeys.Veylamom, 1), (SettingsKeys.Bob, 1), (SettingsKeys.Veylachild, 2),
+        var run = new HouseRun(SceneNames.MainGame, 4, stored: [(SettingsKeys.Veylamom, 1), (SettingsKeys.Bob, 1), (SettingsKeys.Veylachild, 2),
             (SettingsKeys.SpeedrunTimer, 1), (SettingsKeys.Slenderman, 1), (SettingsKeys.Darker, 1), (SettingsKeys.MorvaOdrinSet, 1)]);
         run.Seconds(1f);
         Assert.Equal([true, false, true, false, false], Guests.Select(g => Shown(run, g)));

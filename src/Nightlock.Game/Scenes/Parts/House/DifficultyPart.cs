@@ -10,7 +10,7 @@ public sealed class DifficultyPart : IScenePart
     public IReadOnlyList<Type> Needs => [typeof(DifficultyBadgeSet)];
 
     /// <summary>Chase speeds per difficulty (easy to extreme) that the level applies to every enemy.</summary>
-    private static readonly float[] ChaseSpeeds = [2.4f, 3.0f, 3.6f, 4.4f];
+    private static readonly float[] ChaseSpeeds = [2.2f, 2.7f, 3.1f, 3.6f];
 
     public void Build(SceneContext context)
     {

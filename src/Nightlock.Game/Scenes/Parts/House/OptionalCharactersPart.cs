@@ -33,9 +33,9 @@ public sealed class OptionalCharactersPart : IScenePart
 
     /// <summary>
     /// The lowest difficulty each patrolling guest walks on, in <see cref="PatrolGuests"/> order: Hesper, whom a
-    /// fresh install lets in, only from Hard, so Easy and Normal keep to the two main hunters.
+    /// fresh install lets in, only on Extreme, so the lower levels keep to the two main hunters.
     /// </summary>
-    public static readonly int[] PatrolGuestLevels = [3, 1, 1, 1, 1];
+    public static readonly int[] PatrolGuestLevels = [4, 1, 1, 1, 1];
 
     public void Build(SceneContext context)
     {
