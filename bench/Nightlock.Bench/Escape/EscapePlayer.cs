@@ -19,13 +19,13 @@ internal sealed class EscapePlayer
 {
     private const int LookEvery = 6;
     private const float StuckSeconds = 1.2f;
-    private static readonly float CloseSteps = Tune("CLOSE", -20f);
-    private static readonly float NearSteps = Tune("NEAR", -28f);
-    private static readonly float DoorSteps = Tune("DOOR", -34f);
-    private static float Tune(string name, float value) => float.TryParse(Environment.GetEnvironmentVariable("ESC_" + name), System.Globalization.CultureInfo.InvariantCulture, out float v) ? v : value;
+    private const float CloseSteps = -20f;
+    private const float NearSteps = -28f;
+    private const float DoorSteps = -34f;
     private const float DangerSight = 10f;
     private const float QuietSeconds = 4f;
-    private static readonly float MinRun = Tune("MINRUN", 15f);
+    // A chase is run to a place at least this far to walk: a near one is reached with the hunter still behind.
+    private const float MinRun = 15f;
 
     private readonly FrameLoop loop;
     private readonly Scene scene;
