@@ -105,6 +105,7 @@ public static class WindowHost
         renderer.Debug.Enabled = options.DebugView;
         // Asked once: the system answers from the display server, too slow to ask every frame.
         int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        renderer.Scaler.DisplayRate = Math.Max(0, refresh);
         var clock = System.Diagnostics.Stopwatch.StartNew();
         double held = 0;
         double last = clock.Elapsed.TotalSeconds;

@@ -8,9 +8,10 @@ namespace Nightlock.Desktop.Rendering;
 /// ratio, damped; the scale moves in twentieths so the view's target is not made again every frame.
 /// <para>
 /// A machine that cannot keep the asked rate even at the smallest view (a software rasteriser on a busy
-/// processor) is held to a lower rate it can keep, from <see cref="LowerRates"/>, so frames come evenly
-/// instead of each as late as it happens to be. The next rate up is taken again as soon as frames fit it
-/// as they are; with the whole view fitting the held rate and room to spare, it is tried, in case a
+/// processor) is held to the highest lower rate it keeps, so frames come evenly instead of each as late as
+/// it happens to be: with the display's rate known (its swap waits for it) a whole fraction of it, so
+/// every frame stays on screen as long, else one of <see cref="LowerRates"/>; never below
+/// <see cref="LowestRate"/>. The next rate up is taken again as soon as frames fit it as they are; with the whole view fitting the held rate and room to spare, it is tried, in case a
 /// smaller view fits it. A try let go within <see cref="TrialSeconds"/> doubles the wait before the next
 /// (where a frame's cost hardly follows the view's size, trying often would only swing between the two
 /// rates); one kept longer starts the waits afresh.
@@ -23,8 +24,11 @@ public sealed class RenderScaler
     /// <summary>Frames measured before each decision.</summary>
     public const int Window = 12;
 
-    /// <summary>The frame rates held, highest first, when the asked one cannot be.</summary>
-    public static readonly IReadOnlyList<int> LowerRates = [60, 45, 30];
+    /// <summary>The frame rates held, highest first, when the asked one cannot be and the display's rate is not known.</summary>
+    public static readonly IReadOnlyList<int> LowerRates = [60, 50, 45, 40, 36, 30];
+
+    /// <summary>The lowest rate held: below it the frames are let run as they come.</summary>
+    public const int LowestRate = 30;
 
     /// <summary>Decisions in a row over the target at the smallest view before a lower rate is held: a passing hitch is not a reason.</summary>
     public const int OverAtMinBeforeLowering = 3;
@@ -51,6 +55,9 @@ public sealed class RenderScaler
 
     /// <summary>The share of the window's width and height the view is drawn at.</summary>
     public float Scale { get; private set; } = Max;
+
+    /// <summary>The display's refresh rate when known (0: not known); the lower rates held are whole fractions of it.</summary>
+    public int DisplayRate { get; set; }
 
     /// <summary>The frame time held: the asked one, or a longer one this machine keeps; 0 before any target.</summary>
     public double TargetSeconds => TargetAt(lowered);
@@ -89,7 +96,10 @@ public sealed class RenderScaler
         {
             if (++overAtMin < OverAtMinBeforeLowering) return false;
             if (onTrial >= 0) wait = Math.Min(LongestWaitSeconds, wait * 2);
-            (lowered, overAtMin, waitLeft, onTrial) = (lowered + 1, 0, wait, -1);
+            // Straight down to the highest rate the frames fit, with a little room; the lowest when none.
+            int steps = lowered + 1;
+            while (TargetAt(steps) < median * 1.05 && TargetAt(steps + 1) > 0) steps++;
+            (lowered, overAtMin, waitLeft, onTrial) = (steps, 0, wait, -1);
             return true;
         }
         overAtMin = 0;
@@ -111,10 +121,17 @@ public sealed class RenderScaler
     /// <summary>The frame time <paramref name="steps"/> rates below the asked one; 0 past the last.</summary>
     private double TargetAt(int steps)
     {
-        int askedRate = AskedRate;
         if (steps == 0) return asked;
+        const double Slowest = 1.0 / LowestRate + 1e-9;
+        if (DisplayRate > 0)
+        {
+            // Every second, third... refresh, past the asked frame time.
+            for (int frames = 2; frames / (double)DisplayRate <= Slowest; frames++)
+                if (frames / (double)DisplayRate > asked * 1.001 && --steps == 0) return frames / (double)DisplayRate;
+            return 0;
+        }
         foreach (int rate in LowerRates)
-            if (rate < askedRate && --steps == 0) return 1.0 / rate;
+            if (1.0 / rate > asked * 1.001 && --steps == 0) return 1.0 / rate;
         return 0;
     }
 }

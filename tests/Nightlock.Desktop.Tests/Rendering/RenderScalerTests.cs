@@ -37,19 +37,27 @@ public class RenderScalerTests
 
     [Theory]
     // The asked rate is kept wherever some view size fits it.
-    [InlineData(2.0, 16.0, 90, 0.65, 0.8)]
-    // 12 + 30/4 = 19.5 ms at half size: over 60's 16.7 ms, within 45's 22.2.
-    [InlineData(12.0, 30.0, 45, 0.5, 0.5)]
+    [InlineData(2.0, 16.0, 0, 90, 0.65, 0.8)]
+    // 12 + 30/4 = 19.5 ms at half size: over 50's 20 ms with the room kept, within 45's 22.2.
+    [InlineData(12.0, 30.0, 0, 45, 0.5, 0.5)]
     // Fits 60 at half size (12.5 ms) and grows there while the frames leave room.
-    [InlineData(10.0, 10.0, 60, 0.6, 1.0)]
+    [InlineData(10.0, 10.0, 0, 60, 0.6, 1.0)]
+    // 24 + 4 = 28 ms: 36's 27.8 ms is too short.
+    [InlineData(24.0, 16.0, 0, 30, 0.5, 0.6)]
     // Not even the lowest rate held fits: it stays there, the frames as late as they are.
-    [InlineData(40.0, 30.0, 30, 0.5, 0.5)]
-    public void AMachineThatCannotKeepTheAskedRateKeepsTheHighestLowerOneItCan(double fixedMs, double fullViewMs, int rate, float low, float high)
+    [InlineData(40.0, 30.0, 0, 30, 0.5, 0.5)]
+    // A 144 Hz display: whole fractions of it, 72, 48 and 36, so each frame stays up as many refreshes.
+    [InlineData(12.0, 30.0, 144, 48, 0.5, 0.5)]
+    [InlineData(10.0, 10.0, 144, 72, 0.5, 0.75)]
+    public void AMachineThatCannotKeepTheAskedRateKeepsTheHighestLowerOneItCan(double fixedMs, double fullViewMs, int display, int rate, float low, float high)
     {
-        var scaler = Run(new RenderScaler(), fixedMs, fullViewMs, 1200);
+        var held = new List<double>();
+        var scaler = Run(new RenderScaler { DisplayRate = display }, fixedMs, fullViewMs, 1200, held);
         Assert.Equal(rate, HeldRate(scaler));
         Assert.Equal(90, scaler.AskedRate);
         Assert.InRange(scaler.Scale, low, high);
+        // Straight down to it, in one change.
+        Assert.InRange(held.Distinct().Count(), 1, 2);
     }
 
     [Fact]
