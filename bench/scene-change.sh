@@ -7,6 +7,8 @@
 # RUNS=3 repeats it.
 set -euo pipefail
 cd "$(dirname "$0")/.."
+# shellcheck source=../tests/window/game-window.sh
+source tests/window/game-window.sh
 out=${OUT:-out/scene-change}
 mkdir -p "$out"
 game_dll=$(ls src/Nightlock.Desktop/bin/Release/net*/Nightlock.dll | head -n 1)
@@ -36,13 +38,7 @@ for run in $(seq 1 "${RUNS:-1}"); do
   load_before=$(cut -d' ' -f1 /proc/loadavg)
   NIGHTLOCK_CONFIG_DIR=$(mktemp -d) dotnet "$game_dll" --report "$report" --fps-report --smoke "${SMOKE:-30}" >"$log" 2>&1 &
   pid=$!
-  window=
-  for _ in $(seq 1 150); do
-    window=$(xdotool search --onlyvisible --name '^Nightlock$' 2>/dev/null | head -n 1 || true)
-    [ -n "$window" ] && break
-    sleep 0.2
-  done
-  xdotool windowfocus "$window" 2>/dev/null || true
+  window=$(game_window)
   # A first start opens on the brightness screen, whose only button leads on to the main screen.
   wait_for '.scene == "Menu" and ([.buttons[] | select(.label == "Play" or .label == "Continue")] | length > 0)' 30
   if [ "$(field '[.buttons[] | select(.label == "Play")] | length == 0')" = "true" ]; then click_button Continue; fi

@@ -114,7 +114,8 @@ public static class WindowHost
         var frameTimes = options.FpsReport ? new FrameTimeReport() : null;
         var activity = options.FpsReport ? new FrameActivity(loop, () => renderer.MeshesUploaded, session.SoundsMade) : null;
         var report = options.ReportPath is { } reportPath ? new StateReport(reportPath, loop.Log) : null;
-        var heap = new NativeHeap();
+        var heap = new HeapUpkeep();
+        loop.SceneLoaded += _ => heap.Postpone(clock.Elapsed.TotalSeconds);
         var phases = options.FpsReport ? new FramePhases { WaitsForDriver = options.FinishPasses } : null;
         renderer.Phases = phases;
 
@@ -147,7 +148,8 @@ public static class WindowHost
             input.ApplyCursor();
             report?.Update(loop, input.CursorLocked);
             audio.Update();
-            heap.Update(now);
+            if (loop.PreparedScene is not null) heap.Postpone(now);
+            else heap.Update(now);
             // The host keeps the frame rate itself, so it knows how long a frame kept the machine busy
             // before the wait for the next one: that is what the automatic render scale holds to the target.
             // A frame without a 3D view (the loading screen, a level being built behind it) says nothing of
