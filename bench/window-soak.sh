@@ -34,8 +34,10 @@ finish() {
 }
 trap finish EXIT
 
+# No --fps-report: on a software rasteriser every frame is over its 20 ms mark, and the list of them that
+# it keeps would be part of the memory measured.
 HOME="$audio_home" NIGHTLOCK_CONFIG_DIR="$config" "$game" --report "$report" --smoke $((seconds + 30)) --seed "$seed" \
-  --fps-report >"$out/game.log" 2>&1 &
+  >"$out/game.log" 2>&1 &
 game_pid=$!
 
 window=$(game_window)
