@@ -5,7 +5,8 @@ namespace Nightlock.Desktop.Tests.Soak;
 /// <summary>Keeps a block of memory for good every time its scene starts: a leak, on purpose.</summary>
 internal sealed class Hoarder : Component
 {
-    public const int BlockBytes = 4 << 20;
+    // Well above what a full collection can still free or gain between two readings when the machine is busy.
+    public const int BlockBytes = 16 << 20;
 
     public static List<byte[]> Kept { get; } = new();
 
