@@ -150,17 +150,17 @@ internal sealed class EscapePlayer
     }
 
     /// <summary>
-    /// Where the danger is: the nearest hunter he sees or has just seen; else where the footsteps come from, as
-    /// far as their loudness says (a wall between taking its share); else where he saw one a while ago.
+    /// Where the danger is: the nearest hunter he sees; else, when the footsteps press, a few steps toward them;
+    /// else the nearest place he saw one in the last seconds; else toward the footsteps all the same.
     /// </summary>
     private Vector3 DangerPoint()
     {
         if (known.HuntersInSight.Count > 0) return known.HuntersInSight.MinBy(h => Vector3.Distance(h.At, Feet)).At;
-        var recent = known.HuntersSeen.Where(p => Clock - p.Value.When < 6f).OrderBy(p => Clock - p.Value.When).Select(p => p.Value).ToList();
         float yaw = ears.StepYaw * MathF.PI / 180f;
         var heard = Feet + new Vector3(MathF.Sin(yaw), 0f, MathF.Cos(yaw)) * 4f;
-        if (ears.Pressing > NearSteps || recent.Count == 0) return heard;
-        return recent.MinBy(p => Vector3.Distance(p.At, Feet)).At;
+        if (ears.Pressing > NearSteps) return heard;
+        var recent = known.HuntersSeen.Where(p => Clock - p.Value.When < 6f).Select(p => p.Value.At).ToList();
+        return recent.Count > 0 ? recent.MinBy(p => Vector3.Distance(p, Feet)) : heard;
     }
 
     private IEnumerable<object?> Flee()

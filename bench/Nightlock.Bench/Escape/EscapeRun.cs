@@ -40,31 +40,17 @@ internal static class EscapeRun
         var healthBar = scene.FindFirst<HealthBar>();
         var captures = new List<string>();
         bool held = false, dying = false;
-        var noises = new HashSet<Sound>();
-        var chasers = new HashSet<EnemyAI>();
-        string doing = "";
+        var followed = trace is null ? null : new EscapeTrace(trace, scene, map, player, manager.player);
         for (float t = 0f; t < LimitSeconds; t += FrameTime)
         {
             player.Think(FrameTime);
             loop.Step(FrameTime);
-            // The trace shows where the hunters really are, for whoever reads it; the player never sees this.
-            if (trace is not null && player.Doing != doing) trace($"{t,7:0.0} {map.RoomAt(manager.player.Position)?.Name ?? "doorway"}: {doing = player.Doing}   [{string.Join(", ", scene.FindAll<EnemyAI>().Select(e => $"{e.Name} {map.Plan.CellAt(e.Transform.Position)}{(e.chasing ? " chasing" : "")}"))}]");
-            if (trace is not null && (int)(t / FrameTime) % 600 == 0) trace(player.Summary());
-            if (trace is not null && player.Doing.StartsWith("running", StringComparison.Ordinal) && (int)(t / FrameTime) % 20 == 0)
-                trace($"{t,7:0.0}   at {map.Plan.CellAt(manager.player.Position)} {player.Heading}: {string.Join(", ", scene.FindAll<EnemyAI>().Where(e => e.chasing).Select(e => $"{e.Name} {Vector3.Distance(e.Transform.Position, manager.player.Position):0.0} m"))}; {string.Join(", ", scene.FindAll<Doors>().Where(d => Vector3.Distance(d.Transform.Position, manager.player.Position) < 2.5f).Select(d => $"door {Vector3.Distance(d.Transform.Position, manager.player.Position):0.0} m{(d.isDoorOpen ? " open" : "")}{(d.isInReach ? " in reach" : "")}"))}");
+            followed?.Frame(t);
             if (loop.ActiveScene != scene)
             {
                 string end = loop.ActiveScene?.Name ?? "";
                 return new EscapeOutcome(end == SceneNames.EndingGood, t, captures, dying, end);
             }
-            if (trace is not null)
-                foreach (var noise in scene.FindAll<Sound>())
-                    if (noise.impactSound is { IsPlaying: true } && noises.Add(noise)) trace($"{t,7:0.0} NOISE {noise.Name} in {map.RoomAt(noise.Transform.Position)?.Name}");
-                    else if (noise.impactSound is { IsPlaying: false }) noises.Remove(noise);
-            if (trace is not null)
-                foreach (var hunter in scene.FindAll<EnemyAI>())
-                    if (hunter.chasing && chasers.Add(hunter)) trace($"{t,7:0.0} CHASE by {hunter.Name} from {Vector3.Distance(hunter.Transform.Position, manager.player.Position):0.0} m in {map.RoomAt(manager.player.Position)?.Name ?? "a doorway"} while {player.Doing}");
-                    else if (!hunter.chasing && chasers.Remove(hunter)) trace($"{t,7:0.0} CHASE ENDS");
             dying |= healthBar?.isDying == true;
             bool stopped = manager.player.SceneObject.ActiveSelf && !manager.playerController.Enabled;
             if (stopped && !held && !dying)
