@@ -20,13 +20,37 @@ internal sealed class HouseHand(HouseRun run)
     public Transform Eye => run.Scene.FindFirst<CharacterControl>()!.playerCamera.Transform;
 
     /// <summary>Puts the player on a cell of the plan, turned to a compass yaw (0 north, 90 east).</summary>
-    public void StandAt(float row, float column, float yaw)
+    public void StandAt(float row, float column, float yaw) =>
+        StandAt(Plan.CellCenter(0, 0) + new Vector3(column * Plan.CellSize, 0f, -row * Plan.CellSize), yaw);
+
+    /// <summary>Puts the player over a point of the floor, turned to a compass yaw.</summary>
+    public void StandAt(Vector3 floor, float yaw)
     {
-        var floor = Plan.CellCenter(0, 0) + new Vector3(column * Plan.CellSize, 0f, -row * Plan.CellSize);
         Body.Position = floor with { Y = Body.Position.Y };
         Body.Rotation = Rotation.Euler(0f, yaw, 0f);
         run.Seconds(0.1f);
     }
+
+    /// <summary>Tilts the view with the right stick to <paramref name="degrees"/> below the horizon, or as far as it goes.</summary>
+    public void LookDown(float degrees)
+    {
+        var feed = run.Loop.Input.Feed;
+        float last = float.NaN;
+        for (int i = 0; i < 400; i++)
+        {
+            float now = Pitch;
+            if (MathF.Abs(degrees - now) < 0.5f || now == last) break;
+            last = now;
+            float tilt = Math.Clamp((now - degrees) * 0.05f, -0.6f, 0.6f);
+            feed.SetGamepad(true, Vector2.Zero, new Vector2(0f, MathF.Abs(tilt) < 0.25f ? MathF.CopySign(0.25f, tilt) : tilt));
+            run.Loop.Step(HouseRun.FrameTime);
+        }
+        feed.SetGamepad(true, Vector2.Zero, Vector2.Zero);
+        run.Seconds(0.05f);
+    }
+
+    /// <summary>How far below the horizon the view looks, in degrees.</summary>
+    public float Pitch => MathF.Asin(-Eye.Forward.Y) / Rotation.Deg2Rad;
 
     /// <summary>Tilts the view with the right stick until it points at <paramref name="target"/>'s height.</summary>
     public void LookAt(Vector3 target)

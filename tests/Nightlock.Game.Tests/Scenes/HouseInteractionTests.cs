@@ -183,6 +183,50 @@ public class HouseInteractionTests
         Assert.True(brass.keyInventory.ActiveSelf);
     }
 
+    // The brass key on the bedroom floor, the player beside it or standing on it: how far his middle is from the key
+    // (metres), on which side of it he stands (compass), and how far down he looks as he faces it; the view goes
+    // no lower than 75 degrees.
+    [Theory]
+    [InlineData(0f, 0f, 70f)]
+    [InlineData(0f, 90f, 65f)]
+    [InlineData(0.05f, 270f, 68f)]
+    [InlineData(0.1f, 90f, 70f)]
+    [InlineData(0.2f, 180f, 66f)]
+    [InlineData(0.3f, 270f, 70f)]
+    [InlineData(0.3f, 45f, 75f)]
+    [InlineData(0.45f, 135f, 62f)]
+    [InlineData(0.7f, 225f, 58f)]
+    [InlineData(1f, 45f, 50f)]
+    public void A_key_at_his_feet_is_offered_as_he_looks_down_toward_it_from_any_side(float away, float side, float down)
+    {
+        run.Seconds(0.5f);
+        var brass = Pickup("brass key");
+        var key = brass.keyObject.Transform.Position;
+        float bearing = side * Rotation.Deg2Rad;
+        hand.StandAt(key + new Vector3(MathF.Sin(bearing), 0f, MathF.Cos(bearing)) * away, side + 180f);
+        hand.LookDown(down);
+        Assert.True(brass.isKeyInReach, $"{hand.Pitch:0.0} degrees down from {Eye.Position} finds {RaycastManager.Instance!.GetLookedAtObject()?.Name}, the key at {key}");
+        Tap(Key.E);
+        Assert.True(brass.keyInventory.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(45f)]
+    [InlineData(55f)]
+    [InlineData(65f)]
+    [InlineData(75f)]
+    public void A_key_just_beyond_a_wall_is_never_offered_however_far_down_he_looks(float down)
+    {
+        run.Seconds(0.5f);
+        var brass = Pickup("brass key");
+        // On the bedroom side of its south wall; he stands against the corridor side of it, the key within reach.
+        brass.keyObject.Transform.Position = HouseHand.Plan.CellCenter(10, 5) + new Vector3(0f, 0.035f, 0f);
+        StandAt(12.1f, 5f, 0f);
+        hand.LookDown(down);
+        Assert.InRange(Vector3.Distance(Eye.Position, brass.keyObject.Transform.Position), 1.5f, 2f);
+        Assert.False(brass.isKeyInReach, $"found through the wall at {hand.Pitch:0.0} degrees down");
+    }
+
     [Fact]
     public void A_key_by_a_wall_is_not_found_from_the_far_side_of_it()
     {

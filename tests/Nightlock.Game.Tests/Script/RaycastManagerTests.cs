@@ -127,6 +127,25 @@ public class RaycastManagerTests
         Assert.Equal(expected, looker.GetLookedAtObject()?.Name);
     }
 
+    // The view stops 75 degrees down: a thing lower than that counts as lying where the look stops, while it is on
+    // the screen, so one under the eye is offered looking nearly as far down as the view goes.
+    [Theory]
+    [InlineData(70f, "I0,0.05", "I0,0.05")]
+    [InlineData(75f, "I0,0", "I0,0")]
+    [InlineData(72f, "I0.15,0.1", "I0.15,0.1")]
+    [InlineData(64f, "I0,0.2", "I0,0.2")]
+    [InlineData(55f, "I0,0.05", "Floor")]
+    [InlineData(70f, "I0,-0.25", "Floor")]
+    [InlineData(70f, "I0.7,0.05", "Floor")]
+    [InlineData(70f, "W0,0.1 I0,0.2", "Floor")]
+    public void An_item_under_the_eye_is_found_when_the_view_looks_as_far_down_as_it_goes(float pitch, string layout, string? expected)
+    {
+        var level = FloorLevel(pitch, layout);
+        looker.lowestLook = 75f;
+        level.Frames(1);
+        Assert.Equal(expected, looker.GetLookedAtObject()?.Name);
+    }
+
     [Fact]
     public void An_item_picked_up_is_no_longer_found_and_the_floor_is_the_answer_again()
     {

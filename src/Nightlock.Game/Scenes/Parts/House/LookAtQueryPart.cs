@@ -13,5 +13,7 @@ public sealed class LookAtQueryPart : IScenePart
         look.playerCamera = context.Player.Camera;
         look.ignoreLayerMask = LayerMask.Of(GameLayers.Player);
         look.groundLayers = LayerMask.Of(GameLayers.Floor);
+        var player = context.Player;
+        look.lowestLook = player.Control?.lookXLimit ?? player.Walker!.lookXLimit;
     }
 }
