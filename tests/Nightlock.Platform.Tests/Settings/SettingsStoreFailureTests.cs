@@ -26,6 +26,9 @@ public sealed class SettingsStoreFailureTests : IDisposable
     [InlineData("{ \"ints\": { \"Difficulty\": 3000000000 } }")]
     [InlineData("{ \"floats\": { \"Sensitivity\": \"fast\" } }")]
     [InlineData("{ \"ints\": { \"Key\": 1 }, \"floats\": { \"Key\": 1.0 } }")]
+    [InlineData("{ \"floats\": { \"Sensitivity\": \"nan\" } }")]
+    [InlineData("{ \"ints\": { \"Difficulty\": null } }")]
+    [InlineData("{ \"ints\": { \"Difficulty\": 2 } } { }")]
     public void DamagedFileIsMovedAsideReportedOnceAndDefaultsApply(string text)
     {
         File.WriteAllText(SettingsPath, text);
