@@ -23,6 +23,7 @@ public sealed class GameSession
     private int playedFrames;
     private readonly TaskCompletionSource<Task> warmUp = new();
     private Task<(TimeSpan Took, TimeSpan Compiling)>? firstScene;
+    private Task? readying;
     private string? firstSceneName;
     private bool reportLoad;
 
@@ -119,6 +120,15 @@ public sealed class GameSession
     public bool FirstSceneBuilt => firstScene is null || firstScene.IsCompleted;
 
     /// <summary>
+    /// Runs <paramref name="ready"/> on another thread with the first scene once it is built, before it is
+    /// entered (<see cref="EnterFirstScene"/> waits for it): the window host readies what it draws of the
+    /// scene there while its own thread sets up the rest. Nothing when the build fails or there is none.
+    /// </summary>
+    public void WhenFirstSceneBuilt(Action<Scene> ready) => readying = firstScene?.ContinueWith(
+        built => { if (built.IsCompletedSuccessfully && Loop.PreparedScene is { } scene) ready(scene); },
+        CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+
+    /// <summary>
     /// Waits for the first scene's build and activates it, on the loop's thread, before the first frame; a
     /// builder's fault is thrown here. The window host opens its window and readies the renderer meanwhile.
     /// </summary>
@@ -127,6 +137,7 @@ public sealed class GameSession
         if (firstScene is null) return;
         var built = firstScene.GetAwaiter().GetResult();
         firstScene = null;
+        readying?.GetAwaiter().GetResult();
         long entering = System.Diagnostics.Stopwatch.GetTimestamp();
         var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         Loop.LoadSceneNow(firstSceneName!);

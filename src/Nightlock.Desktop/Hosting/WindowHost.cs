@@ -31,9 +31,11 @@ public static class WindowHost
 
         using var signals = EndSignals.Listen();
         var log = GameSession.ConsoleLog();
-        // The pictures are read from the cache or painted on other cores while the window opens.
+        // The pictures are read from the cache or painted on other cores while the window opens, and the
+        // fonts and the first scene's kept texts read.
         var cache = new FileCache(CacheLocation.DefaultFolder(), log);
         var pictures = SurfacePictures.Start(cache);
+        var texts = TextMakers.OpenBeside(log, cache, options.Scene);
         var icon = WindowIcon.Paint(cache);
         // So are the settings, the frame loop and then the first scene.
         var starting = GameSession.StartBeside(options, log);
@@ -64,7 +66,7 @@ public static class WindowHost
         bool screenshotSaved;
         try
         {
-            screenshotSaved = Play(session, options, native, signals, cache, pictures);
+            screenshotSaved = Play(session, options, native, signals, pictures, texts);
         }
         catch (NoFontException e)
         {
@@ -83,13 +85,19 @@ public static class WindowHost
     }
 
     /// <summary>Plays until the window closes or a signal ends the run; false when a screenshot was asked for and could not be saved.</summary>
-    private static bool Play(GameSession session, CommandLine options, NativeOutput native, EndSignals signals, FileCache cache, SurfacePictures pictures)
+    private static bool Play(GameSession session, CommandLine options, NativeOutput native, EndSignals signals, SurfacePictures pictures, Task<TextMakers> texts)
     {
         var loop = session.Loop;
+        // The sound device opens on another core while the renderer and the text come up; nothing plays
+        // before the first frame.
+        var opening = Task.Run(() => native.Quietly(() => DesktopAudio.Open(loop.Audio, loop.Log)));
         using var renderer = new SceneRenderer(loop, pictures);
+        // The first scene's static shapes are merged on another core once it is built, beside the set-up below.
+        session.WhenFirstSceneBuilt(renderer.MergeAhead);
         using var device = new RaylibDevice();
         var input = new WindowInput(loop.Input, device);
-        using var ui = new UiDrawer(loop.Log, cache, options.Scene);
+        var makers = texts.GetAwaiter().GetResult();
+        using var ui = new UiDrawer(makers);
         renderer.DrawScreen = scene =>
         {
             ui.Draw(scene);
@@ -97,7 +105,7 @@ public static class WindowHost
             if (renderer.Debug.Enabled)
                 ui.DrawLabel(renderer.Debug.Summary, new System.Numerics.Vector2(10f, loop.App.ScreenHeight - DebugLineFromBottom), 16f, Platform.Core.Color.Yellow);
         };
-        using var audio = native.Quietly(() => DesktopAudio.Open(loop.Audio, loop.Log));
+        using var audio = opening.GetAwaiter().GetResult();
         loop.App.SoundDeviceOpen = audio.IsOpen;
         WaitForFirstScene(session, signals);
         session.EnterFirstScene();

@@ -69,6 +69,17 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>How long a frame may spend building the merged meshes of a scene prepared behind the running one.</summary>
     public TimeSpan PreparationBudget { get; set; } = TimeSpan.FromMilliseconds(8);
 
+    /// <summary>
+    /// Takes the static shapes of a built scene not entered yet and merges them, on the calling thread, which
+    /// may be another than the renderer's: its first frame then only uploads them. Only before the renderer's
+    /// first frame; nothing may change the scene, nor draw, until this has returned.
+    /// </summary>
+    public void MergeAhead(Scene next)
+    {
+        upcoming.TakeAll(next);
+        upcoming.Merge(meshes);
+    }
+
     /// <summary>Draws the frame into the window.</summary>
     public void Draw(Scene scene)
     {

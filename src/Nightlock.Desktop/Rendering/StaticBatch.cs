@@ -6,7 +6,7 @@ namespace Nightlock.Desktop.Rendering;
 /// <summary>
 /// The merged static shapes of one scene, in chunks by grid square, surface and glow. A static shape joins
 /// the first time it is drawn, or all at once for a scene prepared behind a loading screen, whose chunks
-/// are then built a few a frame; see-through ones stay with the moving shapes, which are drawn after
+/// are then built a few a frame (or merged on another thread, for the first scene of a run); see-through ones stay with the moving shapes, which are drawn after
 /// everything solid.
 /// </summary>
 public sealed class StaticBatch : IDisposable
@@ -53,6 +53,12 @@ public sealed class StaticBatch : IDisposable
         foreach (var obj in next.Objects)
             if (obj.ActiveInHierarchy && obj.GetComponent<ShapeRenderer>() is { Enabled: true } shape) Takes(shape);
     }
+
+    /// <summary>
+    /// Merges every chunk on the processor side, chunks side by side on the pool's threads, while nothing
+    /// else uses the batch: the next refresh only uploads them.
+    /// </summary>
+    public void Merge(MeshLibrary library) => Parallel.ForEach(list, chunk => chunk.Merge(library));
 
     /// <summary>Builds and uploads chunks until the time is used up (at least one chunk), going on from where the last call stopped.</summary>
     /// <returns>How many meshes it uploaded.</returns>

@@ -6,12 +6,15 @@ namespace Nightlock.Desktop.Rendering;
 
 /// <summary>
 /// The static shapes of one grid square that share a surface and glow, merged into as few meshes as
-/// 16-bit indices allow. Remade when one of its shapes is shown, hidden or destroyed.
+/// 16-bit indices allow. Remade when one of its shapes is shown, hidden or destroyed. Merging needs no
+/// GPU, so it may run on another thread ahead of the upload (<see cref="Merge"/>) while the frame thread
+/// leaves the chunk alone.
 /// </summary>
 public sealed class StaticChunk(StaticChunkKey key) : IDisposable
 {
     private readonly List<(ShapeRenderer Shape, bool Baked)> members = new();
     private readonly List<Mesh> meshes = new();
+    private IReadOnlyList<MeshData>? merged;
     private bool dirty;
 
     public StaticChunkKey Key { get; } = key;
@@ -39,21 +42,16 @@ public sealed class StaticChunk(StaticChunkKey key) : IDisposable
             }
             else if (IsShown(shape) != baked) dirty = true;
         }
-        if (!dirty) return 0;
-        Rebuild(library);
+        if (dirty) Merge(library);
+        if (merged is null) return 0;
+        Upload();
         return meshes.Count;
     }
 
-    public void Dispose()
-    {
-        foreach (var mesh in meshes) Raylib.UnloadMesh(mesh);
-        meshes.Clear();
-    }
-
-    private void Rebuild(MeshLibrary library)
+    /// <summary>Merges the shapes shown now into meshes on the processor side, for the next <see cref="Refresh"/> to upload.</summary>
+    public void Merge(MeshLibrary library)
     {
         dirty = false;
-        Dispose();
         var builder = new StaticMeshBuilder();
         var bounds = BoxBounds.Empty;
         for (int i = 0; i < members.Count; i++)
@@ -67,8 +65,21 @@ public sealed class StaticChunk(StaticChunkKey key) : IDisposable
             builder.Add(library.DataOf(shape.Shape, MeshLibrary.IsSmall(shape.Shape, size)), world, size, shape.SurfaceTile, SceneRenderer.ToRaylib(shape.Color));
             bounds = bounds.Union(ShapePlacement.Bounds(shape, world));
         }
-        foreach (var data in builder.Meshes) meshes.Add(MeshUpload.ToGpu(data));
+        merged = builder.Meshes;
         Bounds = bounds;
+    }
+
+    public void Dispose()
+    {
+        foreach (var mesh in meshes) Raylib.UnloadMesh(mesh);
+        meshes.Clear();
+    }
+
+    private void Upload()
+    {
+        Dispose();
+        foreach (var data in merged!) meshes.Add(MeshUpload.ToGpu(data));
+        merged = null;
     }
 
     private static bool IsShown(ShapeRenderer shape) => shape.Enabled && shape.SceneObject.ActiveInHierarchy;

@@ -27,15 +27,16 @@ public sealed class TextTextures : IDisposable
     private readonly Dictionary<RasterizedText, (TextSprite Sprite, int Generation)> inAtlas = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<RasterizedText, TextSprite> ownTextures = new(ReferenceEqualityComparer.Instance);
 
-    /// <param name="cache">Where the first scene's texts are kept between runs; null to rasterise every text each run.</param>
-    /// <param name="firstScene">The scene the run starts in: each keeps its own first texts.</param>
-    public TextTextures(Log log, FileCache? cache = null, string firstScene = "")
+    /// <summary>With the game's fonts and no kept texts.</summary>
+    public TextTextures(Log log) : this(TextMakers.Open(log))
     {
-        fonts = new FontSet(FontSet.DefaultFolder, log.Warning);
-        rasterizer = new TextRasterizer(fonts);
-        kept = cache is null ? null : new KeptTexts(cache, firstScene, fonts.Sources, log);
-        this.cache = new TextCache(Capacity, kept?.Around(rasterizer.Rasterize) ?? rasterizer.Rasterize);
-        this.cache.Evicted += (_, raster) => Release(raster);
+    }
+
+    public TextTextures(TextMakers makers)
+    {
+        (fonts, rasterizer, kept) = (makers.Fonts, makers.Rasterizer, makers.Kept);
+        cache = new TextCache(Capacity, kept?.Around(rasterizer.Rasterize) ?? rasterizer.Rasterize);
+        cache.Evicted += (_, raster) => Release(raster);
     }
 
     /// <summary>The texture every small text is drawn from.</summary>

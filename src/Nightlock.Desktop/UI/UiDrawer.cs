@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlock.Desktop.Rendering;
+using Nightlock.Desktop.Text;
 using Nightlock.Platform.Core;
 using Nightlock.Platform.Scenes;
 using Nightlock.Platform.UI;
@@ -27,11 +28,14 @@ public sealed class UiDrawer : IDisposable
     private readonly List<SceneObject> objects = new();
     private readonly List<Dropdown> openLists = new();
 
-    /// <param name="cache">Where the first scene's texts are kept between runs; null to rasterise every text each run.</param>
-    /// <param name="firstScene">The scene the run starts in.</param>
-    public UiDrawer(Log log, FileCache? cache = null, string firstScene = "")
+    /// <summary>With the game's fonts, rasterising every text each run.</summary>
+    public UiDrawer(Log log) : this(TextMakers.Open(log))
     {
-        text = new TextTextures(log, cache, firstScene);
+    }
+
+    public UiDrawer(TextMakers makers)
+    {
+        text = new TextTextures(makers);
         fit = new TextFit(text.Measure);
         text.AtlasEmptying += quads.Flush;
     }
