@@ -6,8 +6,9 @@
 #   xvfb-run -a -s "-screen 0 1280x720x24" bash bench/window-soak.sh 900 1
 # Prints the scenes it saw and the resident memory after the first minute in the menu and at the end; the
 # samples (seconds, scene, MB) go to OUT/memory.csv (SOAK_OUT, default out/window-soak-SEED), the
-# process's memory map at the end to OUT/smaps-end. Settings go to a folder of the run's own. A benchmark
-# of minutes: never part of CI.
+# process's memory map at the end to OUT/smaps-end. SAMPLE_EVERY=0.5 also samples every half second
+# (bench/memory-sampler.sh: OUT/samples.csv, the map and, with SHOT_ABOVE_MB, the screen at the highest).
+# Settings go to a folder of the run's own. A benchmark of minutes: never part of CI.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 # shellcheck source=../tests/window/game-window.sh
@@ -39,6 +40,8 @@ trap finish EXIT
 HOME="$audio_home" NIGHTLOCK_CONFIG_DIR="$config" "$game" --report "$report" --smoke $((seconds + 30)) --seed "$seed" \
   >"$out/game.log" 2>&1 &
 game_pid=$!
+
+if [ -n "${SAMPLE_EVERY:-}" ]; then bash bench/memory-sampler.sh "$game_pid" "$out" "$SAMPLE_EVERY" "$report" & fi
 
 window=$(game_window)
 [ -n "$window" ] || { echo "no window named Nightlock after 30 s"; exit 1; }
