@@ -43,7 +43,7 @@ public sealed class BaselineFrame : IDisposable
         {
             if (!obj.ActiveInHierarchy || obj.GetComponent<ShapeRenderer>() is not { Enabled: true } shape || shape.Color.A < 1f) continue;
             var world = ShapePlacement.World(shape);
-            var key = StaticChunkKey.For(world.Translation, shape.Surface, shape.Emissive, LitShader.HasFlatFaces(shape.Shape));
+            var key = StaticChunkKey.For(world.Translation, shape.Surface, shape.Emissive, shape.Shape);
             if (!builders.TryGetValue(key, out var entry)) entry = (new StaticMeshBuilder(), BoxBounds.Empty);
             var size = ShapePlacement.SurfaceScale(shape);
             entry.Builder.Add(library.DataOf(shape.Shape, MeshLibrary.IsSmall(shape.Shape, size)), world, size, shape.SurfaceTile, SceneRenderer.ToRaylib(shape.Color));

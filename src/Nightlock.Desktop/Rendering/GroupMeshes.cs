@@ -86,7 +86,7 @@ public sealed class GroupMeshes(ShapeGroup group, IReadOnlyList<ShapeRenderer> m
             var shape = Members[i];
             baked[i] = LookOf(shape);
             if (!baked[i].Shown) continue;
-            var key = StaticChunkKey.For(Vector3.Zero, shape.Surface, shape.Emissive, LitShader.HasFlatFaces(shape.Shape));
+            var key = StaticChunkKey.For(Vector3.Zero, shape.Surface, shape.Emissive, shape.Shape);
             if (!builders.TryGetValue(key, out var builder)) builders[key] = builder = new StaticMeshBuilder();
             var world = ShapePlacement.World(shape);
             var size = ShapePlacement.SurfaceScale(shape);

@@ -7,8 +7,9 @@ namespace Nightlock.Desktop.Rendering;
 /// <summary>
 /// The unit primitives, made once, each one mesh centred on its origin and one unit across (a capsule:
 /// one across, two tall). Rounded ones come twice: smooth, and with fewer sides for small parts (knobs,
-/// cords, candles), where the difference is under a pixel and the saved vertices are not. Their triangles
-/// stay on the processor side too, for merging static shapes.
+/// cords, candles), where the difference is under a pixel and the saved vertices are not; cylinders and
+/// capsules without the triangles that add nothing to the picture (<see cref="UnitSolids"/>). Their
+/// triangles stay on the processor side too, for merging static shapes.
 /// </summary>
 public sealed class MeshLibrary : IDisposable
 {
@@ -24,17 +25,19 @@ public sealed class MeshLibrary : IDisposable
         foreach (bool small in new[] { false, true })
         {
             int sides = small ? 12 : 20;
-            var sphere = Raylib.GenMeshSphere(0.5f, small ? 10 : 20, sides);
-            var cylinder = Raylib.GenMeshCylinder(0.5f, 1f, sides);
-            var cone = Raylib.GenMeshCone(0.5f, 1f, sides);
+            var sphere = CornersOf(Raylib.GenMeshSphere(0.5f, small ? 10 : 20, sides));
+            var cylinder = CornersOf(Raylib.GenMeshCylinder(0.5f, 1f, sides));
+            var cone = CornersOf(Raylib.GenMeshCone(0.5f, 1f, sides));
             var down = Matrix4x4.CreateTranslation(0f, -0.5f, 0f);
-            Add(Shape.Cube, small, (cube, Matrix4x4.Identity));
-            Add(Shape.Plane, small, (plane, Matrix4x4.Identity));
-            Add(Shape.Sphere, small, (sphere, Matrix4x4.Identity));
-            Add(Shape.Cylinder, small, (cylinder, down));
-            Add(Shape.Cone, small, (cone, down));
-            Add(Shape.Capsule, small, (cylinder, down), (sphere, Matrix4x4.CreateTranslation(0f, 0.5f, 0f)), (sphere, Matrix4x4.CreateTranslation(0f, -0.5f, 0f)));
-            foreach (var generated in new[] { sphere, cylinder, cone }) Raylib.UnloadMesh(generated);
+            var tube = UnitSolids.OneStackSide(cylinder);
+            Add(Shape.Cube, small, CornersOf(cube, unload: false));
+            Add(Shape.Plane, small, CornersOf(plane, unload: false));
+            Add(Shape.Sphere, small, sphere);
+            Add(Shape.Cylinder, small, UnitSolids.Moved(tube.Concat(UnitSolids.Caps(cylinder)), down));
+            Add(Shape.Cone, small, UnitSolids.Moved(cone, down));
+            Add(Shape.Capsule, small, UnitSolids.Moved(tube, down)
+                .Concat(UnitSolids.Moved(UnitSolids.Half(sphere, upper: true), Matrix4x4.CreateTranslation(0f, 0.5f, 0f)))
+                .Concat(UnitSolids.Moved(UnitSolids.Half(sphere, upper: false), down)));
         }
         Raylib.UnloadMesh(cube);
         Raylib.UnloadMesh(plane);
@@ -57,31 +60,37 @@ public sealed class MeshLibrary : IDisposable
         foreach (var (gpu, _) in shapes.Values) Raylib.UnloadMesh(gpu);
     }
 
-    private void Add(Shape shape, bool small, params (Mesh Mesh, Matrix4x4 Local)[] parts)
+    private void Add(Shape shape, bool small, IEnumerable<UnitSolids.Corner> corners)
     {
         var data = new MeshData();
-        var shared = new Dictionary<(Vector3, Vector3), ushort>();
-        foreach (var (mesh, local) in parts) Append(data, shared, mesh, local);
-        shapes[(shape, small)] = (MeshUpload.ToGpu(data), data);
-    }
-
-    // The generated rounded meshes list every triangle's corners apart; equal corners become one vertex.
-    private static unsafe void Append(MeshData data, Dictionary<(Vector3, Vector3), ushort> shared, Mesh mesh, Matrix4x4 local)
-    {
-        int corners = mesh.TriangleCount * 3;
-        for (int i = 0; i < corners; i++)
+        var shared = new Dictionary<UnitSolids.Corner, ushort>();
+        // The generated rounded meshes list every triangle's corners apart; equal corners become one vertex.
+        foreach (var corner in corners)
         {
-            int v = mesh.Indices is null ? i : mesh.Indices[i];
-            var position = Vector3.Transform(new Vector3(mesh.Vertices[v * 3], mesh.Vertices[v * 3 + 1], mesh.Vertices[v * 3 + 2]), local);
-            var normal = new Vector3(mesh.Normals[v * 3], mesh.Normals[v * 3 + 1], mesh.Normals[v * 3 + 2]);
-            if (!shared.TryGetValue((position, normal), out ushort index))
+            if (!shared.TryGetValue(corner, out ushort index))
             {
                 index = (ushort)data.VertexCount;
-                shared[(position, normal)] = index;
-                data.Positions.Add(position);
-                data.Normals.Add(normal);
+                shared[corner] = index;
+                data.Positions.Add(corner.Position);
+                data.Normals.Add(corner.Normal);
             }
             data.Indices.Add(index);
         }
+        shapes[(shape, small)] = (MeshUpload.ToGpu(data), data);
+    }
+
+    private static unsafe List<UnitSolids.Corner> CornersOf(Mesh mesh, bool unload = true)
+    {
+        int corners = mesh.TriangleCount * 3;
+        var list = new List<UnitSolids.Corner>(corners);
+        for (int i = 0; i < corners; i++)
+        {
+            int v = mesh.Indices is null ? i : mesh.Indices[i];
+            list.Add(new UnitSolids.Corner(
+                new Vector3(mesh.Vertices[v * 3], mesh.Vertices[v * 3 + 1], mesh.Vertices[v * 3 + 2]),
+                new Vector3(mesh.Normals[v * 3], mesh.Normals[v * 3 + 1], mesh.Normals[v * 3 + 2])));
+        }
+        if (unload) Raylib.UnloadMesh(mesh);
+        return list;
     }
 }

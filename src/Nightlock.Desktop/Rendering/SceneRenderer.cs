@@ -12,7 +12,8 @@ namespace Nightlock.Desktop.Rendering;
 /// Draws a scene: the 3D view through its main camera at the size the quality level sets (or, with the
 /// automatic render scale, the size that holds the frame rate), then the user interface over it at full resolution. Static shapes are drawn as merged chunks, everything culled to
 /// the view, each draw lit only by the lights that reach it. The game's world has +X to the right of
-/// +Z; OpenGL's has it to the left, so the projection mirrors X (and face culling is off but for the figures).
+/// +Z; OpenGL's has it to the left, so the projection mirrors X. Closed solids (the figures, and the merged
+/// static shapes but for planes) are drawn without their far faces; the rest is drawn two-sided.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -279,11 +280,14 @@ public sealed class SceneRenderer : IDisposable
         material.Shader = shader.DepthOnly;
         Rlgl.ColorMask(false, false, false, false);
         foreach (var (_, chunk) in visibleChunks)
+        {
+            CullFarFaces(!chunk.Key.TwoSided);
             foreach (var mesh in chunk.Meshes)
             {
                 Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
                 DrawCalls++;
             }
+        }
         CullFarFaces(true);
         foreach (var merged in visibleGroups)
             for (int i = 0; i < merged.MeshCount; i++)
@@ -299,6 +303,7 @@ public sealed class SceneRenderer : IDisposable
         foreach (var (_, chunk) in visibleChunks)
         {
             var key = chunk.Key;
+            CullFarFaces(!key.TwoSided);
             var program = shader.For(key.FlatFaces);
             SetMaterial(program, surfaces.Get(key.Surface, mipLimit), Raylib_cs.Color.White);
             program.SetMerged(key.Emissive);
@@ -309,6 +314,7 @@ public sealed class SceneRenderer : IDisposable
                 DrawCalls++;
             }
         }
+        CullFarFaces(false);
     }
 
     // Every shown group follows its parts, and those in view are drawn (depth first, with the chunks).
@@ -346,10 +352,11 @@ public sealed class SceneRenderer : IDisposable
         CullFarFaces(false);
     }
 
-    // A figure is made of closed solids only, so its faces turned away from the eye are always behind its
-    // near ones: culled, they are never rasterised, and a software rasteriser holds no data for them (in the
-    // menu's line of figures that is about 20 MB of resident memory). The mirrored projection turns the
-    // winding round, so the far faces are the ones OpenGL calls front.
+    // A closed solid's faces turned away from the eye are always behind its near ones (the eye is never inside
+    // one): culled, they are never rasterised, and a software rasteriser holds no data for them (in the
+    // menu's line of figures that is about 20 MB of resident memory). A figure is closed solids only; of the
+    // static shapes only planes are open. The mirrored projection turns the winding round, so the far faces
+    // are the ones OpenGL calls front.
     private static void CullFarFaces(bool on)
     {
         if (on)

@@ -36,7 +36,7 @@ public sealed class StaticBatch : IDisposable
         if (!shape.Static || shape.Color.A < 1f) return false;
         if (!known.Add(shape)) return true;
         var center = ShapePlacement.World(shape).Translation;
-        var key = StaticChunkKey.For(center, shape.Surface, shape.Emissive, LitShader.HasFlatFaces(shape.Shape));
+        var key = StaticChunkKey.For(center, shape.Surface, shape.Emissive, shape.Shape);
         if (!chunks.TryGetValue(key, out var chunk))
         {
             chunks[key] = chunk = new StaticChunk(key);

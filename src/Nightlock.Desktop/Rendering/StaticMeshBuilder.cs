@@ -38,7 +38,14 @@ public sealed class StaticMeshBuilder
             target.Colors.Add(color.B);
             target.Colors.Add(color.A);
         }
-        foreach (ushort index in unit.Indices) target.Indices.Add((ushort)(first + index));
+        // A mirroring placement turns the winding round; put back, the far faces stay the culled ones.
+        bool mirrored = world.GetDeterminant() < 0f;
+        for (int i = 0; i + 2 < unit.Indices.Count; i += 3)
+        {
+            target.Indices.Add((ushort)(first + unit.Indices[i]));
+            target.Indices.Add((ushort)(first + unit.Indices[mirrored ? i + 2 : i + 1]));
+            target.Indices.Add((ushort)(first + unit.Indices[mirrored ? i + 1 : i + 2]));
+        }
         return (meshes.Count - 1, first);
     }
 

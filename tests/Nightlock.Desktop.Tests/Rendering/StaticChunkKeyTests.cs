@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nightlock.Desktop.Rendering;
 using Nightlock.Game.Vocabulary;
+using Nightlock.Platform.Rendering;
 
 namespace Nightlock.Desktop.Tests.Rendering;
 
@@ -15,17 +16,20 @@ public class StaticChunkKeyTests
     [InlineData(-1.001f, 5f, -2, 5)]
     public void A_point_falls_in_the_grid_square_below_it(float x, float z, int cellX, int cellZ)
     {
-        var key = StaticChunkKey.For(new Vector3(x, 100f, z) * StaticChunkKey.CellSize, Surfaces.Wood, false, true);
+        var key = StaticChunkKey.For(new Vector3(x, 100f, z) * StaticChunkKey.CellSize, Surfaces.Wood, false, Shape.Cube);
         Assert.Equal((cellX, cellZ), (key.CellX, key.CellZ));
     }
 
     [Fact]
-    public void Surface_glow_and_flat_faces_keep_shapes_of_one_square_apart()
+    public void Surface_glow_flat_faces_and_open_faces_keep_shapes_of_one_square_apart()
     {
         var at = new Vector3(1f, 0f, 1f);
-        Assert.Equal(StaticChunkKey.For(at, Surfaces.Wood, false, true), StaticChunkKey.For(at + Vector3.One, Surfaces.Wood, false, true));
-        Assert.NotEqual(StaticChunkKey.For(at, Surfaces.Wood, false, true), StaticChunkKey.For(at, Surfaces.Plaster, false, true));
-        Assert.NotEqual(StaticChunkKey.For(at, null, false, true), StaticChunkKey.For(at, null, true, true));
-        Assert.NotEqual(StaticChunkKey.For(at, null, false, true), StaticChunkKey.For(at, null, false, false));
+        Assert.Equal(StaticChunkKey.For(at, Surfaces.Wood, false, Shape.Cube), StaticChunkKey.For(at + Vector3.One, Surfaces.Wood, false, Shape.Cube));
+        Assert.NotEqual(StaticChunkKey.For(at, Surfaces.Wood, false, Shape.Cube), StaticChunkKey.For(at, Surfaces.Plaster, false, Shape.Cube));
+        Assert.NotEqual(StaticChunkKey.For(at, null, false, Shape.Cube), StaticChunkKey.For(at, null, true, Shape.Cube));
+        Assert.NotEqual(StaticChunkKey.For(at, null, false, Shape.Cube), StaticChunkKey.For(at, null, false, Shape.Sphere));
+        // Both flat, but a plane is seen from either side and a box only from outside.
+        Assert.True(StaticChunkKey.For(at, null, false, Shape.Plane).TwoSided);
+        Assert.NotEqual(StaticChunkKey.For(at, null, false, Shape.Cube), StaticChunkKey.For(at, null, false, Shape.Plane));
     }
 }

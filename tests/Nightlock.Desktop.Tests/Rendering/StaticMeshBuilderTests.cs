@@ -36,6 +36,22 @@ public class StaticMeshBuilderTests
         Assert.Equal(new byte[] { 200, 10, 20, 255 }, mesh.Colors.Take(4));
     }
 
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(-1f, true)]
+    public void A_mirrored_shape_is_wound_back_so_its_faces_still_turn_to_their_normals(float scaleX, bool mirrored)
+    {
+        var builder = new StaticMeshBuilder();
+        builder.Add(Triangle(), Matrix4x4.CreateScale(scaleX, 1f, 1f), Vector3.One, 1f, Red);
+
+        var mesh = builder.Meshes[0];
+        var (a, b, c) = (mesh.Positions[mesh.Indices[0]], mesh.Positions[mesh.Indices[1]], mesh.Positions[mesh.Indices[2]]);
+        float facing = Vector3.Dot(Vector3.Cross(b - a, c - a), mesh.Normals[0]);
+        float unitFacing = Vector3.Dot(Vector3.Cross(new Vector3(0f, 1f, 0f), new Vector3(0f, 1f, 1f)), Vector3.UnitX);
+        Assert.Equal(MathF.Sign(unitFacing), MathF.Sign(facing));
+        Assert.Equal(mirrored ? new ushort[] { 0, 2, 1 } : [0, 1, 2], mesh.Indices);
+    }
+
     [Fact]
     public void A_stretched_shape_keeps_its_normals_square_to_its_faces()
     {
