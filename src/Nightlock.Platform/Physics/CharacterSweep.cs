@@ -8,7 +8,9 @@ namespace Nightlock.Platform.Physics;
 /// <summary>
 /// The walking of a character mover: lift by the step offset, sweep and slide sideways, then sweep down
 /// to the ground, keeping a skin gap to every surface. Only solid colliders outside the mover's own
-/// hierarchy stop it. A capsule that starts inside something is pushed out first.
+/// hierarchy stop it. A capsule that starts inside something is pushed out first. A corner met nearly
+/// head-on is rounded rather than stood against: where the surface falls away to one side, the capsule
+/// goes that way as if it had met the surface at 45 degrees; a flat wall met head-on still stops it.
 /// </summary>
 internal sealed class CharacterSweep
 {
@@ -17,6 +19,15 @@ internal sealed class CharacterSweep
 
     // Grazing hits back off at most this many skins, so that the gap along the surface normal stays a skin.
     private const float MinIncidence = 0.25f;
+
+    // Sine of the steepest glance that slides on its own; a corner met more squarely is rounded at this pace.
+    private const float RoundingSine = 0.7071f;
+
+    // Sine of the largest lean that still counts as meeting an edge squarely.
+    private const float SquareSine = 0.01f;
+
+    // Looking past a corner, a radius to the side and then ahead: this much of a radius free ahead is an opening.
+    private const float RoundingOpening = 0.25f;
 
     private readonly DynamicTree tree;
     private readonly DynamicTree.SweepCastFilterPre acceptSolid;
@@ -101,7 +112,8 @@ internal sealed class CharacterSweep
             float travel = BackOff(fraction * length, direction, normal);
             p += direction * travel;
             var slideNormal = normal;
-            if (normal.Y < walkableCos)
+            bool wall = normal.Y < walkableCos;
+            if (wall)
             {
                 // A wall or a slope too steep to walk: slide along it horizontally, never up it.
                 flags |= CollisionFlags.Sides;
@@ -110,8 +122,41 @@ internal sealed class CharacterSweep
             }
             var remaining = direction * (length - travel);
             motion = remaining - slideNormal * Vector3.Dot(remaining, slideNormal);
+            // Only what the motion meets first: a corner met after sliding along something else is a nook.
+            if (wall && i == 0 && RoundCorner(p, remaining, slideNormal, ref motion)) continue;
             if (Vector3.Dot(motion, wanted) <= 0f) return;
         }
+    }
+
+    /// <summary>
+    /// Met within 45 degrees of head-on, a surface leaves too little of the motion to slide with: at a corner's
+    /// edge the capsule would stand still, or creep. Where the surface falls away on the side the motion leans
+    /// to, <paramref name="motion"/> becomes a glance's worth along it that way.
+    /// </summary>
+    private bool RoundCorner(Vector3 p, Vector3 remaining, Vector3 normal, ref Vector3 motion)
+    {
+        var flat = remaining with { Y = 0f };
+        float length = flat.Length();
+        if (length < 1e-6f || MathF.Abs(normal.Y) > 1e-3f) return false;
+        var along = Vector3.Cross(Vector3.UnitY, normal);
+        float lean = Vector3.Dot(flat, along);
+        if (MathF.Abs(lean) >= length * RoundingSine) return false;
+        // The way the motion leans, where the surface falls away; the other way only when it meets the edge
+        // squarely, else a glance that way and the plain slide back would take turns.
+        float first = lean >= 0f ? 1f : -1f;
+        bool square = MathF.Abs(lean) < length * SquareSine;
+        float side = FallsAway(p, normal, along * first) ? first : square && FallsAway(p, normal, -along * first) ? -first : 0f;
+        if (side == 0f) return false;
+        motion = along * (side * length * RoundingSine);
+        return true;
+    }
+
+    /// <summary>Whether a step to <paramref name="side"/> along the surface opens the way ahead into it.</summary>
+    private bool FallsAway(Vector3 p, Vector3 normal, Vector3 side)
+    {
+        var q = p;
+        if (MoveStraight(ref q, side * radius) < radius * 0.5f) return false;
+        return MoveStraight(ref q, -normal * radius) >= radius * RoundingOpening;
     }
 
     /// <summary>Moves down by <paramref name="distance"/>, looking a little further for the ground.</summary>

@@ -72,6 +72,55 @@ public class CharacterMoverTests
         Assert.True(mover.IsGrounded);
     }
 
+    // A 2 m high crate standing north of the origin, its south face on z = 0 from x = `west` to `west` + `width`:
+    // a wall (20 wide, the origin in the middle of it), a crate whose south-west corner is the origin, or one whose
+    // south face the origin halves. The mover walks at 2 m/s toward the origin from 2 m away at a compass `yaw`
+    // (0 straight in), on a line `offset` to the right of it.
+    [Theory]
+    [InlineData(-10f, 20f, 0f, 0f, false)]
+    [InlineData(-10f, 20f, 30f, 0f, true)]
+    [InlineData(-10f, 20f, 45f, 0f, true)]
+    [InlineData(-10f, 20f, 60f, 0f, true)]
+    [InlineData(-10f, 20f, -45f, 0f, true)]
+    [InlineData(0f, 1f, 45f, 0f, true)]
+    [InlineData(0f, 1f, 45f, 0.02f, true)]
+    [InlineData(0f, 1f, 45f, -0.1f, true)]
+    [InlineData(0f, 1f, 30f, 0f, true)]
+    [InlineData(0f, 1f, 60f, 0f, true)]
+    [InlineData(0f, 1f, 0f, 0f, true)]
+    [InlineData(-0.5f, 1f, 0f, 0f, false)]
+    [InlineData(-0.5f, 1f, 0f, 0.2f, false)]
+    [InlineData(-0.5f, 1f, 40f, 0f, true)]
+    public void Glides_along_a_wall_or_round_a_corner_met_at_an_angle_and_stops_at_a_wall_met_straight(
+        float west, float width, float yaw, float offset, bool glides)
+    {
+        CharacterMover? mover = null;
+        float turn = yaw * Core.Rotation.Deg2Rad;
+        var ahead = new Vector3(MathF.Sin(turn), 0f, MathF.Cos(turn));
+        var right = new Vector3(ahead.Z, 0f, -ahead.X);
+        var loop = TestLoop.Start(s =>
+        {
+            s.Floor();
+            s.Box("crate", new Vector3(west + width / 2f, 1f, 0.5f), new Vector3(width, 2f, 1f));
+            mover = s.Mover(-ahead * 2f + right * offset);
+        });
+        // At the window's frame rate: a corner met squarely held a mover whose steps are that small.
+        const float frameTime = 1f / 60f;
+        var atContact = Vector3.Zero;
+        for (int frame = 1; frame <= 240; frame++)
+        {
+            loop.Step(frameTime);
+            mover!.Move((ahead * 2f + new Vector3(0f, Gravity, 0f)) * frameTime);
+            var p = mover.Transform.Position;
+            float outX = MathF.Max(MathF.Max(west - p.X, p.X - west - width), 0f), outZ = MathF.Max(MathF.Max(-p.Z, p.Z - 1f), 0f);
+            Assert.True(MathF.Sqrt(outX * outX + outZ * outZ) > mover.Radius - 0.02f, $"into the crate at {p} in frame {frame}");
+            if (frame == 120) atContact = p;
+        }
+        float moved = Vector3.Distance(atContact, mover!.Transform.Position);
+        if (glides) Assert.True(moved > 1f, $"moved only {moved} in the last 2 s, to {mover.Transform.Position}");
+        else Assert.True(moved < 0.02f, $"slid {moved} in the last 2 s, to {mover.Transform.Position}");
+    }
+
     [Theory]
     [InlineData(0.2f, true)]
     [InlineData(0.6f, false)]
