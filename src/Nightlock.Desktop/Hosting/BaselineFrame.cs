@@ -46,7 +46,7 @@ public sealed class BaselineFrame : IDisposable
             var key = StaticChunkKey.For(world.Translation, shape.Surface, shape.Emissive, shape.Shape);
             if (!builders.TryGetValue(key, out var entry)) entry = (new StaticMeshBuilder(), BoxBounds.Empty);
             var size = ShapePlacement.SurfaceScale(shape);
-            entry.Builder.Add(library.DataOf(shape.Shape, MeshLibrary.IsSmall(shape.Shape, size)), world, size, shape.SurfaceTile, SceneRenderer.ToRaylib(shape.Color));
+            entry.Builder.Add(library.DataOf(shape.Shape, MeshLibrary.DetailOf(shape.Shape, size)), world, size, shape.SurfaceTile, SceneRenderer.ToRaylib(shape.Color));
             builders[key] = (entry.Builder, entry.Bounds.Union(ShapePlacement.Bounds(shape, world)));
             ShapeCount++;
         }

@@ -29,7 +29,8 @@ public sealed class GroupMeshes(ShapeGroup group, IReadOnlyList<ShapeRenderer> m
     private readonly List<(StaticChunkKey Key, Mesh Gpu, MeshData Data, bool Moved)> meshes = new();
     private readonly List<Part> parts = new();
     private readonly Look[] baked = new Look[members.Count];
-    private bool made, coarse;
+    private bool made;
+    private MeshDetail detail;
 
     public ShapeGroup Group { get; } = group;
     public IReadOnlyList<ShapeRenderer> Members { get; } = members;
@@ -41,16 +42,26 @@ public sealed class GroupMeshes(ShapeGroup group, IReadOnlyList<ShapeRenderer> m
     public StaticChunkKey KeyOf(int mesh) => meshes[mesh].Key;
     public Mesh MeshAt(int mesh) => meshes[mesh].Gpu;
 
-    /// <summary>Farther from the eye than this, a figure's rounded parts take the meshes of fewer sides: under a pixel of difference, a third of the triangles.</summary>
-    public const float CoarseDistance = 2.5f;
+    /// <summary>Farther from the eye than this, a figure's rounded parts take the plain meshes: under a pixel or two of difference, a third of the triangles.</summary>
+    public const float PlainDistance = 2.5f;
 
-    /// <summary>Brings the meshes up to date with the parts, in fewer sides when <paramref name="coarse"/>.</summary>
+    /// <summary>
+    /// Farther than this, the sparse meshes: the outline of a torso-wide part then steps off its round by no
+    /// more than the plain meshes' does at <see cref="PlainDistance"/>, with fewer than half their triangles.
+    /// </summary>
+    public const float SparseDistance = 6f;
+
+    /// <summary>The detail of a figure this far from the eye.</summary>
+    public static MeshDetail DetailAt(float distance) =>
+        distance > SparseDistance ? MeshDetail.Sparse : distance > PlainDistance ? MeshDetail.Plain : MeshDetail.Smooth;
+
+    /// <summary>Brings the meshes up to date with the parts, their rounded ones at <paramref name="detail"/> or coarser.</summary>
     /// <returns>How many meshes it uploaded whole (remade), not counting moved vertices.</returns>
-    public int Update(MeshLibrary library, bool coarse)
+    public int Update(MeshLibrary library, MeshDetail detail)
     {
-        if (!made || coarse != this.coarse || LookChanged())
+        if (!made || detail != this.detail || LookChanged())
         {
-            this.coarse = coarse;
+            this.detail = detail;
             return Make(library);
         }
         Move();
@@ -90,7 +101,7 @@ public sealed class GroupMeshes(ShapeGroup group, IReadOnlyList<ShapeRenderer> m
             if (!builders.TryGetValue(key, out var builder)) builders[key] = builder = new StaticMeshBuilder();
             var world = ShapePlacement.World(shape);
             var size = ShapePlacement.SurfaceScale(shape);
-            var unit = library.DataOf(shape.Shape, coarse || MeshLibrary.IsSmall(shape.Shape, size));
+            var unit = library.DataOf(shape.Shape, (MeshDetail)Math.Max((int)detail, (int)MeshLibrary.DetailOf(shape.Shape, size)));
             var (mesh, first) = builder.Add(unit, world, size, shape.SurfaceTile, SceneRenderer.ToRaylib(shape.Color));
             if (mesh < 0) continue;
             placed.Add((key, shape, unit, mesh, first, world));

@@ -6,36 +6,36 @@ namespace Nightlock.Desktop.Rendering;
 
 /// <summary>
 /// The unit primitives, made once, each one mesh centred on its origin and one unit across (a capsule:
-/// one across, two tall). Rounded ones come twice: smooth, and with fewer sides for small parts (knobs,
-/// cords, candles), where the difference is under a pixel and the saved vertices are not; cylinders and
-/// capsules without the triangles that add nothing to the picture (<see cref="UnitSolids"/>). Their
-/// triangles stay on the processor side too, for merging static shapes.
+/// one across, two tall). Rounded ones come in three details (<see cref="MeshDetail"/>): smooth, plain for
+/// small parts (knobs, cords, candles) and for figures a few steps away, where the difference is under a
+/// pixel or two and the saved vertices are not, and sparse for figures farther off; cylinders and capsules
+/// without the triangles that add nothing to the picture (<see cref="UnitSolids"/>). Their triangles stay
+/// on the processor side too, for merging static shapes.
 /// </summary>
 public sealed class MeshLibrary : IDisposable
 {
     /// <summary>Rounded shapes this narrow or less take the plain mesh.</summary>
     public const float SmallSize = 0.1f;
 
-    private readonly Dictionary<(Shape Shape, bool Small), (Mesh Gpu, MeshData Data)> shapes = new();
+    private readonly Dictionary<(Shape Shape, MeshDetail Detail), (Mesh Gpu, MeshData Data)> shapes = new();
 
     public MeshLibrary()
     {
         var cube = Raylib.GenMeshCube(1f, 1f, 1f);
         var plane = Raylib.GenMeshPlane(1f, 1f, 1, 1);
-        foreach (bool small in new[] { false, true })
+        foreach (var (detail, rings, sides) in new[] { (MeshDetail.Smooth, 20, 20), (MeshDetail.Plain, 10, 12), (MeshDetail.Sparse, 6, 8) })
         {
-            int sides = small ? 12 : 20;
-            var sphere = CornersOf(Raylib.GenMeshSphere(0.5f, small ? 10 : 20, sides));
+            var sphere = CornersOf(Raylib.GenMeshSphere(0.5f, rings, sides));
             var cylinder = CornersOf(Raylib.GenMeshCylinder(0.5f, 1f, sides));
             var cone = CornersOf(Raylib.GenMeshCone(0.5f, 1f, sides));
             var down = Matrix4x4.CreateTranslation(0f, -0.5f, 0f);
             var tube = UnitSolids.OneStackSide(cylinder);
-            Add(Shape.Cube, small, CornersOf(cube, unload: false));
-            Add(Shape.Plane, small, CornersOf(plane, unload: false));
-            Add(Shape.Sphere, small, sphere);
-            Add(Shape.Cylinder, small, UnitSolids.Moved(tube.Concat(UnitSolids.Caps(cylinder)), down));
-            Add(Shape.Cone, small, UnitSolids.Moved(cone, down));
-            Add(Shape.Capsule, small, UnitSolids.Moved(tube, down)
+            Add(Shape.Cube, detail, CornersOf(cube, unload: false));
+            Add(Shape.Plane, detail, CornersOf(plane, unload: false));
+            Add(Shape.Sphere, detail, sphere);
+            Add(Shape.Cylinder, detail, UnitSolids.Moved(tube.Concat(UnitSolids.Caps(cylinder)), down));
+            Add(Shape.Cone, detail, UnitSolids.Moved(cone, down));
+            Add(Shape.Capsule, detail, UnitSolids.Moved(tube, down)
                 .Concat(UnitSolids.Moved(UnitSolids.Half(sphere, upper: true), Matrix4x4.CreateTranslation(0f, 0.5f, 0f)))
                 .Concat(UnitSolids.Moved(UnitSolids.Half(sphere, upper: false), down)));
         }
@@ -43,24 +43,24 @@ public sealed class MeshLibrary : IDisposable
         Raylib.UnloadMesh(plane);
     }
 
-    /// <summary>True when the round of a shape of this size (the primitive's scale in the world) needs few sides.</summary>
-    public static bool IsSmall(Shape shape, Vector3 size) => shape switch
+    /// <summary>The detail a shape of this size (the primitive's scale in the world) needs: plain when its round is narrow.</summary>
+    public static MeshDetail DetailOf(Shape shape, Vector3 size) => shape switch
     {
-        Shape.Sphere => MathF.Max(size.X, MathF.Max(size.Y, size.Z)) <= SmallSize,
-        Shape.Cylinder or Shape.Cone or Shape.Capsule => MathF.Max(size.X, size.Z) <= SmallSize,
-        _ => false,
+        Shape.Sphere => MathF.Max(size.X, MathF.Max(size.Y, size.Z)) <= SmallSize ? MeshDetail.Plain : MeshDetail.Smooth,
+        Shape.Cylinder or Shape.Cone or Shape.Capsule => MathF.Max(size.X, size.Z) <= SmallSize ? MeshDetail.Plain : MeshDetail.Smooth,
+        _ => MeshDetail.Smooth,
     };
 
-    public Mesh MeshOf(Shape shape, bool small) => shapes[(shape, small)].Gpu;
+    public Mesh MeshOf(Shape shape, MeshDetail detail) => shapes[(shape, detail)].Gpu;
 
-    public MeshData DataOf(Shape shape, bool small) => shapes[(shape, small)].Data;
+    public MeshData DataOf(Shape shape, MeshDetail detail) => shapes[(shape, detail)].Data;
 
     public void Dispose()
     {
         foreach (var (gpu, _) in shapes.Values) Raylib.UnloadMesh(gpu);
     }
 
-    private void Add(Shape shape, bool small, IEnumerable<UnitSolids.Corner> corners)
+    private void Add(Shape shape, MeshDetail detail, IEnumerable<UnitSolids.Corner> corners)
     {
         var data = new MeshData();
         var shared = new Dictionary<UnitSolids.Corner, ushort>();
@@ -76,7 +76,7 @@ public sealed class MeshLibrary : IDisposable
             }
             data.Indices.Add(index);
         }
-        shapes[(shape, small)] = (MeshUpload.ToGpu(data), data);
+        shapes[(shape, detail)] = (MeshUpload.ToGpu(data), data);
     }
 
     private static unsafe List<UnitSolids.Corner> CornersOf(Mesh mesh, bool unload = true)

@@ -158,7 +158,7 @@ public sealed class SceneRenderer : IDisposable
             if (System.Diagnostics.Stopwatch.GetElapsedTime(start) >= PreparationBudget) break;
             if (merged.IsMade || !group.SceneObject.ActiveInHierarchy) continue;
             var eye = Camera.Main(next)?.Transform.Position;
-            MeshesUploaded += merged.Update(meshes, eye is not { } e || System.Numerics.Vector3.Distance(e, group.Transform.Position) > GroupMeshes.CoarseDistance);
+            MeshesUploaded += merged.Update(meshes, GroupMeshes.DetailAt(eye is { } e ? Vector3.Distance(e, group.Transform.Position) : float.PositiveInfinity));
         }
     }
 
@@ -324,9 +324,9 @@ public sealed class SceneRenderer : IDisposable
         foreach (var (group, merged) in groups.Groups)
         {
             if (!group.Enabled || !group.SceneObject.ActiveInHierarchy) continue;
-            // Judged from where the figure stood last frame; a figure not yet made starts coarse.
-            bool coarse = merged.Bounds.IsEmpty || Vector3.Distance(eye, merged.Bounds.Center) > GroupMeshes.CoarseDistance;
-            MeshesUploaded += merged.Update(meshes, coarse);
+            // Judged from where the figure stood last frame, or for one not yet made from where its root stands.
+            var center = merged.Bounds.IsEmpty ? group.Transform.Position : merged.Bounds.Center;
+            MeshesUploaded += merged.Update(meshes, GroupMeshes.DetailAt(Vector3.Distance(eye, center)));
             var bounds = merged.Bounds;
             if (!bounds.IsEmpty && frustum.Sees(bounds.Center, bounds.Radius)) visibleGroups.Add(merged);
         }
@@ -383,7 +383,7 @@ public sealed class SceneRenderer : IDisposable
         var size = ShapePlacement.SurfaceScale(shape);
         program.SetObject(size, shape.SurfaceTile, shape.Emissive);
         program.SetLights(lights, shape.Emissive ? 0u : lights.Reaching(bounds));
-        Raylib.DrawMesh(meshes.MeshOf(shape.Shape, MeshLibrary.IsSmall(shape.Shape, size)), material, Matrix4x4.Transpose(world));
+        Raylib.DrawMesh(meshes.MeshOf(shape.Shape, MeshLibrary.DetailOf(shape.Shape, size)), material, Matrix4x4.Transpose(world));
         DrawCalls++;
     }
 

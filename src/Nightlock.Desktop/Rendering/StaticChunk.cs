@@ -62,7 +62,7 @@ public sealed class StaticChunk(StaticChunkKey key) : IDisposable
             if (!shown) continue;
             var world = ShapePlacement.World(shape);
             var size = ShapePlacement.SurfaceScale(shape);
-            builder.Add(library.DataOf(shape.Shape, MeshLibrary.IsSmall(shape.Shape, size)), world, size, shape.SurfaceTile, SceneRenderer.ToRaylib(shape.Color));
+            builder.Add(library.DataOf(shape.Shape, MeshLibrary.DetailOf(shape.Shape, size)), world, size, shape.SurfaceTile, SceneRenderer.ToRaylib(shape.Color));
             bounds = bounds.Union(ShapePlacement.Bounds(shape, world));
         }
         merged = builder.Meshes;
