@@ -214,10 +214,17 @@ public sealed class UiDrawer : IDisposable
             if (i == dropdown.HoveredItem || i == dropdown.Value) FillRect(ToRectangle(item), 0f, dropdown.ItemHighlightColor);
             var sprite = text.Get(dropdown.Options[i], dropdown.DrawItemFontSize, 0f, TextAlign.Left, false);
             if (sprite.IsEmpty) continue;
-            var at = new Vector2(item.X + 10f, item.Y + (item.Height - sprite.Raster.Height) / 2f);
-            DrawSprite(sprite, at, dropdown.ItemTextColor);
+            DrawSprite(sprite, ItemTextAt(sprite, item), dropdown.ItemTextColor);
         }
     }
+
+    /// <summary>
+    /// Where an open list's item text stands: a little in from the left, in the middle of its row, on whole
+    /// pixels as every label is; between two, the filtering reaches past the text's edges and draws a faint
+    /// line above or below it.
+    /// </summary>
+    internal static Vector2 ItemTextAt(TextSprite sprite, PixelRect item) =>
+        Placed(sprite, item with { X = item.X + 10f, Width = item.Width - 10f }, TextAlign.Left).Position;
 
     private void FillRect(Rectangle r, float radius, Color color) => quads.Shape(r, radius, color, 0f, Color.Clear);
 

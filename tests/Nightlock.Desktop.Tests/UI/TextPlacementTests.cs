@@ -25,4 +25,21 @@ public sealed class TextPlacementTests
         Assert.Equal(x, position.X);
         Assert.Equal(60f, position.Y);
     }
+
+    // The open list's rows fall on fractions of a pixel at most window sizes; the texts in them must not.
+    [Theory]
+    [InlineData(200.25f, 38.5f, 17)]
+    [InlineData(238.75f, 38.5f, 18)]
+    [InlineData(277.5f, 37f, 21)]
+    public void An_open_lists_item_text_stands_on_whole_pixels_in_the_middle_of_its_row(float top, float height, int textHeight)
+    {
+        var raster = new RasterizedText(60, textHeight, new byte[60 * textHeight * 4], 15f, false);
+        var item = new PixelRect(440.5f, top, 300f, height);
+        var at = UiDrawer.ItemTextAt(new TextSprite(default, default, raster), item);
+
+        Assert.Equal(MathF.Round(at.X), at.X);
+        Assert.Equal(MathF.Round(at.Y), at.Y);
+        Assert.InRange(at.X, item.X + 9.5f, item.X + 10.5f);
+        Assert.InRange(at.Y + textHeight / 2f, top + height / 2f - 0.5f, top + height / 2f + 0.5f);
+    }
 }
