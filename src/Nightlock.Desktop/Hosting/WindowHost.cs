@@ -91,9 +91,8 @@ public static class WindowHost
         // The sound device opens on another core while the renderer and the text come up; nothing plays
         // before the first frame.
         var opening = Task.Run(() => native.Quietly(() => DesktopAudio.Open(loop.Audio, loop.Log)));
-        using var renderer = new SceneRenderer(loop, pictures);
-        // The first scene's static shapes are merged on another core once it is built, beside the set-up below.
-        session.WhenFirstSceneBuilt(renderer.MergeAhead);
+        // The first scene's static shapes are merged on other cores once it is built, beside the set-up below.
+        using var renderer = new SceneRenderer(loop, pictures, session.WhenFirstSceneBuilt);
         using var device = new RaylibDevice();
         var input = new WindowInput(loop.Input, device);
         var makers = texts.GetAwaiter().GetResult();

@@ -19,8 +19,8 @@ public sealed class SceneRenderer : IDisposable
 {
     private readonly FrameLoop loop;
     private readonly OnceLog unknownSurfaces;
-    private readonly LitShader shader = new();
     private readonly MeshLibrary meshes = new();
+    private readonly LitShader shader;
     private readonly SurfaceTextures surfaces;
     private readonly LightSet lights = new();
     private StaticBatch statics = new();
@@ -36,9 +36,17 @@ public sealed class SceneRenderer : IDisposable
     private Scene? lastScene;
 
     /// <param name="pictures">The surfaces' pictures, uploaded here (waiting for any not made yet).</param>
-    public SceneRenderer(FrameLoop loop, SurfacePictures pictures)
+    /// <param name="whenFirstSceneBuilt">
+    /// For a scene being built on another thread, not entered yet: given the renderer's merging of its static
+    /// shapes, to run on another thread once it is built (<see cref="Hosting.GameSession.WhenFirstSceneBuilt"/>),
+    /// so its first frame only uploads them. Asked as soon as the primitives are made, before the shaders and
+    /// the surfaces, which the merging does not need.
+    /// </param>
+    public SceneRenderer(FrameLoop loop, SurfacePictures pictures, Action<Action<Scene>>? whenFirstSceneBuilt = null)
     {
         this.loop = loop;
+        whenFirstSceneBuilt?.Invoke(MergeAhead);
+        shader = new LitShader();
         surfaces = new SurfaceTextures(pictures);
         unknownSurfaces = new OnceLog(loop.Log);
         material = Raylib.LoadMaterialDefault();
@@ -70,12 +78,10 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>How long a frame may spend building the merged meshes of a scene prepared behind the running one.</summary>
     public TimeSpan PreparationBudget { get; set; } = TimeSpan.FromMilliseconds(8);
 
-    /// <summary>
-    /// Takes the static shapes of a built scene not entered yet and merges them, on the calling thread, which
-    /// may be another than the renderer's: its first frame then only uploads them. Only before the renderer's
-    /// first frame; nothing may change the scene, nor draw, until this has returned.
-    /// </summary>
-    public void MergeAhead(Scene next)
+    // Takes the static shapes of a built scene not entered yet and merges them, on the calling thread, which
+    // may be another than the renderer's: its first frame then only uploads them. Only before the renderer's
+    // first frame; nothing may change the scene, nor draw, until this has returned.
+    private void MergeAhead(Scene next)
     {
         upcoming.TakeAll(next);
         upcoming.Merge(meshes);

@@ -52,17 +52,29 @@ public sealed class StaticChunk(StaticChunkKey key) : IDisposable
     public void Merge(MeshLibrary library)
     {
         dirty = false;
-        var builder = new StaticMeshBuilder();
-        var bounds = BoxBounds.Empty;
+        // The shapes' primitives first, so the meshes are made as large as they need at once.
+        var units = new (MeshData Unit, Vector3 Size)[members.Count];
+        int vertices = 0, indices = 0;
         for (int i = 0; i < members.Count; i++)
         {
             var shape = members[i].Shape;
             bool shown = IsShown(shape);
             members[i] = (shape, shown);
             if (!shown) continue;
-            var world = ShapePlacement.World(shape);
             var size = ShapePlacement.SurfaceScale(shape);
-            builder.Add(library.DataOf(shape.Shape, MeshLibrary.DetailOf(shape.Shape, size)), world, size, shape.SurfaceTile, SceneRenderer.ToRaylib(shape.Color));
+            var unit = library.DataOf(shape.Shape, MeshLibrary.DetailOf(shape.Shape, size));
+            units[i] = (unit, size);
+            vertices += unit.VertexCount;
+            indices += unit.Indices.Count;
+        }
+        var builder = new StaticMeshBuilder(vertices, indices);
+        var bounds = BoxBounds.Empty;
+        for (int i = 0; i < members.Count; i++)
+        {
+            var (shape, shown) = members[i];
+            if (!shown) continue;
+            var world = ShapePlacement.World(shape);
+            builder.Add(units[i].Unit, world, units[i].Size, shape.SurfaceTile, SceneRenderer.ToRaylib(shape.Color));
             bounds = bounds.Union(ShapePlacement.Bounds(shape, world));
         }
         merged = builder.Meshes;

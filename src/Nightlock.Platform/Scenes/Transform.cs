@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Nightlock.Platform.Core;
 
 namespace Nightlock.Platform.Scenes;
@@ -120,6 +121,10 @@ public sealed class Transform
     /// <summary>The local-to-world matrix (row vectors, as System.Numerics uses them).</summary>
     public Matrix4x4 LocalToWorld
     {
+        // Compiled at once with every optimisation: the renderer places every static shape through here while
+        // a level loads, before the runtime would have optimised it, and precompiled vector code runs several
+        // times slower.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             Matrix4x4 local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)
