@@ -9,7 +9,8 @@ internal static class VoiceMixer
     public static void Render(Voice v, Span<float> stereoOut, int sampleRate, float master, float fadeSeconds)
     {
         var clip = v.Clip;
-        float[] samples = clip.Samples;
+        short[] samples = clip.Pcm;
+        const float unit = 1f / AudioClip.FullScale;
         int channels = clip.Channels;
         int length = clip.FrameCount;
         int frames = stereoOut.Length / 2;
@@ -44,13 +45,13 @@ internal static class VoiceMixer
             float t = (float)(cursor - i);
             int next = i + 1 < length ? i + 1 : v.Looping ? 0 : -1;
 
-            float a = samples[i * channels];
-            float sampleLeft = a + ((next < 0 ? 0f : samples[next * channels]) - a) * t;
+            float a = samples[i * channels] * unit;
+            float sampleLeft = a + ((next < 0 ? 0f : samples[next * channels] * unit) - a) * t;
             float sampleRight = sampleLeft;
             if (channels == 2)
             {
-                float b = samples[i * 2 + 1];
-                sampleRight = b + ((next < 0 ? 0f : samples[next * 2 + 1]) - b) * t;
+                float b = samples[i * 2 + 1] * unit;
+                sampleRight = b + ((next < 0 ? 0f : samples[next * 2 + 1] * unit) - b) * t;
             }
 
             if (!open)

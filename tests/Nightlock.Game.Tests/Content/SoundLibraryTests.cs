@@ -17,7 +17,7 @@ public class SoundLibraryTests
     public void Every_clip_is_clean_mono_audio_at_its_loudness(string name)
     {
         var clip = SoundLibrary.Get(name)!;
-        var samples = clip.Samples;
+        var samples = clip.ToSamples();
 
         Assert.Equal(name, clip.Name);
         Assert.Equal(44100, clip.SampleRate);
@@ -40,7 +40,7 @@ public class SoundLibraryTests
     [MemberData(nameof(LoopNames))]
     public void A_loop_runs_from_its_last_sample_into_its_first_without_a_jump(string name)
     {
-        var s = SoundLibrary.Get(name)!.Samples;
+        var s = SoundLibrary.Get(name)!.ToSamples();
         double typicalStep = Rms(Enumerable.Range(1, s.Length - 1).Select(i => (double)s[i] - s[i - 1]));
         double typicalBend = Rms(Enumerable.Range(2, s.Length - 2).Select(i => (double)s[i] - 2 * s[i - 1] + s[i - 2]));
 
@@ -63,10 +63,10 @@ public class SoundLibraryTests
     [MemberData(nameof(AllNames))]
     public void The_same_seed_makes_the_same_samples_and_another_seed_other_ones(string name)
     {
-        var cached = SoundLibrary.Get(name)!.Samples;
+        var cached = SoundLibrary.Get(name)!.Pcm;
 
-        Assert.Equal(cached, SoundLibrary.Synthesize(name, SoundLibrary.DefaultSeed)!.Samples);
-        Assert.NotEqual(cached, SoundLibrary.Synthesize(name, SoundLibrary.DefaultSeed + 1)!.Samples);
+        Assert.Equal(cached, SoundLibrary.Synthesize(name, SoundLibrary.DefaultSeed)!.Pcm);
+        Assert.NotEqual(cached, SoundLibrary.Synthesize(name, SoundLibrary.DefaultSeed + 1)!.Pcm);
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public class SoundLibraryTests
         };
         foreach (var group in groups)
         {
-            var clips = group.Select(n => SoundLibrary.Get(n)!.Samples).ToList();
+            var clips = group.Select(n => SoundLibrary.Get(n)!.Pcm).ToList();
             for (int a = 0; a < clips.Count; a++)
                 for (int b = a + 1; b < clips.Count; b++)
                     Assert.NotEqual(clips[a], clips[b]);

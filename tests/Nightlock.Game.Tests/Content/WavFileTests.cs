@@ -28,7 +28,8 @@ public class WavFileTests
         Assert.Equal("data", Encoding.ASCII.GetString(reader.ReadBytes(4)));
         Assert.Equal(12, reader.ReadInt32());
         var samples = Enumerable.Range(0, 6).Select(_ => reader.ReadInt16()).ToArray();
-        Assert.Equal(new short[] { 0, 16384, -16384, 32767, -32767, 32767 }, samples);
+        // The clip keeps 16-bit samples: full scale is 32768 each way, the top one step short of it.
+        Assert.Equal(new short[] { 0, 16384, -16384, 32767, -32768, 32767 }, samples);
         Assert.Equal(stream.Length, reader.BaseStream.Position);
     }
 

@@ -70,7 +70,7 @@ public class JumpscareTests
         // The sounds are made on pool threads and a voice is silent until its clip is made: made here first,
         // so a busy pool (the whole suite at once) cannot keep the catch's sounds out of its first frame.
         var run = CaughtByMorva(
-            run => run.Scene.FindAll<AudioSource>().ForEach(source => _ = source.Clip?.Samples),
+            run => run.Scene.FindAll<AudioSource>().ForEach(source => _ = source.Clip?.Pcm),
             stored: [(Game.Vocabulary.SettingsKeys.SoundCaptions, 1)]);
         var captions = run.Scene.FindFirst<Game.Script.SoundCaptions>()!;
         var face = run.Find("Morva Jumpscare");

@@ -80,6 +80,18 @@ public class AudioClipTests
     }
 
     [Fact]
+    public void A_clip_keeps_its_samples_in_16_bits_within_half_a_step_and_clips_beyond_full_scale()
+    {
+        var clip = new AudioClip("pcm", [0f, 0.25f, -0.5f, 0.123456f, 1f, -1f, 3f, -3f, float.NaN], AudioRoom.Rate);
+
+        Assert.Equal(new short[] { 0, 8192, -16384, 4045, 32767, -32768, 32767, -32768, 0 }, clip.Pcm);
+        var back = clip.ToSamples();
+        Assert.Equal([0f, 0.25f, -0.5f], back[..3]);
+        Assert.InRange(back[3] - 0.123456f, -0.5f / AudioClip.FullScale, 0.5f / AudioClip.FullScale);
+        Assert.Equal(1f, clip.Peak);
+    }
+
+    [Fact]
     public async Task Threads_that_read_a_clip_at_once_share_one_making()
     {
         int made = 0;
@@ -91,7 +103,7 @@ public class AudioClipTests
             return new float[100];
         }, AudioRoom.Rate);
 
-        var readers = Enumerable.Range(0, 8).Select(_ => Task.Run(() => clip.Samples)).ToArray();
+        var readers = Enumerable.Range(0, 8).Select(_ => Task.Run(() => clip.Pcm)).ToArray();
         release.Set();
         var seen = await Task.WhenAll(readers);
 

@@ -7,7 +7,7 @@ namespace Nightlock.Game.Content.Sounds;
 /// Every sound of the game, synthesised from code and kept: asking for a clip again returns the same object.
 /// A clip is handed out at once and its samples are made when something first reads them (a source starting
 /// to play it), unless <see cref="WarmUp"/> has made them already; so building a scene never waits for a
-/// sound it only holds. 44.1 kHz mono. Safe to use from any thread.
+/// sound it only holds. 44.1 kHz mono, kept in 16 bits. Safe to use from any thread.
 /// </summary>
 public static class SoundLibrary
 {
@@ -45,7 +45,7 @@ public static class SoundLibrary
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
         // No buffering: each worker takes one clip at a time, so the long loops do not queue behind each other.
         var oneAtATime = Partitioner.Create(clips, EnumerablePartitionerOptions.NoBuffering);
-        return Task.Run(() => Parallel.ForEach(oneAtATime, options, clip => _ = clip.Samples));
+        return Task.Run(() => Parallel.ForEach(oneAtATime, options, clip => _ = clip.Pcm));
     }
 
     /// <summary>A fresh, uncached clip from another seed: for checks and for dumping variations.</summary>

@@ -10,7 +10,7 @@ public static class WavFile
     {
         const short bitsPerSample = 16;
         int blockAlign = clip.Channels * bitsPerSample / 8;
-        int dataBytes = clip.Samples.Length * bitsPerSample / 8;
+        int dataBytes = clip.Pcm.Length * bitsPerSample / 8;
         using var writer = new BinaryWriter(stream, Encoding.ASCII, leaveOpen: true);
         writer.Write("RIFF"u8);
         writer.Write(36 + dataBytes);
@@ -25,7 +25,6 @@ public static class WavFile
         writer.Write(bitsPerSample);
         writer.Write("data"u8);
         writer.Write(dataBytes);
-        foreach (float sample in clip.Samples)
-            writer.Write((short)Math.Round(Math.Clamp(sample, -1f, 1f) * short.MaxValue));
+        foreach (short sample in clip.Pcm) writer.Write(sample);
     }
 }
