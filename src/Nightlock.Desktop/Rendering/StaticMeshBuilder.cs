@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Nightlock.Desktop.Rendering;
@@ -22,9 +21,6 @@ public sealed class StaticMeshBuilder(int expectedVertices = 0, int expectedIndi
     /// <param name="surfaceScale">The size the texture tiles over, as the shader's object scale.</param>
     /// <param name="tile">World units per texture repeat.</param>
     /// <returns>Which of <see cref="Meshes"/> took it and its first vertex there; a mesh of -1 when it added nothing.</returns>
-    // Compiled at once with every optimisation: a start merges a whole level through here before the runtime
-    // would have optimised it, and precompiled vector code runs several times slower.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (int Mesh, int First) Add(MeshData unit, Matrix4x4 world, Vector3 surfaceScale, float tile, Raylib_cs.Color color)
     {
         if (!Matrix4x4.Invert(world, out var inverse)) return (-1, 0);
