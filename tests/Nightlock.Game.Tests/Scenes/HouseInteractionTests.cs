@@ -2,6 +2,7 @@ using System.Numerics;
 using Nightlock.Game.Content.Texts;
 using Nightlock.Game.Scenes;
 using Nightlock.Game.Scenes.Levels;
+using Nightlock.Game.Scenes.Parts;
 using Nightlock.Game.Script;
 using Nightlock.Game.Vocabulary;
 using Nightlock.Platform.Audio;
@@ -147,6 +148,30 @@ public class HouseInteractionTests
         Assert.Same(playerCamera, Camera.Main(run.Scene));
         Assert.Same(playerCamera.SceneObject.GetComponent<AudioListener>(), run.Loop.Audio.Listener);
         Assert.True(run.Find("Hide Button").ActiveSelf, "still in the spot, the hide button is back");
+    }
+
+    [Fact]
+    public void Beside_the_wardrobe_looking_at_a_bottle_Hide_and_Pick_up_stand_apart_and_E_does_the_one_wearing_its_cap()
+    {
+        run.Seconds(0.5f);
+        // In the bedroom wardrobe's spot, the bottle on the floor behind the start in view (on the nights it lies there).
+        StandAt(8f, 3.64f, 160f);
+        var bottle = run.Scene.FindAll<PickKey>().Single(p => p.keyObject.Name == $"{CarriedItemsPart.BottlePrefix}1");
+        bottle.keyObject.SetActive(true);
+        var toward = (bottle.keyObject.Transform.Position - Body.Position) with { Y = 0f };
+        hand.StandAt(Body.Position, MathF.Atan2(toward.X, toward.Z) / Rotation.Deg2Rad);
+        hand.LookDown(MathF.Atan2(Eye.Position.Y - bottle.keyObject.Transform.Position.Y, toward.Length()) / Rotation.Deg2Rad);
+        var shown = run.Scene.FindAll<AtActionPlace>().Select(p => p.SceneObject.GetComponent<Button>()!).ToList();
+        Assert.True(bottle.isKeyInReach, $"{bottle.keyObject.Name} at {bottle.keyObject.Transform.Position} is not offered to {Eye.Position} looking {Eye.Forward}");
+        Assert.Equal(["Hide Button", "Button"], shown.Select(b => b.Name).Order().Reverse());
+        var (a, b) = (shown[0].Rect!.ScreenRect, shown[1].Rect!.ScreenRect);
+        Assert.False(a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom, $"{shown[0].Name} at {a} over {shown[1].Name} at {b}");
+        var capped = Assert.Single(shown, button => button.KeyHint == "E");
+
+        Tap(Key.E);
+        if (capped.Name == "Hide Button") Assert.True(run.Find("Come Out Button").ActiveSelf, "E hid him");
+        else Assert.True(bottle.keyInventory.ActiveSelf, "E took the bottle");
+        Assert.Equal("E", Assert.Single(run.Scene.FindAll<AtActionPlace>()).SceneObject.GetComponent<Button>()!.KeyHint);
     }
 
     // Where the player stands south of the brass key (rows), how far his view is turned aside, and how far

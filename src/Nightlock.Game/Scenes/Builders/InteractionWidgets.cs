@@ -10,7 +10,8 @@ namespace Nightlock.Game.Scenes;
 /// <summary>
 /// Where the house's interaction widgets stand: the prompt beside the aim dot, clear of what it names, and the message under the dot,
 /// the action button (E) above the posture buttons at the bottom right and the throw button (Q) beside it.
-/// Every thing in reach shows its own prompt and button in the same places, one at a time.
+/// Every thing in reach shows its own prompt and button in the same places, one at a time; a hiding spot's
+/// button, shown by where the player stands, may join what he looks at, and then stands beside it.
 /// </summary>
 public static class InteractionWidgets
 {
@@ -50,9 +51,20 @@ public static class InteractionWidgets
     public static SceneObject Message(Scene scene, SceneObject parent, string name, GameText text) =>
         Hidden(UiKit.Label(scene, parent, name, text, Middle, new Vector2(0f, -84f), new Vector2(760f, 32f), 21f, MessageColor).SceneObject);
 
+    /// <summary>
+    /// From one button shown at the action place to the next when several are (<see cref="ActionKeys"/>): to the
+    /// left, past the throw place, for above it stands the prompt and below it the posture buttons.
+    /// </summary>
+    public static readonly Vector2 ActionStackStep = new(-380f, 0f);
+
     /// <summary>A button at the action place, pressed with the act key (<see cref="ActionKeys"/>); starts hidden.</summary>
-    public static Button Action(Scene scene, SceneObject parent, string name, GameText text) =>
-        Button(scene, parent, name, text, new Vector2(-130f, ButtonRow), PlayerAction.Act);
+    public static Button Action(Scene scene, SceneObject parent, string name, GameText text)
+    {
+        var home = new Vector2(-130f, ButtonRow);
+        var button = Button(scene, parent, name, text, home, PlayerAction.Act);
+        button.SceneObject.AddComponent<AtActionPlace>().home = home;
+        return button;
+    }
 
     /// <summary>A button at the throw place, pressed with the throw key; starts hidden.</summary>
     public static Button Throw(Scene scene, SceneObject parent, string name) =>
