@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlock.Platform.Core;
 using Nightlock.Platform.Navigation;
 using Nightlock.Platform.Physics;
 using Nightlock.Platform.Scenes;
@@ -105,7 +106,7 @@ public sealed class DebugView
                 Raylib.DrawSphereWires(shape.Position, shape.Radius, 6, 8, color);
                 break;
             case ColliderShapeKind.Capsule:
-                var axis = Vector3.Transform(Vector3.UnitY, shape.Rotation) * MathF.Max(0f, shape.Height / 2f - shape.Radius);
+                var axis = Rotation.Apply(shape.Rotation, Vector3.UnitY) * MathF.Max(0f, shape.Height / 2f - shape.Radius);
                 Raylib.DrawCapsuleWires(shape.Position - axis, shape.Position + axis, shape.Radius, 8, 3, color);
                 break;
             default:
@@ -120,7 +121,7 @@ public sealed class DebugView
         for (int i = 0; i < 8; i++)
         {
             var local = new Vector3((i & 1) == 0 ? -half.X : half.X, (i & 2) == 0 ? -half.Y : half.Y, (i & 4) == 0 ? -half.Z : half.Z);
-            c[i] = center + Vector3.Transform(local, rotation);
+            c[i] = center + Rotation.Apply(rotation, local);
         }
         for (int i = 0; i < 8; i++)
             for (int bit = 1; bit < 8; bit <<= 1)

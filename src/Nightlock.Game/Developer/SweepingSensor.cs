@@ -36,7 +36,7 @@ public sealed class SweepingSensor : Component
         for (int i = 0; i < count; i++)
         {
             float angle = count == 1 ? 0f : FanAngle * (i / (count - 1f) - 0.5f);
-            var direction = Vector3.Transform(Vector3.UnitZ, facing * Rotation.Euler(0f, angle, 0f));
+            var direction = Rotation.Apply(facing * Rotation.Euler(0f, angle, 0f), Vector3.UnitZ);
             physics.Raycast(new Ray(Transform.Position, direction), Range, LayerMask.All, out _, TriggerQuery.Ignore);
         }
     }

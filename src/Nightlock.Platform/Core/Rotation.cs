@@ -12,6 +12,24 @@ public static class Rotation
     public const float Rad2Deg = 180f / MathF.PI;
 
     /// <summary>Roll about Z first, then pitch about X, then yaw about Y.</summary>
+    /// <summary>
+    /// <paramref name="v"/> turned by <paramref name="q"/> (q v q*, so a quaternion that is not of unit length
+    /// scales it too), as <see cref="Vector3.Transform(Vector3, Quaternion)"/> turns it, in plain arithmetic.
+    /// The framework's version may fuse multiplies and adds where the processor can, so precompiled code that
+    /// uses it is set aside on such a processor and every method that calls it is compiled again at start;
+    /// this one keeps them precompiled.
+    /// </summary>
+    public static Vector3 Apply(Quaternion q, Vector3 v)
+    {
+        float scale = q.W * q.W - (q.X * q.X + q.Y * q.Y + q.Z * q.Z);
+        float along = 2f * (q.X * v.X + q.Y * v.Y + q.Z * v.Z);
+        float across = 2f * q.W;
+        return new Vector3(
+            scale * v.X + along * q.X + across * (q.Y * v.Z - q.Z * v.Y),
+            scale * v.Y + along * q.Y + across * (q.Z * v.X - q.X * v.Z),
+            scale * v.Z + along * q.Z + across * (q.X * v.Y - q.Y * v.X));
+    }
+
     public static Quaternion Euler(float pitch, float yaw, float roll = 0f) =>
         Quaternion.CreateFromYawPitchRoll(yaw * Deg2Rad, pitch * Deg2Rad, roll * Deg2Rad);
 

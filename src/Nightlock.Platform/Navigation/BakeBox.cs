@@ -18,7 +18,7 @@ internal sealed class BakeBox
     {
         center = box.Center;
         var rotation = Quaternion.Normalize(box.Rotation);
-        axes = [Vector3.Transform(Vector3.UnitX, rotation), Vector3.Transform(Vector3.UnitY, rotation), Vector3.Transform(Vector3.UnitZ, rotation)];
+        axes = [Core.Rotation.Apply(rotation, Vector3.UnitX), Core.Rotation.Apply(rotation, Vector3.UnitY), Core.Rotation.Apply(rotation, Vector3.UnitZ)];
         half = [MathF.Abs(box.HalfSize.X), MathF.Abs(box.HalfSize.Y), MathF.Abs(box.HalfSize.Z)];
         var corners = new Vector3[8];
         Min = new Vector3(float.MaxValue);

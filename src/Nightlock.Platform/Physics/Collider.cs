@@ -35,7 +35,7 @@ public abstract class Collider : Component
 
     internal ColliderShape ShapeAt(Vector3 objectPosition, Quaternion objectRotation, Vector3 lossyScale)
     {
-        var center = objectPosition + Vector3.Transform(Center * lossyScale, objectRotation);
+        var center = objectPosition + Core.Rotation.Apply(objectRotation, Center * lossyScale);
         return DescribeShape(center, objectRotation, Vector3.Abs(lossyScale));
     }
 

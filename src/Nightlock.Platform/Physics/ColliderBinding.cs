@@ -268,7 +268,7 @@ internal sealed class ColliderBinding
         var t = Collider.Transform;
         var rotation = Quaternion.Normalize(Body.Orientation.ToNumerics());
         var center = Body.Position.ToNumerics();
-        var origin = center - Vector3.Transform(Collider.Center * t.LossyScale, rotation);
+        var origin = center - Core.Rotation.Apply(rotation, Collider.Center * t.LossyScale);
         var moved = Driver?.Transform ?? t;
         if (moved == t)
         {
@@ -281,10 +281,10 @@ internal sealed class ColliderBinding
             // collider, its descendant, stands where the simulation put it.
             var inverse = Quaternion.Inverse(moved.Rotation);
             var relativeRotation = inverse * t.Rotation;
-            var relativeOffset = Vector3.Transform(t.Position - moved.Position, inverse);
+            var relativeOffset = Core.Rotation.Apply(inverse, t.Position - moved.Position);
             var movedRotation = Quaternion.Normalize(rotation * Quaternion.Inverse(relativeRotation));
             moved.Rotation = movedRotation;
-            moved.Position = origin - Vector3.Transform(relativeOffset, movedRotation);
+            moved.Position = origin - Core.Rotation.Apply(movedRotation, relativeOffset);
         }
         objectPosition = t.Position;
         objectRotation = t.Rotation;
@@ -332,7 +332,7 @@ internal sealed class ColliderBinding
     private static void RelativePlacement(in ColliderShape frame, in ColliderShape part, out JVector translation, out JMatrix orientation)
     {
         var inverse = Quaternion.Inverse(frame.Rotation);
-        translation = Vector3.Transform(part.Position - frame.Position, inverse).ToJitter();
+        translation = Core.Rotation.Apply(inverse, part.Position - frame.Position).ToJitter();
         orientation = JMatrix.CreateFromQuaternion(Quaternion.Normalize(inverse * part.Rotation).ToJitter());
     }
 

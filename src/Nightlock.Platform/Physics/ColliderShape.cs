@@ -28,7 +28,7 @@ public readonly record struct ColliderShape(
                 case ColliderShapeKind.Sphere:
                     return new Vector3(Radius);
                 case ColliderShapeKind.Capsule:
-                    var axis = Vector3.Transform(Vector3.UnitY, Rotation) * MathF.Max(0f, Height / 2f - Radius);
+                    var axis = Core.Rotation.Apply(Rotation, Vector3.UnitY) * MathF.Max(0f, Height / 2f - Radius);
                     return Vector3.Abs(axis) + new Vector3(Radius);
                 default:
                     var m = Matrix4x4.CreateFromQuaternion(Rotation);

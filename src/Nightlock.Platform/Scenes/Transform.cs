@@ -99,24 +99,24 @@ public sealed class Transform
     /// <summary>World scale, ignoring any shear from rotated, unevenly scaled parents.</summary>
     public Vector3 LossyScale => Parent is null ? LocalScale : Parent.LossyScale * LocalScale;
 
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Forward => Core.Rotation.Apply(Rotation, Vector3.UnitZ);
+    public Vector3 Right => Core.Rotation.Apply(Rotation, Vector3.UnitX);
+    public Vector3 Up => Core.Rotation.Apply(Rotation, Vector3.UnitY);
 
     public Vector3 TransformPoint(Vector3 local)
     {
-        Vector3 p = LocalPosition + Vector3.Transform(local * LocalScale, LocalRotation);
+        Vector3 p = LocalPosition + Core.Rotation.Apply(LocalRotation, local * LocalScale);
         return Parent is null ? p : Parent.TransformPoint(p);
     }
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         Vector3 p = Parent is null ? world : Parent.InverseTransformPoint(world);
-        return Vector3.Transform(p - LocalPosition, Quaternion.Inverse(LocalRotation)) / SafeScale(LocalScale);
+        return Core.Rotation.Apply(Quaternion.Inverse(LocalRotation), p - LocalPosition) / SafeScale(LocalScale);
     }
 
-    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
-    public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
+    public Vector3 TransformDirection(Vector3 local) => Core.Rotation.Apply(Rotation, local);
+    public Vector3 InverseTransformDirection(Vector3 world) => Core.Rotation.Apply(Quaternion.Inverse(Rotation), world);
 
     /// <summary>The local-to-world matrix (row vectors, as System.Numerics uses them).</summary>
     public Matrix4x4 LocalToWorld

@@ -346,7 +346,7 @@ internal static class FurnitureShapes
         var turn = Rotation.Euler(0f, yaw, 0f);
         foreach (float s in new[] { -1f, 1f })
         {
-            var side = Vector3.Transform(new Vector3(0f, 0f, s * (size / 2f + 0.008f)), turn);
+            var side = Rotation.Apply(turn, new Vector3(0f, 0f, s * (size / 2f + 0.008f)));
             kit.Tilted("Slat", Shape.Cube, center + side, new Vector3(size, 0.06f, 0.015f), new Vector3(0f, yaw, 35f), kit.Vary(wood, 0.3f), Surfaces.Wood);
         }
     }

@@ -130,8 +130,8 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
     {
         var center = site.Plan.BlockCenter(block);
         var facing = Rotation.Euler(0f, front.FacingYaw(), 0f);
-        var along = Vector3.Transform(Vector3.UnitX, facing);
-        var into = Vector3.Transform(Vector3.UnitZ, facing);
+        var along = Rotation.Apply(facing, Vector3.UnitX);
+        var into = Rotation.Apply(facing, Vector3.UnitZ);
         float reach = length + site.Cell / 2f;
         int span = (int)MathF.Ceiling(reach / site.Cell) + 1;
         int Blocked(float end)
@@ -154,7 +154,7 @@ internal sealed class OpeningBuilder(LevelSite site, BuiltLevel level)
 
     private static float SwingToward(float closedYaw, Vector3 toward)
     {
-        var plus = Vector3.Transform(Vector3.UnitX, Rotation.Euler(0f, closedYaw + 90f, 0f));
+        var plus = Rotation.Apply(Rotation.Euler(0f, closedYaw + 90f, 0f), Vector3.UnitX);
         return Vector3.Dot(plus, toward) > 0f ? closedYaw + OpenAngle : closedYaw - OpenAngle;
     }
 

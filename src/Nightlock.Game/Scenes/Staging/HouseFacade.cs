@@ -190,7 +190,7 @@ public static class HouseFacade
                 float up = height * (0.5f + 0.15f * b);
                 var branch = Primitives.Shape(scene, trunk, "Branch", Shape.Cylinder, new Vector3(0f, up - height / 2f, 0f), new Vector3(0.09f, 2.4f - b * 0.5f, 0.09f), Bark);
                 branch.Transform.LocalRotation = Rotation.Euler(0f, b * 130f + x * 10f, 48f);
-                branch.Transform.LocalPosition += Vector3.Transform(Vector3.UnitY, branch.Transform.LocalRotation) * 0.9f;
+                branch.Transform.LocalPosition += Rotation.Apply(branch.Transform.LocalRotation, Vector3.UnitY) * 0.9f;
             }
         }
     }
