@@ -86,11 +86,17 @@ public sealed class BaselineFrame : IDisposable
             shader.SetFrame(look);
             material.Shader = shader.DepthOnly;
             Rlgl.ColorMask(false, false, false, false);
-            foreach (var (_, mesh, _) in meshes) Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
+            // Closed solids without their far faces, as the game draws them.
+            foreach (var (key, mesh, _) in meshes)
+            {
+                SceneRenderer.CullFarFaces(!key.TwoSided);
+                Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
+            }
             Rlgl.ColorMask(true, true, true, true);
             GpuFlush.Now();
             foreach (var (key, mesh, reaching) in meshes)
             {
+                SceneRenderer.CullFarFaces(!key.TwoSided);
                 var program = shader.For(key.FlatFaces);
                 material.Shader = program.Shader;
                 material.Maps[(int)MaterialMapIndex.Albedo].Texture = surfaces.Get(key.Surface, 0);
@@ -99,6 +105,7 @@ public sealed class BaselineFrame : IDisposable
                 program.SetLights(lights, reaching);
                 Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
             }
+            SceneRenderer.CullFarFaces(false);
             Rlgl.EnableBackfaceCulling();
             Raylib.EndMode3D();
         }

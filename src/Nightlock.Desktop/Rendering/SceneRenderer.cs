@@ -363,7 +363,7 @@ public sealed class SceneRenderer : IDisposable
     // menu's line of figures that is about 20 MB of resident memory). A figure is closed solids only; of the
     // static shapes only planes are open. The mirrored projection turns the winding round, so the far faces
     // are the ones OpenGL calls front.
-    private static void CullFarFaces(bool on)
+    internal static void CullFarFaces(bool on)
     {
         if (on)
         {
