@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using Nightlock.Game.Content.Sounds;
 using Nightlock.Game.Script;
 
 namespace Nightlock.Bench.Escape;
@@ -18,6 +19,8 @@ public static class EscapeMeasure
 
     public static void Run(string[] args)
     {
+        // A sound whose samples are still being made plays silent: heard or not would hang on the machine's load.
+        SoundLibrary.WarmUp().Wait();
         int? difficulty = Option(args, "--difficulty");
         int seeds = Option(args, "--seeds") ?? 20;
         if (Option(args, "--trace") is int traced)

@@ -45,12 +45,12 @@ internal static class EscapeRun
         {
             player.Think(FrameTime);
             loop.Step(FrameTime);
-            followed?.Frame(t);
             if (loop.ActiveScene != scene)
             {
                 string end = loop.ActiveScene?.Name ?? "";
                 return new EscapeOutcome(end == SceneNames.EndingGood, t, captures, dying, end);
             }
+            followed?.Frame(t);
             dying |= healthBar?.isDying == true;
             bool stopped = manager.player.SceneObject.ActiveSelf && !manager.playerController.Enabled;
             if (stopped && !held && !dying)
