@@ -22,10 +22,18 @@ internal sealed class EscapePlayer
     private const float CloseSteps = -20f;
     private const float NearSteps = -28f;
     private const float DoorSteps = -34f;
+    private const float BeyondSteps = -30f;
     private const float DangerSight = 10f;
     private const float QuietSeconds = 4f;
     // A chase is run to a place at least this far to walk: a near one is reached with the hunter still behind.
     private const float MinRun = 15f;
+    private const float OthersRemembered = 12f;
+    private const int DeadEndChecks = 12;
+    private const float ShotRange = 9f;
+    private const float LongRoom = 8f;
+    private const float GoOnReach = 8f;
+    private const float GoOnGain = 3f;
+    private const float DeadEndCost = 8f;
 
     private readonly FrameLoop loop;
     private readonly Scene scene;
@@ -60,7 +68,7 @@ internal sealed class EscapePlayer
     public string Heading => (path.Count == 0 ? "no path" : $"next {map.Plan.CellAt(path[0])} of {path.Count}, goal {map.Plan.CellAt(goal)}") + $", danger {map.Plan.CellAt(DangerPoint())}, steps {ears.Steps:0}{(ears.Muffled ? " muffled" : "")} at {Controls.Delta(ears.StepYaw, controls.Yaw):0}";
     /// <summary>What he knows, for a trace.</summary>
     public string Summary() =>
-        $"rooms: {string.Join(", ", known.Rooms.Select(r => r.Name))}; locks: {string.Join(", ", known.Locks.Select(l => $"{l.GetType().Name}@{map.Plan.CellAt(l.Transform.Position)} {(l.doorIsUnlocked ? "open" : "shut")}"))}; items: {string.Join(", ", known.Items.Keys.Select(i => i.keyObject.Name))}; doorways: {known.Doorways.Count}; steps {ears.Steps:0} dB{(ears.Muffled ? " muffled" : "")} at {Controls.Delta(ears.StepYaw, controls.Yaw):0}°{(ears.ChaseMusic ? ", chase music" : "")}";
+        $"rooms: {string.Join(", ", known.Rooms.Select(r => r.Name))}; locks: {string.Join(", ", known.Locks.Select(l => $"{l.GetType().Name}@{map.Plan.CellAt(l.Transform.Position)} {(l.doorIsUnlocked ? "open" : "shut")}"))}; items: {string.Join(", ", known.Items.Keys.Select(i => i.keyObject.Name))}; doorways: {known.Doorways.Count}; steps {ears.Steps:0} dB{(ears.Muffled ? " muffled" : "")} at {Controls.Delta(ears.StepYaw, controls.Yaw):0}°{(ears.ChaseMusic ? ", chase music" : "")}{(Armed ? $", armed with {Ammo} shells" : "")}";
 
     private Vector3 Feet => controls.Body.Transform.Position;
     private RoomArea? Room => map.RoomAt(Feet);
@@ -172,6 +180,14 @@ internal sealed class EscapePlayer
         {
             if (Chased) lastChase = Clock;
             if (Clock - lastChase > 3f) break;
+            // Armed, he turns on a hunter he sees coming or hears on his heels.
+            if (Armed && Ammo > 0 && (Target() is not null || (!ears.Muffled && ears.Steps > CloseSteps)))
+            {
+                foreach (var step in Shoot()) yield return step;
+                Doing = "running from a chase";
+                lastTarget = -10f;
+                continue;
+            }
             // He keeps to the way he chose unless it turns toward the hunter or he gets there: a runner who
             // changes his mind every few steps runs back into the arms behind him.
             if (Clock - lastTarget > 0.5f && (Flat(Feet - target).Length() < 1.2f || path.Count == 0 || TowardDanger()))
@@ -261,14 +277,16 @@ internal sealed class EscapePlayer
         yield return null;
     }
 
-    private IEnumerable<object?> WaitForQuiet(float longest)
+    private IEnumerable<object?> WaitForQuiet(float longest, Vector3? ahead = null)
     {
         Doing = "listening";
         float quiet = 0f;
         for (float t = 0f; t < longest && quiet < QuietSeconds; t += Frame)
         {
             // Far steps that are not coming closer are the house's usual noise: waiting them out would never end.
-            bool noise = ears.Pressing > NearSteps || (ears.Pressing > DoorSteps && ears.Nearing) || ears.ChaseMusic || known.HuntersInSight.Count > 0;
+            // But steps just behind the door he is about to open are someone in the very room he would walk into.
+            bool beyond = ahead is { } a && ears.Steps > BeyondSteps && MathF.Abs(Controls.Delta(ears.StepYaw, Controls.YawOf(Flat(a - Feet)))) < 50f;
+            bool noise = beyond || ears.Pressing > NearSteps || (ears.Pressing > DoorSteps && ears.Nearing) || ears.ChaseMusic || known.HuntersInSight.Count > 0;
             quiet = noise ? 0f : quiet + Frame;
             yield return null;
         }
@@ -316,14 +334,27 @@ internal sealed class EscapePlayer
             Func<int, int, bool> allowed = open ? known.AllowedOpen : known.Allowed;
             var mine = map.WalkDistances(Feet, allowed);
             var theirs = map.WalkDistances(danger, known.Allowed);
-            Vector3? best = null;
-            float bestLead = mustLead ? 0f : float.NegativeInfinity;
+            // The other hunters he saw lately are somewhere near where he saw them: a run into one is no run.
+            var others = known.HuntersSeen.Where(s => Clock - s.Value.When < OthersRemembered && Flat(s.Value.At - danger).Length() > 3f)
+                .Select(s => (Distances: map.WalkDistances(s.Value.At, known.Allowed), Age: Clock - s.Value.When)).ToList();
+            var leads = new List<(Vector3 Point, float Lead)>();
             foreach (var p in map.OpenPoints(allowed))
             {
                 float me = map.DistanceAt(mine, p), them = map.DistanceAt(theirs, p);
+                foreach (var (distances, age) in others) them = MathF.Min(them, map.DistanceAt(distances, p) + 2f - age * 1.5f);
                 if (float.IsInfinity(me) || me < least || me > 30f) continue;
                 float lead = MathF.Min(them, 40f) - me + random.NextSingle() * 0.5f;
-                if (lead > bestLead) (best, bestLead) = (p, lead);
+                if (!mustLead || lead > 0f) leads.Add((p, lead));
+            }
+            // A place with nowhere further from the hunter to go on to is a dead end: he would be cornered there.
+            Vector3? best = null;
+            float bestLead = float.NegativeInfinity;
+            foreach (var (p, lead) in leads.OrderByDescending(l => l.Lead).Take(DeadEndChecks))
+            {
+                var around = map.WalkDistances(p, known.Allowed, GoOnReach);
+                bool deadEnd = HouseMap.MaxWhereReached(theirs, around) < map.DistanceAt(theirs, p) + GoOnGain;
+                float score = lead - (deadEnd ? DeadEndCost : 0f);
+                if (score > bestLead) (best, bestLead) = (p, score);
             }
             if (best is { } b && map.FindPath(Feet, b, allowed, path))
             {
@@ -351,6 +382,8 @@ internal sealed class EscapePlayer
     private readonly Dictionary<object, int> brokenOff = new();
     private readonly Dictionary<object, float> leftAlone = new();
     private object? aim;
+    private bool huntersKnown;
+    private readonly HashSet<RoomArea> lookedThrough = new();
 
     private bool Avoided(object target)
     {
@@ -385,6 +418,15 @@ internal sealed class EscapePlayer
         if (master is { doorIsUnlocked: true } && known.Exit is { } exit)
             return (master, Go("walking out", exit, run: false));
         bool holdsKey = held is not null && IsKey(held);
+        // Once he knows the house has hunters, he carries the shotgun wherever no key he knows of awaits a lock.
+        if (Careful && (!holdsKey || !Awaited(held!)) && (huntersKnown |= known.HuntersSeen.Count > 0 || ears.Steps > -100f))
+        {
+            var shells = known.Shells.Where(s => Reachable(s.Value) && Open(s.Key)).OrderBy(s => Vector3.Distance(s.Value, Feet)).Select(s => s.Key).FirstOrDefault();
+            if (Armed && Ammo < 2 && shells is not null) return (shells, TakeShells(shells));
+            if (!Armed && !KeyAwaited() && (Ammo > 0 || shells is not null)
+                && known.Items.Keys.FirstOrDefault(p => IsGun(p) && p.keyObject.ActiveInHierarchy && Reachable(known.Items[p]) && Open(p)) is { } gun)
+                return (gun, PickUp(gun));
+        }
         if (holdsKey)
         {
             string name = held!.keyObject.Name;
@@ -394,10 +436,11 @@ internal sealed class EscapePlayer
         }
         else
         {
-            var key = known.Items.Keys.Where(p => IsKey(p) && p.keyObject.ActiveInHierarchy && Useful(p.keyObject.Name) && Reachable(known.Items[p]) && Open(p))
+            var key = known.Items.Keys.Where(p => IsKey(p) && p.keyObject.ActiveInHierarchy && Useful(p.keyObject.Name) && (!Armed || Awaited(p)) && Reachable(known.Items[p]) && Open(p))
                 .MinBy(p => Vector3.Distance(known.Items[p], Feet));
             if (key is not null) return (key, PickUp(key));
         }
+        if (Careful && Room is { } here && !lookedThrough.Contains(here) && Open(here)) return (here, LookThrough(here, Feet));
         var doorway = known.Unexplored(Room).Where(Open).MinBy(d => Vector3.Distance(d.Center, Feet) + (d.Joins(Room) ? 0f : 3f));
         if (doorway is not null) return (doorway, Explore(doorway));
         // The hand holds one thing: he puts a key down only for another one he knows of, never to walk empty-handed.
@@ -421,6 +464,65 @@ internal sealed class EscapePlayer
     {
         var shut = known.Locks.Where(l => !l.doorIsUnlocked).ToList();
         return shut.Count == 0 || shut.Exists(l => !known.Refused(l, key));
+    }
+
+    private bool Armed => known.Held is { } held && IsGun(held);
+    private static int Ammo => AmmoManager.Instance?.shotgunAmmo ?? 0;
+    private static bool IsGun(PickKey item) => item.keyInventory.GetComponentInChildren<GunRaycast>() is not null;
+
+    /// <summary>A key he knows of that some lock he has seen, still shut, may take: worth putting the gun down for.</summary>
+    /// The front door counts only once its points are all in: it shows them when looked at.
+    private bool Awaited(PickKey key) => known.Locks.Any(l => !l.doorIsUnlocked && !known.Refused(l, key.keyObject.Name)
+        && (l is not DoorLockMaster master || master.currentPoints >= master.requiredPoints));
+    private bool KeyAwaited() => known.Items.Keys.Any(p => IsKey(p) && p.keyObject.ActiveInHierarchy && Reachable(known.Items[p]) && Awaited(p));
+
+    private IEnumerable<object?> TakeShells(PickAmmo shells)
+    {
+        var at = known.Shells[shells];
+        foreach (var step in Go("fetching shells", at, run: false)) yield return step;
+        Doing = "taking shells";
+        for (int i = 0; i < 90 && Flat(at - Feet).Length() > 0.75f; i++)
+        {
+            controls.WalkToward(at, run: false, near: 0.7f);
+            yield return null;
+        }
+        controls.Stop();
+        for (int i = 0; i < 90 && shells.Button is not { ActiveInHierarchy: true }; i++)
+        {
+            controls.LookAt(at);
+            yield return null;
+        }
+        if (shells.Button is { ActiveInHierarchy: true }) controls.Tap(Key.E);
+        else known.Shells.Remove(shells);
+        yield return null;
+        yield return null;
+    }
+
+    /// <summary>A hunter running at him within range: he turns on it and fires.</summary>
+    private EnemyAI? Target() => Armed && Ammo > 0
+        ? known.HuntersInSight.Where(h => h.Hunter.chasing && Vector3.Distance(h.At, Feet) < ShotRange).OrderBy(h => Vector3.Distance(h.At, Feet)).Select(h => h.Hunter).FirstOrDefault()
+        : null;
+
+    private IEnumerable<object?> Shoot()
+    {
+        Doing = "turning on a hunter";
+        controls.Stop();
+        float toward = ears.StepYaw;
+        for (int i = 0; i < 45; i++)
+        {
+            if (frame++ % 3 == 0) known.Look(Feet, 0f);
+            if (Target() is { } hunter)
+            {
+                Doing = $"shooting at {hunter.Name}";
+                for (int j = 0; j < 30 && !controls.LookAt(hunter.Transform.Position); j++) yield return null;
+                controls.Tap(Key.F);
+                yield return null;
+                yield return null;
+                yield break;
+            }
+            controls.TurnToward(toward, 0f);
+            yield return null;
+        }
     }
 
     /// <summary>What the hand slot calls a key: the bottles, the teddy and the shotgun are not for locks.</summary>
@@ -551,10 +653,10 @@ internal sealed class EscapePlayer
         if (map.RoomAt(Feet) is { } room && room != from)
         {
             foreach (var step in LookAround()) yield return step;
-            var middle = Middle(room);
-            if (room.Cells.Count > 60 && middle is { } m)
+            if (Careful) foreach (var step in LookThrough(room, doorway.Center)) yield return step;
+            else if (room.Cells.Count > 60 && Middle(room) is { } middle)
             {
-                foreach (var step in Go("looking through the room", m, run: false)) yield return step;
+                foreach (var step in Go("looking through the room", middle, run: false)) yield return step;
                 foreach (var step in LookAround()) yield return step;
             }
         }
@@ -569,7 +671,7 @@ internal sealed class EscapePlayer
             controls.Stop();
             Doing = "listening at a doorway";
             for (float t = 0f; t < 1.5f; t += Frame) yield return null;
-            foreach (var step in WaitForQuiet(15f)) yield return step;
+            foreach (var step in WaitForQuiet(15f, doorway.Center)) yield return step;
         }
         if (known.PlainDoor(doorway) is { isDoorOpen: false } door)
         {
@@ -683,6 +785,34 @@ internal sealed class EscapePlayer
         if (Middle(room) is not { } m) yield break;
         foreach (var step in Go("searching again", m, run: false)) yield return step;
         foreach (var step in LookAround()) yield return step;
+    }
+
+    /// <summary>
+    /// Through a large room to its middle and, when it is long, on to its far end from where he came in:
+    /// its corners hide doors. A room looked through (or small) he leaves to the doorways.
+    /// </summary>
+    private IEnumerable<object?> LookThrough(RoomArea room, Vector3 entry)
+    {
+        if (room.Cells.Count <= 60 || Middle(room) is not { } middle)
+        {
+            lookedThrough.Add(room);
+            yield break;
+        }
+        foreach (var step in Go("looking through the room", middle, run: false)) yield return step;
+        foreach (var step in LookAround()) yield return step;
+        if (FarEnd(room, entry) is { } end && Flat(end - middle).Length() > LongRoom)
+        {
+            foreach (var step in Go("walking to the room's far end", end, run: false)) yield return step;
+            foreach (var step in LookAround()) yield return step;
+        }
+        lookedThrough.Add(room);
+    }
+
+    private Vector3? FarEnd(RoomArea room, Vector3 entry)
+    {
+        var from = map.WalkDistances(entry, known.Allowed);
+        var points = map.OpenPoints(known.Allowed).Where(p => map.RoomAt(p) == room && !float.IsInfinity(map.DistanceAt(from, p))).ToList();
+        return points.Count == 0 ? null : points.MaxBy(p => map.DistanceAt(from, p));
     }
 
     private Vector3? Middle(RoomArea room)

@@ -90,7 +90,8 @@ internal sealed class HouseMap
     }
 
     /// <summary>How far a walk is from <paramref name="from"/> to every open sub-cell the caller allows (infinity where none leads).</summary>
-    public float[] WalkDistances(Vector3 from, Func<int, int, bool> allowed)
+    /// <summary>Walking distance from <paramref name="from"/> to every sub-cell, as far as <paramref name="within"/> metres (infinite beyond).</summary>
+    public float[] WalkDistances(Vector3 from, Func<int, int, bool> allowed, float within = float.PositiveInfinity)
     {
         bool Usable(int r, int c) => r >= 0 && r < rows && c >= 0 && c < columns && open[r, c] && allowed(r / Split, c / Split);
         var distance = new float[rows * columns];
@@ -102,7 +103,7 @@ internal sealed class HouseMap
         queue.Enqueue(start, 0f);
         while (queue.TryDequeue(out var node, out float d))
         {
-            if (d > distance[Key(node)]) continue;
+            if (d > distance[Key(node)] || d > within) continue;
             foreach (var (dr, dc, cost) in Steps)
             {
                 var next = (R: node.R + dr, C: node.C + dc);
@@ -114,6 +115,15 @@ internal sealed class HouseMap
             }
         }
         return distance;
+    }
+
+    /// <summary>The largest of <paramref name="values"/> over the sub-cells <paramref name="reached"/> has a finite distance for.</summary>
+    public static float MaxWhereReached(float[] values, float[] reached)
+    {
+        float most = float.NegativeInfinity;
+        for (int i = 0; i < reached.Length; i++)
+            if (!float.IsInfinity(reached[i]) && !float.IsInfinity(values[i]) && values[i] > most) most = values[i];
+        return most;
     }
 
     public float DistanceAt(float[] distances, Vector3 world)

@@ -21,6 +21,7 @@ internal sealed class Knowledge
     private readonly List<PickKey> pickups;
     private readonly List<LockedDoor> locks;
     private readonly List<HideSystem> spots;
+    private readonly List<PickAmmo> shells;
     private readonly Transform? exit;
     private readonly Dictionary<Doorway, Doors> plainDoors = new();
     private readonly Dictionary<Doorway, LockedDoor> doorLocks = new();
@@ -35,6 +36,7 @@ internal sealed class Knowledge
         pickups = scene.FindAll<PickKey>();
         locks = scene.FindAll<LockedDoor>();
         spots = scene.FindAll<HideSystem>();
+        shells = scene.FindAll<PickAmmo>();
         exit = scene.FindFirst<LoadNextSceneOnTouch>()?.Transform;
         foreach (var door in scene.FindAll<Doors>()) plainDoors[Nearest(door.Transform.Position)] = door;
         foreach (var lockDoor in locks.Where(l => l is not DoorLockSwap)) doorLocks[Nearest(lockDoor.Transform.Position)] = lockDoor;
@@ -43,6 +45,8 @@ internal sealed class Knowledge
     public HashSet<RoomArea> Rooms { get; } = new();
     public HashSet<Doorway> Doorways { get; } = new();
     public Dictionary<PickKey, Vector3> Items { get; } = new();
+    /// <summary>Shells he has seen lying, and where; gone once taken.</summary>
+    public Dictionary<PickAmmo, Vector3> Shells { get; } = new();
     public HashSet<LockedDoor> Locks { get; } = new();
     public HashSet<HideSystem> Spots { get; } = new();
     public Vector3? Exit { get; private set; }
@@ -106,6 +110,12 @@ internal sealed class Knowledge
         }
         foreach (var pickup in pickups.Where(p => !p.keyObject.ActiveInHierarchy && Items.ContainsKey(p)).ToList())
             if (eyes.Sees(Items[pickup] + Vector3.UnitY * ItemHeight, null)) Items.Remove(pickup);
+        foreach (var pick in shells)
+        {
+            if (pick.AmmoObject is not { } lying) continue;
+            if (!lying.ActiveInHierarchy) Shells.Remove(pick);
+            else if (eyes.Sees(lying.Transform.Position + Vector3.UnitY * ItemHeight, lying.Transform)) Shells[pick] = lying.Transform.Position;
+        }
         foreach (var lockDoor in locks)
             if (!Locks.Contains(lockDoor) && eyes.Sees(lockDoor.Transform.Position + Vector3.UnitY * 0.3f, lockDoor.Transform)) Locks.Add(lockDoor);
         foreach (var spot in spots)
