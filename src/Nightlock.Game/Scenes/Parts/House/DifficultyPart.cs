@@ -10,7 +10,7 @@ public sealed class DifficultyPart : IScenePart
     public IReadOnlyList<Type> Needs => [typeof(DifficultyBadgeSet)];
 
     /// <summary>Chase speeds per difficulty (easy to extreme) that the level applies to every enemy.</summary>
-    private static readonly float[] ChaseSpeeds = [2.0f, 2.5f, 2.9f, 3.4f];
+    private static readonly float[] ChaseSpeeds = [2.0f, 2.9f, 3.0f, 3.4f];
 
     public void Build(SceneContext context)
     {
