@@ -366,7 +366,6 @@ internal sealed class EscapePlayer
         goal = Feet;
     }
 
-
     /// <summary>The path's first leg runs at the danger.</summary>
     private bool TowardDanger(Vector3? at = null)
     {
@@ -470,8 +469,10 @@ internal sealed class EscapePlayer
     private static int Ammo => AmmoManager.Instance?.shotgunAmmo ?? 0;
     private static bool IsGun(PickKey item) => item.keyInventory.GetComponentInChildren<GunRaycast>() is not null;
 
-    /// <summary>A key he knows of that some lock he has seen, still shut, may take: worth putting the gun down for.</summary>
-    /// The front door counts only once its points are all in: it shows them when looked at.
+    /// <summary>
+    /// A key he knows of that some lock he has seen, still shut, may take: worth putting the gun down for. The
+    /// front door counts only once its points are all in: it shows them when looked at.
+    /// </summary>
     private bool Awaited(PickKey key) => known.Locks.Any(l => !l.doorIsUnlocked && !known.Refused(l, key.keyObject.Name)
         && (l is not DoorLockMaster master || master.currentPoints >= master.requiredPoints));
     private bool KeyAwaited() => known.Items.Keys.Any(p => IsKey(p) && p.keyObject.ActiveInHierarchy && Reachable(known.Items[p]) && Awaited(p));
@@ -479,14 +480,8 @@ internal sealed class EscapePlayer
     private IEnumerable<object?> TakeShells(PickAmmo shells)
     {
         var at = known.Shells[shells];
-        foreach (var step in Go("fetching shells", at, run: false)) yield return step;
+        foreach (var step in StepUpTo(at, "shells")) yield return step;
         Doing = "taking shells";
-        for (int i = 0; i < 90 && Flat(at - Feet).Length() > 0.75f; i++)
-        {
-            controls.WalkToward(at, run: false, near: 0.7f);
-            yield return null;
-        }
-        controls.Stop();
         for (int i = 0; i < 90 && shells.Button is not { ActiveInHierarchy: true }; i++)
         {
             controls.LookAt(at);
@@ -653,12 +648,7 @@ internal sealed class EscapePlayer
         if (map.RoomAt(Feet) is { } room && room != from)
         {
             foreach (var step in LookAround()) yield return step;
-            if (Careful) foreach (var step in LookThrough(room, doorway.Center)) yield return step;
-            else if (room.Cells.Count > 60 && Middle(room) is { } middle)
-            {
-                foreach (var step in Go("looking through the room", middle, run: false)) yield return step;
-                foreach (var step in LookAround()) yield return step;
-            }
+            foreach (var step in LookThrough(room, doorway.Center)) yield return step;
         }
     }
 
@@ -710,17 +700,23 @@ internal sealed class EscapePlayer
         }
     }
 
-    private IEnumerable<object?> PickUp(PickKey item)
+    /// <summary>Walks to something lying on the floor and stops within arm's reach of it.</summary>
+    private IEnumerable<object?> StepUpTo(Vector3 at, string what)
     {
-        var at = known.Items[item];
-        foreach (var step in Go($"fetching the {item.keyObject.Name}", at, run: false)) yield return step;
-        Doing = $"picking up the {item.keyObject.Name}";
+        foreach (var step in Go($"fetching the {what}", at, run: false)) yield return step;
         for (int i = 0; i < 90 && Flat(at - Feet).Length() > 0.75f; i++)
         {
             controls.WalkToward(at, run: false, near: 0.7f);
             yield return null;
         }
         controls.Stop();
+    }
+
+    private IEnumerable<object?> PickUp(PickKey item)
+    {
+        var at = known.Items[item];
+        foreach (var step in StepUpTo(at, item.keyObject.Name)) yield return step;
+        Doing = $"picking up the {item.keyObject.Name}";
         for (int i = 0; i < 90 && !item.isKeyInReach; i++)
         {
             controls.LookAt(item.keyObject.Transform.Position);
@@ -788,8 +784,8 @@ internal sealed class EscapePlayer
     }
 
     /// <summary>
-    /// Through a large room to its middle and, when it is long, on to its far end from where he came in:
-    /// its corners hide doors. A room looked through (or small) he leaves to the doorways.
+    /// Through a large room to its middle and, careful, when it is long, on to its far end from where he came
+    /// in: its corners hide doors. A room looked through (or small) he leaves to the doorways.
     /// </summary>
     private IEnumerable<object?> LookThrough(RoomArea room, Vector3 entry)
     {
@@ -800,7 +796,7 @@ internal sealed class EscapePlayer
         }
         foreach (var step in Go("looking through the room", middle, run: false)) yield return step;
         foreach (var step in LookAround()) yield return step;
-        if (FarEnd(room, entry) is { } end && Flat(end - middle).Length() > LongRoom)
+        if (Careful && FarEnd(room, entry) is { } end && Flat(end - middle).Length() > LongRoom)
         {
             foreach (var step in Go("walking to the room's far end", end, run: false)) yield return step;
             foreach (var step in LookAround()) yield return step;

@@ -89,8 +89,7 @@ internal sealed class HouseMap
         return true;
     }
 
-    /// <summary>How far a walk is from <paramref name="from"/> to every open sub-cell the caller allows (infinity where none leads).</summary>
-    /// <summary>Walking distance from <paramref name="from"/> to every sub-cell, as far as <paramref name="within"/> metres (infinite beyond).</summary>
+    /// <summary>How far a walk is from <paramref name="from"/> to every open sub-cell the caller allows, as far as <paramref name="within"/> metres (infinity beyond and where none leads).</summary>
     public float[] WalkDistances(Vector3 from, Func<int, int, bool> allowed, float within = float.PositiveInfinity)
     {
         bool Usable(int r, int c) => r >= 0 && r < rows && c >= 0 && c < columns && open[r, c] && allowed(r / Split, c / Split);
